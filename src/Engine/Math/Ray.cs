@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>A half-line from an origin along a unit direction.</summary>
+public readonly struct Ray
+{
+    public Vector3 Origin { get; }
+    public Vector3 Direction { get; }
+    public Ray(Vector3 origin, Vector3 direction) { Origin = origin; Direction = Vec.SafeNormalize(direction); }
+    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
+    public override string ToString() => $"Ray({Origin} -> {Direction})";
+}

@@ -1,0 +1,35 @@
+namespace Engine;
+
+/// <summary>Application services of the current runtime.</summary>
+public static class Application
+{
+    private static Runtime R => Runtime.Current;
+
+    public static string PersistentDataPath => R.Options.DataPath;
+    public static string Version => R.Options.Version;
+    public static string BuildNumber => R.Options.BuildNumber;
+    public static bool IsHeadless => R.Options.Headless;
+    public static bool DeveloperMode => R.Options.DeveloperMode;
+
+    public static int TargetFrameRate { get => R.TargetFrameRate; set => R.TargetFrameRate = value; }
+    public static bool MultiTouchEnabled { get; set; }
+
+    /// <summary>Whether the network counts as reachable (a setting of the runtime; --offline turns it off).</summary>
+    public static bool InternetReachable { get => R.InternetReachable; set => R.InternetReachable = value; }
+
+    public static bool IsQuitRequested => R.QuitRequested;
+    public static void Quit() => R.QuitRequested = true;
+
+    /// <summary>Opens an http, https or mailto link with the desktop's opener; anything else is refused and logged.</summary>
+    public static bool OpenURL(string url)
+    {
+        if (!UrlPolicy.IsAllowed(url))
+        {
+            Log.Warning($"Refused to open link: {url}");
+            return false;
+        }
+        R.OpenedUrls.Add(url);
+        R.UrlOpener?.Invoke(url);
+        return true;
+    }
+}
