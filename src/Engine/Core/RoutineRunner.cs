@@ -57,8 +57,8 @@ public sealed class RoutineRunner
         switch (r.Waiting)
         {
             case null: return true;
-            case WaitForSeconds: r.WaitLeft -= _clock.DeltaTime; return r.WaitLeft <= 0f;
-            case WaitForSecondsRealtime: r.WaitLeft -= _clock.UnscaledDeltaTime; return r.WaitLeft <= 0f;
+            case WaitForSeconds: r.WaitLeft -= _clock.DeltaTime; return r.WaitLeft <= 1e-5f;
+            case WaitForSecondsRealtime: r.WaitLeft -= _clock.UnscaledDeltaTime; return r.WaitLeft <= 1e-5f;
             case WaitUntil u: return u.Condition();
             case WaitWhile w: return !w.Condition();
             case Routine other: return other.IsDone;
