@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace OfficeDays;
+
+/// <summary>Parses the App's options; a bad command line is an error with a message, never a guess.</summary>
+public static class CommandLine
+{
+    public const int UsageErrorExitCode = 2;
+
+    public const string Usage =
+        "Usage: OfficeDays [options]\n" +
+        "  --scene NAME        start in scene NAME instead of the boot scene\n" +
+        "  --data DIR          keep saves, preferences and logs in DIR\n" +
+        "  --offline           behave as if the network were unreachable\n" +
+        "  --dev               developer aids (menu key, screenshots)\n" +
+        "  --frames N          run N frames, then exit\n" +
+        "  --screenshot FILE   with --frames: write the last frame to FILE (PNG)\n" +
+        "  --fps               print the window's frames per second at exit (uncapped)\n" +
+        "  --headless          run without a window\n" +
+        "  --bench             play every scene headless and print update times and allocations\n" +
+        "  --bench-frames N    frames per scene for --bench (default 600)\n" +
+        "  --check-png FILE    exit non-zero if FILE is missing, blank or a single colour\n" +
+        "  --help              show this help";
+
+    public sealed record Result(CommandLineOptions Options, string Error)
+    {
+        public bool Ok => Error == null;
+    }
+
+    public static Result Parse(IReadOnlyList<string> args)
+    {
+        var o = new CommandLineOptions();
+        bool benchFramesGiven = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string error = null;
+            switch (arg)
+            {
+                case "--scene": error = TakeValue(args, ref i, arg, v => o.Scene = v); break;
+                case "--data": error = TakeValue(args, ref i, arg, v => o.DataPath = v); break;
+                case "--screenshot": error = TakeValue(args, ref i, arg, v => o.ScreenshotPath = v); break;
+                case "--check-png": error = TakeValue(args, ref i, arg, v => o.CheckPngPath = v); break;
+                case "--frames": error = TakeCount(args, ref i, arg, 1, n => o.Frames = n); break;
+                case "--bench-frames": error = TakeCount(args, ref i, arg, 1, n => o.BenchFrames = n); benchFramesGiven = true; break;
+                case "--offline": o.Offline = true; break;
+                case "--dev": o.Developer = true; break;
+                case "--headless": o.Headless = true; break;
+                case "--bench": o.Bench = true; break;
+                case "--fps": o.ReportFps = true; break;
+                case "--help" or "-h": o.Help = true; break;
+                default:
+                    error = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";
+                    break;
+            }
+            if (error != null) return new Result(null, error);
+        }
+        if (o.ScreenshotPath != null && o.Frames == 0)
+            return new Result(null, "--screenshot needs --frames N (the frame to capture).");
+        if (o.ScreenshotPath != null && (o.Headless || o.Bench))
+            return new Result(null, "--screenshot needs a window; drop --headless/--bench.");
+        if (o.ReportFps && (o.Headless || o.Bench))
+            return new Result(null, "--fps measures a window; drop --headless/--bench.");
+        if (benchFramesGiven && !o.Bench)
+            return new Result(null, "--bench-frames only applies with --bench.");
+        return new Result(o, null);
+    }
+
+    private static string TakeValue(IReadOnlyList<string> args, ref int i, string name, Action<string> set)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+            return $"{name} needs a value.";
+        set(args[++i]);
+        return null;
+    }
+
+    private static string TakeCount(IReadOnlyList<string> args, ref int i, string name, int min, Action<int> set)
+    {
+        if (i + 1 >= args.Count) return $"{name} needs a number.";
+        var text = args[++i];
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < min)
+            return $"{name} needs a whole number of at least {min}, not '{text}'.";
+        set(n);
+        return null;
+    }
+}

@@ -1,0 +1,27 @@
+using Engine;
+
+namespace OfficeDays;
+
+/// <summary>
+/// Every scene the game can load, one line each. The game starts in <see cref="StartScene"/>;
+/// the bench, the smoke test and --scene all read this list.
+/// </summary>
+public static class SceneCatalogue
+{
+    public const string StartScene = BootScene.SceneName;
+
+    private static readonly Func<SceneBuilder>[] Builders =
+    {
+        () => new BootScene(),
+    };
+
+    private static string[] _names;
+
+    /// <summary>Names in the order of the list above.</summary>
+    public static IReadOnlyList<string> Names => _names ??= Builders.Select(b => b().Name).ToArray();
+
+    public static void RegisterAll()
+    {
+        foreach (var make in Builders) SceneRegistry.Register(make().Name, make);
+    }
+}

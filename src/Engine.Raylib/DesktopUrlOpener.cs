@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Engine.RaylibHost;
+
+/// <summary>Hands a link to the desktop's opener as one argument, never through a shell.</summary>
+public static class DesktopUrlOpener
+{
+    public static void Open(string url)
+    {
+        if (!UrlPolicy.IsAllowed(url)) return;
+        var info = new ProcessStartInfo("xdg-open") { UseShellExecute = false, RedirectStandardOutput = false };
+        info.ArgumentList.Add(url);
+        try
+        {
+            using var process = Process.Start(info);
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            Log.Warning($"Could not open link {url}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// Draws one frame: cameras with a target texture first, then screen cameras, each in ascending depth,
+/// then the screen canvases on top.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly Runtime _runtime;
+    private readonly List<Camera> _cameras = new(8);
+    private readonly RenderTargets _targets = new();
+
+    public SceneRenderer(Runtime runtime) => _runtime = runtime;
+
+    public void Draw()
+    {
+        CollectCameras();
+        bool screenCleared = false;
+        for (int i = 0; i < _cameras.Count; i++)
+        {
+            var cam = _cameras[i];
+            if (cam.TargetTexture == null) continue;
+            if (!cam.RenderEveryFrame && !cam.RenderRequested) continue;
+            var target = _targets.Get(cam.TargetTexture);
+            Raylib.BeginTextureMode(target);
+            Clear(cam);
+            DrawWorld(cam, cam.TargetTexture.Width, cam.TargetTexture.Height);
+            Raylib.EndTextureMode();
+            cam.ClearRenderRequest();
+        }
+        for (int i = 0; i < _cameras.Count; i++)
+        {
+            var cam = _cameras[i];
+            if (cam.TargetTexture != null) continue;
+            if (!screenCleared && !cam.ClearBackground) Raylib.ClearBackground(Raylib_cs.Color.Black);
+            screenCleared = true;
+            Clear(cam);
+            DrawWorld(cam, _runtime.ScreenWidth, _runtime.ScreenHeight);
+        }
+        if (!screenCleared) Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
+    private void CollectCameras()
+    {
+        _cameras.Clear();
+        var tracked = _runtime.Tracked<Camera>();
+        for (int i = 0; i < tracked.Count; i++)
+        {
+            var c = tracked[i];
+            if (c.IsDestroyed || !c.IsActiveAndEnabled) continue;
+            // Insertion keeps equal depths in creation order.
+            int at = _cameras.Count;
+            while (at > 0 && _cameras[at - 1].Depth > c.Depth) at--;
+            _cameras.Insert(at, c);
+        }
+    }
+
+    private static void Clear(Camera cam)
+    {
+        if (cam.ClearBackground)
+        {
+            Raylib.ClearBackground(cam.BackgroundColor.ToRaylib());
+            return;
+        }
+        // Keep the colour of earlier cameras; clear depth only.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private void DrawWorld(Camera cam, int width, int height)
+    {
+    }
+
+    public void Dispose() => _targets.Dispose();
+}

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// The game in a desktop window: opens it, feeds the mouse and keyboard to the runtime, steps it in real
+/// time (capped per frame) and draws cameras, 3D renderers and canvases.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    private readonly Runtime _runtime;
+    private readonly WindowHostOptions _options;
+    private readonly SceneRenderer _renderer;
+    private bool _open;
+
+    public bool Multisampled { get; }
+
+    /// <summary>Opens the window at once so scenes built afterwards see the real screen size.</summary>
+    public WindowHost(Runtime runtime, WindowHostOptions options = null)
+    {
+        _runtime = runtime ?? throw new ArgumentNullException(nameof(runtime));
+        _options = options ?? new WindowHostOptions();
+        Raylib.SetTraceLogLevel(_options.VerboseNativeLog ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Multisampled = Open(_options.Multisample);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
+        _open = true;
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        SyncScreenSize();
+        _runtime.UrlOpener = DesktopUrlOpener.Open;
+        _renderer = new SceneRenderer(runtime);
+    }
+
+    private bool Open(bool multisample)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (multisample) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        if (Raylib.IsWindowReady()) return multisample;
+        if (!multisample) return false;
+        // Some software drivers offer no multisampled visual; a plain window beats none.
+        Raylib.CloseWindow();
+        return Open(false);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits or the frame budget is spent.</summary>
+    public WindowRunReport Run()
+    {
+        int frames = 0;
+        int budget = _options.Frames;
+        var frameTimes = _options.MeasureFps ? new double[Math.Max(budget, 1)] : null;
+        int measured = 0;
+        Raylib.SetTargetFPS(_options.MeasureFps ? 0 : _runtime.TargetFrameRate);
+        int appliedTarget = _runtime.TargetFrameRate;
+        var clock = Stopwatch.StartNew();
+        long last = Stopwatch.GetTimestamp();
+
+        while (!Raylib.WindowShouldClose() && !_runtime.QuitRequested)
+        {
+            if (!_options.MeasureFps && appliedTarget != _runtime.TargetFrameRate)
+            {
+                appliedTarget = _runtime.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(appliedTarget, 0));
+            }
+
+            long now = Stopwatch.GetTimestamp();
+            double real = (now - last) / (double)Stopwatch.Frequency;
+            last = now;
+            if (frameTimes != null && frames > 0)
+            {
+                if (measured == frameTimes.Length) Array.Resize(ref frameTimes, frameTimes.Length * 2);
+                frameTimes[measured++] = real;
+            }
+            float dt = frames == 0 ? 0f : (float)Math.Min(real, _options.MaxDeltaSeconds);
+
+            SyncScreenSize();
+            FeedInput();
+            _runtime.Step(dt);
+            frames++;
+
+            bool lastFrame = budget > 0 && frames >= budget;
+            Raylib.BeginDrawing();
+            _renderer.Draw();
+            if (lastFrame && _options.ScreenshotPath != null) Screenshot.Write(_options.ScreenshotPath);
+            Raylib.EndDrawing();
+            if (lastFrame) break;
+        }
+
+        double seconds = clock.Elapsed.TotalSeconds;
+        double meanFps = 0, p99 = 0;
+        if (measured > 0)
+        {
+            double sum = 0;
+            for (int i = 0; i < measured; i++) sum += frameTimes[i];
+            meanFps = measured / sum;
+            Array.Sort(frameTimes, 0, measured);
+            p99 = frameTimes[Math.Min(measured - 1, (int)Math.Ceiling(measured * 0.99) - 1)] * 1000.0;
+        }
+        return new WindowRunReport(frames, seconds, meanFps, p99, Multisampled, _options.ScreenshotPath);
+    }
+
+    private void SyncScreenSize()
+    {
+        _runtime.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
+        _runtime.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
+    }
+
+    private void FeedInput()
+    {
+        var input = _runtime.Input;
+        Vector2 mouse = Raylib.GetMousePosition();
+        input.SetPointer(mouse, Raylib.IsMouseButtonDown(MouseButton.Left));
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f) input.AddScroll(wheel);
+        var map = KeyMap.ByKey;
+        for (int i = 1; i < map.Length; i++)
+            if (map[i] != KeyboardKey.Null) input.SetKey((Key)i, Raylib.IsKeyDown(map[i]));
+    }
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        _open = false;
+        _renderer.Dispose();
+        if (_runtime.UrlOpener == (Action<string>)DesktopUrlOpener.Open) _runtime.UrlOpener = null;
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Engine.RaylibHost;
+
+/// <summary>How the window is opened and how long it runs.</summary>
+public sealed class WindowHostOptions
+{
+    public int Width { get; set; } = 540;
+    public int Height { get; set; } = 960;
+    public string Title { get; set; } = "Office Days";
+    /// <summary>Ask for 4x multisampling; the host falls back to none when the driver refuses.</summary>
+    public bool Multisample { get; set; } = true;
+    /// <summary>Frames to run before closing; 0 runs until the window is closed or the game quits.</summary>
+    public int Frames { get; set; }
+    /// <summary>PNG written from the last frame (with <see cref="Frames"/>).</summary>
+    public string ScreenshotPath { get; set; }
+    /// <summary>Run uncapped and keep frame times so the caller can report frames per second.</summary>
+    public bool MeasureFps { get; set; }
+    /// <summary>Longest real time one frame may advance the game, so a stall does not jump the world.</summary>
+    public float MaxDeltaSeconds { get; set; } = 0.1f;
+    public bool VerboseNativeLog { get; set; }
+}

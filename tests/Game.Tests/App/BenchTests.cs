@@ -1,0 +1,80 @@
+using Engine;
+using OfficeDays;
+using Xunit;
+
+namespace Game.Tests.App;
+
+public class BenchTests
+{
+    private sealed class Allocates : Behaviour
+    {
+        public static object Sink;
+        protected override void Update() => Sink = new byte[1000];
+    }
+
+    private sealed class Idle : Behaviour
+    {
+        public int Updates;
+        protected override void Update() => Updates++;
+    }
+
+    static BenchTests()
+    {
+        SceneRegistry.Register("BenchTest.Allocating", _ => new GameObject("a").AddComponent<Allocates>());
+        SceneRegistry.Register("BenchTest.Idle", _ => new GameObject("i").AddComponent<Idle>());
+    }
+
+    [Theory]
+    [InlineData(new[] { 5.0 }, 0.99, 5.0)]
+    [InlineData(new[] { 3.0, 1.0, 2.0 }, 0.5, 2.0)]
+    [InlineData(new[] { 1.0, 2.0, 3.0, 4.0 }, 0.99, 4.0)]
+    [InlineData(new[] { 1.0, 2.0, 3.0, 4.0 }, 0.25, 1.0)]
+    [InlineData(new[] { 1.0, 2.0, 3.0, 4.0 }, 0.0, 1.0)]
+    public void Percentile_is_nearest_rank(double[] samples, double fraction, double expected) =>
+        Assert.Equal(expected, BenchStats.Percentile(samples, fraction));
+
+    [Fact]
+    public void Percentile_of_a_hundred_ignores_only_the_worst_sample()
+    {
+        var samples = Enumerable.Range(1, 100).Select(i => (double)i).Reverse().ToArray();
+        Assert.Equal(99.0, BenchStats.Percentile(samples, 0.99));
+        Assert.Equal(0.0, BenchStats.Percentile(Array.Empty<double>(), 0.99));
+        Assert.Equal(2.5, BenchStats.Mean(new[] { 1.0, 4.0 }));
+    }
+
+    [Fact]
+    public void Allocation_per_frame_is_measured_and_idle_scenes_report_little()
+    {
+        var bench = new BenchRunner { Frames = 60, WarmUp = 10 };
+        var allocating = bench.Measure("BenchTest.Allocating");
+        var idle = bench.Measure("BenchTest.Idle");
+        Assert.True(allocating.Loaded);
+        Assert.Equal(60, allocating.Frames);
+        Assert.InRange(allocating.BytesPerFrame, 1000, 1200);
+        Assert.True(idle.BytesPerFrame < 100, $"idle scene allocated {idle.BytesPerFrame} bytes a frame");
+        Assert.True(idle.MeanUpdateMs > 0 && idle.MaxUpdateMs >= idle.P99UpdateMs, "update times are measured");
+        Assert.True(idle.SceneChangeMs > 0);
+        Assert.Equal(0, idle.Errors);
+    }
+
+    [Fact]
+    public void Unknown_scene_is_reported_not_measured()
+    {
+        var r = new BenchRunner { Frames = 5, WarmUp = 1 }.Measure("No.Such.Scene");
+        Assert.False(r.Loaded);
+        Assert.Equal(1, r.Errors);
+    }
+
+    [Fact]
+    public void Every_catalogued_scene_is_registered_and_benchable()
+    {
+        SceneCatalogue.RegisterAll();
+        Assert.Contains(SceneCatalogue.StartScene, SceneCatalogue.Names);
+        Assert.Equal(SceneCatalogue.Names.Count, SceneCatalogue.Names.Distinct().Count());
+        var output = new StringWriter();
+        var results = new BenchRunner { Frames = 10, WarmUp = 2 }.MeasureAll(SceneCatalogue.Names, output);
+        Assert.All(results, r => Assert.True(r.Loaded, r.Scene));
+        Assert.All(results, r => Assert.Equal(0, r.Errors));
+        foreach (var name in SceneCatalogue.Names) Assert.Contains(name, output.ToString());
+    }
+}

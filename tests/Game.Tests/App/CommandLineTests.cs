@@ -1,0 +1,96 @@
+using OfficeDays;
+using Xunit;
+
+namespace Game.Tests.App;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void Every_option_lands_in_its_field()
+    {
+        var r = CommandLine.Parse(new[]
+        {
+            "--scene", "Home", "--data", "/tmp/x y", "--offline", "--dev", "--frames", "60", "--screenshot", "out.png", "--fps",
+        });
+        Assert.True(r.Ok, r.Error);
+        var o = r.Options;
+        Assert.Equal("Home", o.Scene);
+        Assert.Equal("/tmp/x y", o.DataPath);
+        Assert.True(o.Offline);
+        Assert.True(o.Developer);
+        Assert.Equal(60, o.Frames);
+        Assert.Equal("out.png", o.ScreenshotPath);
+        Assert.True(o.ReportFps);
+        Assert.False(o.Headless);
+        Assert.False(o.Bench);
+    }
+
+    [Fact]
+    public void No_arguments_start_the_game_in_a_window_until_closed()
+    {
+        var r = CommandLine.Parse(Array.Empty<string>());
+        Assert.True(r.Ok);
+        Assert.Null(r.Options.Scene);
+        Assert.Equal(0, r.Options.Frames);
+        Assert.False(r.Options.Headless);
+        Assert.Equal(BenchRunner.DefaultFrames, r.Options.BenchFrames);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bench" }, 600)]
+    [InlineData(new[] { "--bench", "--bench-frames", "25" }, 25)]
+    [InlineData(new[] { "--bench-frames", "7", "--bench" }, 7)]
+    public void Bench_frames_default_and_override(string[] args, int frames)
+    {
+        var r = CommandLine.Parse(args);
+        Assert.True(r.Ok, r.Error);
+        Assert.True(r.Options.Bench);
+        Assert.Equal(frames, r.Options.BenchFrames);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_is_recognised(string arg) => Assert.True(CommandLine.Parse(new[] { arg }).Options.Help);
+
+    [Theory]
+    [InlineData(new[] { "--frobnicate" }, "Unknown option '--frobnicate'")]
+    [InlineData(new[] { "Home" }, "Unexpected argument 'Home'")]
+    [InlineData(new[] { "--scene" }, "--scene needs a value")]
+    [InlineData(new[] { "--scene", "--dev" }, "--scene needs a value")]
+    [InlineData(new[] { "--data", "" }, "--data needs a value")]
+    [InlineData(new[] { "--frames" }, "--frames needs a number")]
+    [InlineData(new[] { "--frames", "ten" }, "not 'ten'")]
+    [InlineData(new[] { "--frames", "0" }, "at least 1")]
+    [InlineData(new[] { "--frames", "-5" }, "not '-5'")]
+    [InlineData(new[] { "--frames", "1e3" }, "not '1e3'")]
+    [InlineData(new[] { "--screenshot", "a.png" }, "--screenshot needs --frames")]
+    [InlineData(new[] { "--headless", "--frames", "5", "--screenshot", "a.png" }, "needs a window")]
+    [InlineData(new[] { "--bench", "--fps" }, "--fps measures a window")]
+    [InlineData(new[] { "--bench-frames", "10" }, "only applies with --bench")]
+    public void Bad_command_lines_are_refused_with_a_reason(string[] args, string reason)
+    {
+        var r = CommandLine.Parse(args);
+        Assert.False(r.Ok);
+        Assert.Null(r.Options);
+        Assert.Contains(reason, r.Error);
+    }
+
+    [Fact]
+    public void Unknown_option_exits_with_usage_code_before_doing_anything()
+    {
+        Assert.Equal(CommandLine.UsageErrorExitCode, Program.Main(new[] { "--no-such-thing" }));
+        Assert.Equal(2, CommandLine.UsageErrorExitCode);
+    }
+
+    [Fact]
+    public void Runtime_options_follow_the_command_line()
+    {
+        var o = CommandLine.Parse(new[] { "--data", "/tmp/od-cli", "--offline", "--dev" }).Options;
+        var ro = Program.RuntimeOptionsFor(o);
+        Assert.Equal("/tmp/od-cli", ro.DataPath);
+        Assert.True(ro.Offline);
+        Assert.True(ro.DeveloperMode);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", ro.Version);
+    }
+}
