@@ -21,6 +21,7 @@ public sealed partial class Runtime : IDisposable
     public RoutineRunner Routines { get; }
     public Tweens.TweenManager Tweens { get; }
     public PhysicsWorld Physics { get; }
+    internal RenderWorld Rendering { get; }
     public UI.EventSystem EventSystem { get; }
 
     public int ScreenWidth { get; set; }
@@ -45,6 +46,7 @@ public sealed partial class Runtime : IDisposable
         Routines = new RoutineRunner(Clock);
         Tweens = new Tweens.TweenManager(this);
         Physics = new PhysicsWorld(this);
+        Rendering = new RenderWorld(this);
         EventSystem = new UI.EventSystem(this);
         ScreenWidth = Options.ScreenWidth;
         ScreenHeight = Options.ScreenHeight;
@@ -80,6 +82,7 @@ public sealed partial class Runtime : IDisposable
         Routines.Tick();
         Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         RunUpdates(BehaviourHooks.LateUpdate);
+        Rendering.EndFrame(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         RunDestroys();
         RunSceneLoad();
         Compact();

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public sealed partial class PhysicsWorld
+{
+    internal void Step(float dt)
+    {
+    }
+}

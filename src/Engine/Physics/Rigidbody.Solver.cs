@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Engine;
+
+public sealed partial class Rigidbody
+{
+    internal Vector3 ForceAccumulator;
+    internal Vector3 TorqueAccumulator;
+    internal float SleepTimer;
+    internal bool KinematicStart = true;
+    internal Vector3 TargetPosition;
+    internal Quaternion TargetRotation;
+    internal bool HasTargetPosition, HasTargetRotation;
+    internal Vector3 InverseInertiaLocal = Vector3.One;
+    internal Vector3 LocalCenterOfMass;
+    internal int InertiaStamp = -1;
+
+    public float InverseMass => _isKinematic ? 0f : 1f / _mass;
+
+    internal bool IsDynamic => !_isKinematic;
+
+    public Vector3 WorldCenterOfMass => Transform.TransformPoint(LocalCenterOfMass);
+
+    internal Vector3 ApplyInverseInertia(Vector3 v)
+    {
+        if (_isKinematic) return Vector3.Zero;
+        var q = Transform.Rotation;
+        var local = Vector3.Transform(v, Quaternion.Inverse(q));
+        return Vector3.Transform(local * InverseInertiaLocal, q);
+    }
+
+    internal void SetVelocities(Vector3 v, Vector3 w)
+    {
+        _velocity = v;
+        _angularVelocity = w;
+    }
+}

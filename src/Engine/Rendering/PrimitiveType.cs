@@ -1,0 +1,14 @@
+namespace Engine;
+
+public enum PrimitiveType
+{
+    Cube,
+    RoundedCube,
+    Sphere,
+    Cylinder,
+    Cone,
+    Capsule,
+    Plane,
+    Quad,
+    Torus,
+}
