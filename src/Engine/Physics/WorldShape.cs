@@ -101,8 +101,8 @@ internal struct WorldShape
                 continue;
             }
             float t1 = (-h - oa) / da, t2 = (h - oa) / da;
-            float s = -1f;
-            if (t1 > t2) { (t1, t2) = (t2, t1); s = 1f; }
+            float s = da < 0f ? 1f : -1f; // entering through the face that looks back at the ray
+            if (t1 > t2) (t1, t2) = (t2, t1);
             if (t1 > tMin) { tMin = t1; axisIn = axis; signIn = s; }
             if (t2 < tMax) tMax = t2;
             if (tMin > tMax) return false;

@@ -237,7 +237,7 @@ public static partial class MeshFactory
     }
 
     /// <summary>A ring around Y: <paramref name="radius"/> to the tube's centre, <paramref name="tube"/> its thickness.</summary>
-    public static Mesh Torus(float radius, float tube, int segments = 24, int sides = 10)
+    public static Mesh Torus(float radius, float tube, int segments = 24, int sides = 12)
     {
         segments = Math.Max(3, segments); sides = Math.Max(3, sides);
         var b = new MeshBuilder();
