@@ -11,8 +11,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Runtime _runtime;
     private readonly List<Camera> _cameras = new(8);
     private readonly RenderTargets _targets = new();
+    private readonly MeshPass _meshes;
 
-    public SceneRenderer(Runtime runtime) => _runtime = runtime;
+    public SceneRenderer(Runtime runtime)
+    {
+        _runtime = runtime;
+        _meshes = new MeshPass(runtime, _targets);
+    }
 
     public void Draw()
     {
@@ -40,6 +45,7 @@ internal sealed class SceneRenderer : IDisposable
             DrawWorld(cam, _runtime.ScreenWidth, _runtime.ScreenHeight);
         }
         if (!screenCleared) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _meshes.EndFrame();
     }
 
     private void CollectCameras()
@@ -73,7 +79,18 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawWorld(Camera cam, int width, int height)
     {
+        float aspect = height <= 0 ? 1f : (float)width / height;
+        var view = cam.ViewMatrix;
+        var projection = cam.ProjectionMatrix(aspect);
+        var viewProjection = view * projection;
+        MeshPass.Begin3D(view, projection);
+        _meshes.Draw(cam, view, viewProjection);
+        MeshPass.End3D();
     }
 
-    public void Dispose() => _targets.Dispose();
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _targets.Dispose();
+    }
 }

@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Engine.RaylibHost;
+
+/// <summary>One renderer queued for a camera, with what its draw order is decided by.</summary>
+internal struct DrawItem
+{
+    public Renderer Renderer;
+    public Material Material;
+    public int Queue;
+    public int SortingOrder;
+    /// <summary>Distance along the camera's view, for far-to-near blending.</summary>
+    public float Depth;
+    public int Sequence;
+    public Matrix4x4 Model;
+}

@@ -1,0 +1,27 @@
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// Opaque surfaces by queue, then in creation order; transparent ones by queue, sorting order, then far to near.
+/// </summary>
+internal sealed class DrawItemOrder : IComparer<DrawItem>
+{
+    public static readonly DrawItemOrder Opaque = new(false);
+    public static readonly DrawItemOrder Transparent = new(true);
+    private readonly bool _farToNear;
+
+    private DrawItemOrder(bool farToNear) => _farToNear = farToNear;
+
+    public int Compare(DrawItem a, DrawItem b)
+    {
+        int c = a.Queue.CompareTo(b.Queue);
+        if (c != 0) return c;
+        if (_farToNear)
+        {
+            c = a.SortingOrder.CompareTo(b.SortingOrder);
+            if (c != 0) return c;
+            c = b.Depth.CompareTo(a.Depth);
+            if (c != 0) return c;
+        }
+        return a.Sequence.CompareTo(b.Sequence);
+    }
+}

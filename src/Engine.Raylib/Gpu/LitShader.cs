@@ -1,0 +1,124 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// The one lit shader: a directional light plus ambient on flat pastel colours, an optional texture,
+/// vertex colours, emission, alpha cut-off and linear fog.
+/// </summary>
+internal sealed class LitShader : IDisposable
+{
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragWorld;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = mat3(matNormal) * vertexNormal;
+            fragWorld = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Meshes use uv (0,0) at the bottom-left; pictures are uploaded top row first, render textures bottom row first.
+    private const string FragmentSource = """
+        #version 330
+        in vec3 fragNormal;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragWorld;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform vec3 emission;
+        uniform float unlit;
+        uniform float alphaCutoff;
+        uniform float flipV;
+        uniform vec3 viewPos;
+        uniform vec4 fog;
+        uniform vec3 fogColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec2 uv = vec2(fragTexCoord.x, flipV > 0.5 ? fragTexCoord.y : 1.0 - fragTexCoord.y);
+            vec4 base = texture(texture0, uv) * colDiffuse * fragColor;
+            if (base.a < alphaCutoff) discard;
+            vec3 rgb = base.rgb;
+            if (unlit < 0.5)
+            {
+                vec3 n = normalize(fragNormal);
+                // Our outside faces run clockwise on screen, which GL calls back faces; a GL front face is
+                // the inside of a double-sided surface, lit from its other side.
+                if (gl_FrontFacing) n = -n;
+                float d = dot(n, -lightDir);
+                // Half-wrapped diffuse keeps shaded sides soft instead of dark.
+                float wrapped = clamp(d * 0.75 + 0.25, 0.0, 1.0);
+                rgb *= ambient + lightColor * wrapped;
+            }
+            rgb += emission;
+            if (fog.x > 0.5)
+            {
+                float dist = length(fragWorld - viewPos);
+                float f = clamp((dist - fog.y) / max(fog.z - fog.y, 0.0001), 0.0, 1.0);
+                rgb = mix(rgb, fogColor, f);
+            }
+            finalColor = vec4(rgb, base.a);
+        }
+        """;
+
+    public Shader Shader { get; }
+    private readonly int _lightDir, _lightColor, _ambient, _emission, _unlit, _alphaCutoff, _flipV, _viewPos, _fog, _fogColor;
+
+    public LitShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        if (Shader.Id == 0 || Shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException("The lit shader did not compile (GLSL 330 is needed).");
+        _lightDir = Raylib.GetShaderLocation(Shader, "lightDir");
+        _lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
+        _ambient = Raylib.GetShaderLocation(Shader, "ambient");
+        _emission = Raylib.GetShaderLocation(Shader, "emission");
+        _unlit = Raylib.GetShaderLocation(Shader, "unlit");
+        _alphaCutoff = Raylib.GetShaderLocation(Shader, "alphaCutoff");
+        _flipV = Raylib.GetShaderLocation(Shader, "flipV");
+        _viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
+        _fog = Raylib.GetShaderLocation(Shader, "fog");
+        _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
+    }
+
+    public void SetScene(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPos, Vector4 fog, Vector3 fogColor)
+    {
+        Set(_lightDir, lightDirection);
+        Set(_lightColor, lightColor);
+        Set(_ambient, ambient);
+        Set(_viewPos, viewPos);
+        Raylib.SetShaderValue(Shader, _fog, fog, ShaderUniformDataType.Vec4);
+        Set(_fogColor, fogColor);
+    }
+
+    public void SetSurface(Vector3 emission, bool unlit, float alphaCutoff, bool flipV)
+    {
+        Set(_emission, emission);
+        Raylib.SetShaderValue(Shader, _unlit, unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, _alphaCutoff, alphaCutoff, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, _flipV, flipV ? 1f : 0f, ShaderUniformDataType.Float);
+    }
+
+    private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}
