@@ -16,6 +16,15 @@ internal sealed class RenderWorld
 
     internal void EndFrame(float deltaTime, float unscaledDeltaTime)
     {
+        var particles = _runtime.Tracked<ParticleSystem>();
+        for (int i = 0; i < particles.Count; i++)
+        {
+            var ps = particles[i];
+            if (!ps.IsDestroyed) ps.Simulate(ps.UseUnscaledTime ? unscaledDeltaTime : deltaTime);
+        }
+        var trails = _runtime.Tracked<TrailRenderer>();
+        for (int i = 0; i < trails.Count; i++)
+            if (!trails[i].IsDestroyed) trails[i].Tick(_runtime.Clock.Time);
         UpdateVisibility();
     }
 

@@ -26,7 +26,7 @@ public abstract class Renderer : Component
         {
             if (!_ownsMaterial)
             {
-                var source = _shared ?? Material.Default;
+                var source = _shared ?? FallbackMaterial;
                 _shared = source.Clone(source.Name + " (Instance)");
                 _ownsMaterial = true;
             }
@@ -36,7 +36,9 @@ public abstract class Renderer : Component
     }
 
     /// <summary>What the host draws with: the material, or the default grey when none is set.</summary>
-    public Material DrawMaterial => _shared ?? Material.Default;
+    public Material DrawMaterial => _shared ?? FallbackMaterial;
+
+    private protected virtual Material FallbackMaterial => Material.Default;
 
     public bool CastShadows { get; set; } = true;
     public bool ShadowsOff { get => !CastShadows; set => CastShadows = !value; }
