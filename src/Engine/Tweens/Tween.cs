@@ -89,8 +89,9 @@ public abstract partial class Tween
     {
         if (!IsActive || Parent != null) return;
         if (_depth > 0) { _pending = PendingAction.Restart; return; }
-        Rewind();
-        Playing = true;
+        if (KilledForDeadTarget()) return;
+        Guarded(static t => t.Rewind());
+        if (IsActive) Playing = true;
     }
 
     /// <summary>
@@ -117,8 +118,33 @@ public abstract partial class Tween
     {
         if (!IsActive || Parent != null) return;
         if (_depth > 0) { _pending = PendingAction.Complete; return; }
-        if (Completed) return;
-        Goto(0f, toEnd: true);
+        if (Completed || KilledForDeadTarget()) return;
+        Guarded(static t => t.Goto(0f, toEnd: true));
+    }
+
+    /// <summary>Waits in a routine until the tween has completed or was killed.</summary>
+    public WaitUntil WaitForCompletion() => new(() => !IsActive || Completed);
+
+    /// <summary>Waits in a routine until the tween was killed.</summary>
+    public WaitUntil WaitForKill() => new(() => !IsActive);
+
+    /// <summary>A tween never touches a destroyed target: asked to act on one, it is killed instead.</summary>
+    internal bool KilledForDeadTarget()
+    {
+        if (Target == null || EngineObject.IsAlive(Target)) return false;
+        KillNow();
+        return true;
+    }
+
+    /// <summary>A setter that throws while game code drives the tween is logged and kills the tween, as in the update.</summary>
+    private void Guarded(Action<Tween> action)
+    {
+        try { action(this); }
+        catch (Exception e)
+        {
+            Log.Error($"A tween failed and was killed: {e}");
+            KillNow();
+        }
     }
 
     internal void KillNow()

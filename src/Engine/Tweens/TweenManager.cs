@@ -53,11 +53,7 @@ public sealed partial class TweenManager
             {
                 var t = _tweens[i];
                 if (!t.IsActive || !t.Playing || t.Parent != null) continue;
-                if (t.Target != null && !EngineObject.IsAlive(t.Target))
-                {
-                    t.KillNow();
-                    continue;
-                }
+                if (t.KilledForDeadTarget()) continue;
                 float dt = (t.IgnoreTimeScale ? unscaledDeltaTime : deltaTime) * t.TimeScale;
                 try { t.Advance(dt); }
                 catch (Exception e)

@@ -93,7 +93,7 @@ public sealed class Tweener<T> : Tweener
     {
         if (!_startFixed) _start = _getter();
         if (ResolveEnd != null) _end = ResolveEnd(_start);
-        else _end = IsRelative ? _ops.Add(_start, _endInput) : _endInput;
+        else _end = IsRelative && !IsFrom ? _ops.Add(_start, _endInput) : _endInput;
         if (IsSpeedBased && Parent == null)
         {
             float speed = Duration;

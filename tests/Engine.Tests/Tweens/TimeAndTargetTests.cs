@@ -83,6 +83,46 @@ public class TimeAndTargetTests
     }
 
     [Fact]
+    public void CompletingOrRestartingATweenOfADestroyedObjectKillsItInstead()
+    {
+        using var host = Host();
+        var go = new GameObject("gone");
+        int completes = 0;
+        var a = go.Transform.TweenMove(Vector3.One, 1f).OnComplete(() => completes++);
+        var b = go.Transform.TweenScale(2f, 1f).SetAutoKill(false);
+        host.Step();
+        EngineObject.DestroyImmediate(go);
+        a.Complete();
+        b.Restart();
+        Assert.False(a.IsActive);
+        Assert.False(b.IsActive);
+        Assert.Equal(0, completes);
+        Assert.DoesNotContain(host.Log, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void ARoutineCanWaitForATween()
+    {
+        using var host = Host();
+        var runner = new GameObject("runner").AddComponent<RoutineHost>();
+        float v = 0f;
+        var log = new List<string>();
+        runner.StartRoutine(Wait());
+        System.Collections.IEnumerator Wait()
+        {
+            var t = Tweens.To(() => v, x => v = x, 1f, 0.5f);
+            yield return t.WaitForCompletion();
+            log.Add($"done {v}");
+        }
+        host.Step(3);
+        Assert.Empty(log);
+        host.Step(3);
+        Assert.Equal(new[] { "done 1" }, log);
+    }
+
+    private sealed class RoutineHost : Behaviour { }
+
+    [Fact]
     public void KillAndCompleteByTargetOrIdReachOnlyThoseTweens()
     {
         using var host = Host();

@@ -101,7 +101,8 @@ public class TweenerTests
         using var host = Host();
         float v = 5f, w = 5f;
         Tweens.To(() => v, x => v = x, 1f, 1f).SetEase(Ease.Linear).From();
-        Tweens.To(() => w, x => w = x, 2f, 1f).SetEase(Ease.Linear).From(relative: true);
+        // Setting relative after From must not move the end away from where it came from.
+        Tweens.To(() => w, x => w = x, 2f, 1f).SetEase(Ease.Linear).From(relative: true).SetRelative();
         Assert.Equal(1f, v);
         Assert.Equal(7f, w);
         host.Step(4);
