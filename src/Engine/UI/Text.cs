@@ -1,0 +1,118 @@
+using System.Numerics;
+using System.Text;
+
+namespace Engine.UI;
+
+/// <summary>
+/// A label: plain or rich text, aligned in its rectangle, wrapped at its width, optionally shrunk or grown to
+/// fit. The layout is cached until the text, its settings, its rectangle or the font metrics change.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private string _value = "";
+    private readonly List<RichTextSpan> _spans = new(2);
+    private readonly StringBuilder _scratch = new();
+    private readonly TextLayout _layout = new();
+    private readonly TextLayout _measure = new();
+    private string _plain = "";
+    private string _parsedValue;
+    private bool _parsedRich;
+    private int _parseVersion;
+    private LayoutKey _layoutKey;
+    private bool _layoutValid;
+    private LayoutKey _measureKey;
+    private bool _measureValid;
+
+    private readonly record struct LayoutKey(int Parse, float Size, float Width, float Height, bool Wrap, bool Auto, float Min, float Max,
+        float Spacing, bool Bold, TextAnchor Alignment, int Metrics);
+
+    public string Value { get => _value; set => _value = value ?? ""; }
+    /// <summary>Size in canvas units (the base size when auto-sizing is off).</summary>
+    public float FontSize { get; set; } = 36f;
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    /// <summary>Wraps lines at the rectangle's width; off lets lines run past it.</summary>
+    public bool Wrap { get; set; } = true;
+    public bool AutoSize { get; set; }
+    public float MinSize { get; set; } = 10f;
+    public float MaxSize { get; set; } = 40f;
+    public float LineSpacing { get; set; } = 1f;
+    public bool Bold { get; set; }
+    public bool Italic { get; set; }
+    public bool RichText { get; set; } = true;
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText { get { Parse(); return _plain; } }
+
+    /// <summary>The layout in the current rectangle.</summary>
+    public TextLayout Layout { get { EnsureLayout(); return _layout; } }
+
+    /// <summary>The size drawn: <see cref="FontSize"/>, or the fitted size when auto-sizing.</summary>
+    public float ResolvedFontSize => Layout.FontSize;
+
+    public int LineCount => Layout.Lines.Count;
+
+    /// <summary>Width of the longest line without wrapping.</summary>
+    public override float PreferredWidth
+    {
+        get { EnsureMeasure(float.PositiveInfinity, false); return _measure.MaxLineWidth; }
+    }
+
+    /// <summary>Height at the current width.</summary>
+    public override float PreferredHeight
+    {
+        get { EnsureMeasure(RectTransform?.Rect.Width ?? float.PositiveInfinity, Wrap); return _measure.Height; }
+    }
+
+    private void Parse()
+    {
+        if (ReferenceEquals(_parsedValue, _value) && _parsedRich == RichText) return;
+        _plain = Engine.UI.RichText.Parse(_value, RichText, _spans, _scratch);
+        _parsedValue = _value;
+        _parsedRich = RichText;
+        _parseVersion++;
+    }
+
+    private void EnsureLayout()
+    {
+        Parse();
+        var rect = RectTransform?.Rect ?? default;
+        var key = new LayoutKey(_parseVersion, FontSize, rect.Width, rect.Height, Wrap, AutoSize, MinSize, MaxSize, LineSpacing, Bold, Alignment, TextMetrics.Version);
+        if (_layoutValid && key == _layoutKey) return;
+        _layout.Build(_plain, _spans, FontSize, rect.Width, rect.Height, Wrap, LineSpacing, Bold, Alignment, AutoSize, MinSize, MaxSize, TextMetrics.Provider);
+        _layoutKey = key;
+        _layoutValid = true;
+    }
+
+    private void EnsureMeasure(float width, bool wrap)
+    {
+        Parse();
+        var key = new LayoutKey(_parseVersion, FontSize, width, 0f, wrap, false, 0f, 0f, LineSpacing, Bold, TextAnchor.UpperLeft, TextMetrics.Version);
+        if (_measureValid && key == _measureKey) return;
+        _measure.Build(_plain, _spans, FontSize, width, wrap, LineSpacing, Bold, TextMetrics.Provider);
+        _measureKey = key;
+        _measureValid = true;
+    }
+
+    protected internal override void OnPaint(UIPaintContext ctx)
+    {
+        var baseColor = ctx.Final(DrawColor);
+        if (baseColor.A <= 0f) return;
+        var layout = Layout;
+        var rect = ctx.LocalRect;
+        var runs = layout.Runs;
+        var text = layout.Text;
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            var span = _spans[run.SpanIndex];
+            var color = baseColor;
+            if (span.HasColor)
+            {
+                var tint = TintColor;
+                color = new Color(span.Color.R * tint.R, span.Color.G * tint.G, span.Color.B * tint.B, span.Color.A * baseColor.A);
+            }
+            var pos = ctx.LocalToPixel(new Vector2(rect.XMin + run.X, rect.YMax - run.Y));
+            ctx.Painter.DrawText(text.AsSpan(run.Start, run.Length), pos, run.Size * ctx.PixelScale.Y, color, Bold || span.Bold, Italic || span.Italic);
+        }
+    }
+}
