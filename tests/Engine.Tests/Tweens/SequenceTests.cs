@@ -43,6 +43,36 @@ public class SequenceTests
     }
 
     [Fact]
+    public void TimeZeroCallbacksRunOnTheFirstUpdateEvenWhenTimeStands()
+    {
+        using var host = Host();
+        Time.TimeScale = 0f;
+        var log = new List<string>();
+        Tweens.Sequence().AppendCallback(() => log.Add("0")).AppendInterval(0.25f).AppendCallback(() => log.Add("later"))
+            .OnStart(() => log.Add("start"));
+        host.Step(10);
+        Assert.Equal(new[] { "start", "0" }, log);
+    }
+
+    [Fact]
+    public void ACallbackMayKillItsOwnSequence()
+    {
+        using var host = Host();
+        var log = new List<string>();
+        float v = 0f;
+        Sequence s = null;
+        s = Tweens.Sequence()
+            .AppendCallback(() => { log.Add("first"); s.Kill(); })
+            .AppendCallback(() => log.Add("second"))
+            .Append(Tweens.To(() => v, x => v = x, 1f, 1f));
+        host.Step(10);
+        Assert.Equal(new[] { "first" }, log);
+        Assert.Equal(0f, v);
+        Assert.Equal(0, Tweens.ActiveCount);
+        Assert.DoesNotContain(host.Log, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void JoinInsertAndPrependPlaceTweensOnTheTimeline()
     {
         using var host = Host();
