@@ -11,13 +11,22 @@ internal static class HttpFetch
 
     /// <summary>
     /// The body of a successful answer; faults on a network error, an HTTP error status or the timeout.
-    /// A file:// address is read from disk, as a build that ships its files by URL does on a desktop.
+    /// A file:// address is read from disk at once (the task is complete on return), as a build that ships
+    /// its files by URL does on a desktop.
     /// </summary>
-    public static async Task<byte[]> GetBytesAsync(string url, TimeSpan timeout)
+    public static Task<byte[]> GetBytesAsync(string url, TimeSpan timeout)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile)
+        {
+            try { return Task.FromResult(File.ReadAllBytes(uri.LocalPath)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Task.FromException<byte[]>(e); }
+        }
+        return DownloadAsync(url, timeout);
+    }
+
+    private static async Task<byte[]> DownloadAsync(string url, TimeSpan timeout)
     {
         using var cts = new CancellationTokenSource(timeout);
-        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile)
-            return await File.ReadAllBytesAsync(uri.LocalPath, cts.Token).ConfigureAwait(false);
         using var response = await Client.GetAsync(url, cts.Token).ConfigureAwait(false);
         response.EnsureSuccessStatusCode();
         return await response.Content.ReadAsByteArrayAsync(cts.Token).ConfigureAwait(false);
