@@ -20,7 +20,7 @@ public abstract partial class Tween
             var pending = _pending;
             _pending = PendingAction.None;
             if (pending == PendingAction.Complete) Complete();
-            else Restart();
+            else RestartCore();
         }
     }
 

@@ -65,7 +65,7 @@ public abstract partial class Tween
     /// <summary>Delay plus every loop; infinity for endless loops.</summary>
     public float FullDuration => Loops < 0 ? float.PositiveInfinity : Delay + Duration * LoopCount;
 
-    public void Play()
+    internal void PlayCore()
     {
         if (!IsActive || Parent != null || Playing) return;
         if (Completed) return;
@@ -73,19 +73,13 @@ public abstract partial class Tween
         if (Started) Fire(PlayCallback);
     }
 
-    public void Pause()
+    internal void PauseCore()
     {
         if (!IsActive || Parent != null) return;
         Playing = false;
     }
 
-    public void TogglePause()
-    {
-        if (Playing) Pause(); else Play();
-    }
-
-    /// <summary>Back to the start values (delay included) and playing.</summary>
-    public void Restart()
+    internal void RestartCore()
     {
         if (!IsActive || Parent != null) return;
         if (_depth > 0) { _pending = PendingAction.Restart; return; }

@@ -93,8 +93,4 @@ public static class TweenSettings
     public static T OnStepComplete<T>(this T tween, Action callback) where T : Tween { tween.StepCompleteCallback = callback; return tween; }
     public static T OnComplete<T>(this T tween, Action callback) where T : Tween { tween.CompleteCallback = callback; return tween; }
     public static T OnKill<T>(this T tween, Action callback) where T : Tween { tween.KillCallback = callback; return tween; }
-
-    /// <summary>Play and Pause that keep the chain going.</summary>
-    public static T Played<T>(this T tween) where T : Tween { tween.Play(); return tween; }
-    public static T Paused<T>(this T tween) where T : Tween { tween.Pause(); return tween; }
 }

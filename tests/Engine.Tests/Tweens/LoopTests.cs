@@ -104,6 +104,22 @@ public class LoopTests
     }
 
     [Fact]
+    public void AChainCanEndPausedAndKeepItsType()
+    {
+        using var host = Host();
+        float v = 0f;
+        Tweener<float> t = Tweens.To(() => v, x => v = x, 1f, 0.25f).SetAutoKill(false).Pause();
+        host.Step(4);
+        Assert.Equal(0f, v);
+        Assert.True(t.Play().IsPlaying);
+        host.Step(2);
+        Assert.Equal(1f, v);
+        Assert.True(t.IsActive);
+        t.TogglePause();
+        Assert.False(t.IsPlaying); // completed: stays stopped
+    }
+
+    [Fact]
     public void PauseHoldsAndPlayResumes()
     {
         using var host = Host();
