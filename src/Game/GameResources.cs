@@ -43,7 +43,7 @@ public static class GameResources
         fadeImage.RaycastTarget = false;
         fadeImage.Enabled = false;
         var fade = fadeImage.GameObject.AddComponent<FadeTransitionView>();
-        fade._transitionTag = FadeTransitionView.Tag;
+        fade._transitionTag = FadeTransitionView.FadeTag;
         fade._image = fadeImage;
         fade._showDuration = 0.3f;
         fade._postShowDuration = 0.1f;

@@ -7,7 +7,7 @@ namespace Shell.Hud;
 /// <summary>The full-screen fade played under the tag "fade" on every scene change.</summary>
 public sealed class FadeTransitionView : BaseTransitionView
 {
-    public const string Tag = "fade";
+    public const string FadeTag = "fade";
 
     // Set by the overlay template.
     internal Image _image;

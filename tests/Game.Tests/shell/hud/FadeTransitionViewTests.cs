@@ -14,7 +14,7 @@ public class FadeTransitionViewTests
     {
         GameResources.RegisterAll();
         var manager = ScreenTransitionManager.Instance;
-        var fade = (FadeTransitionView)manager.GetTransitionView(FadeTransitionView.Tag);
+        var fade = (FadeTransitionView)manager.GetTransitionView(FadeTransitionView.FadeTag);
         return (manager, fade, fade._image);
     }
 
