@@ -14,6 +14,9 @@ public sealed partial class Rigidbody
     internal Vector3 InverseInertiaLocal = Vector3.One;
     internal Vector3 LocalCenterOfMass;
     internal int InertiaStamp = -1;
+    internal Vector3 LastPosition;
+    internal Quaternion LastRotation = Quaternion.Identity;
+    internal int WrittenVersion = -1;
 
     public float InverseMass => _isKinematic ? 0f : 1f / _mass;
 
