@@ -12,11 +12,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<Camera> _cameras = new(8);
     private readonly RenderTargets _targets = new();
     private readonly MeshPass _meshes;
+    private readonly EffectsPass _effects;
 
     public SceneRenderer(Runtime runtime)
     {
         _runtime = runtime;
         _meshes = new MeshPass(runtime, _targets);
+        _effects = new EffectsPass(runtime, _meshes.Textures);
     }
 
     public void Draw()
@@ -85,6 +87,7 @@ internal sealed class SceneRenderer : IDisposable
         var viewProjection = view * projection;
         MeshPass.Begin3D(view, projection);
         _meshes.Draw(cam, view, viewProjection);
+        _effects.Draw(cam, viewProjection);
         MeshPass.End3D();
     }
 
