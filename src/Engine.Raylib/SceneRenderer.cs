@@ -13,17 +13,24 @@ internal sealed class SceneRenderer : IDisposable
     private readonly RenderTargets _targets = new();
     private readonly MeshPass _meshes;
     private readonly EffectsPass _effects;
+    private readonly FontLibrary _fonts;
+    private readonly CanvasPass _canvases;
 
     public SceneRenderer(Runtime runtime)
     {
         _runtime = runtime;
         _meshes = new MeshPass(runtime, _targets);
         _effects = new EffectsPass(runtime, _meshes.Textures);
+        _fonts = FontLibrary.Load();
+        // Layout measures with the font that is drawn, so wrapping and fitting match the screen.
+        if (_fonts != null) Engine.UI.TextMetrics.Provider = _fonts;
+        _canvases = new CanvasPass(new RaylibPainter(_meshes.Textures, _fonts));
     }
 
     public void Draw()
     {
         CollectCameras();
+        _canvases.PrepareWorldCanvases();
         bool screenCleared = false;
         for (int i = 0; i < _cameras.Count; i++)
         {
@@ -47,6 +54,7 @@ internal sealed class SceneRenderer : IDisposable
             DrawWorld(cam, _runtime.ScreenWidth, _runtime.ScreenHeight);
         }
         if (!screenCleared) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _canvases.DrawScreenCanvases();
         _meshes.EndFrame();
     }
 
@@ -87,12 +95,16 @@ internal sealed class SceneRenderer : IDisposable
         var viewProjection = view * projection;
         MeshPass.Begin3D(view, projection);
         _meshes.Draw(cam, view, viewProjection);
+        _canvases.DrawWorldCanvases(cam);
         _effects.Draw(cam, viewProjection);
         MeshPass.End3D();
     }
 
     public void Dispose()
     {
+        _canvases.Dispose();
+        if (_fonts != null && Engine.UI.TextMetrics.Provider == _fonts) Engine.UI.TextMetrics.Provider = null;
+        _fonts?.Dispose();
         _meshes.Dispose();
         _targets.Dispose();
     }

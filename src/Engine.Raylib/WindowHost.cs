@@ -57,6 +57,10 @@ public sealed class WindowHost : IDisposable
         int appliedTarget = _runtime.TargetFrameRate;
         var clock = Stopwatch.StartNew();
         long last = Stopwatch.GetTimestamp();
+        // Allocation is counted once the first frames have warmed caches up.
+        const int warmUp = 30;
+        long allocStart = 0;
+        int allocFrames = 0;
 
         while (!Raylib.WindowShouldClose() && !_runtime.QuitRequested)
         {
@@ -76,6 +80,8 @@ public sealed class WindowHost : IDisposable
             }
             float dt = frames == 0 ? 0f : (float)Math.Min(real, _options.MaxDeltaSeconds);
 
+            if (frames == warmUp) allocStart = GC.GetAllocatedBytesForCurrentThread();
+            if (frames >= warmUp) allocFrames++;
             SyncScreenSize();
             FeedInput();
             _runtime.Step(dt);
@@ -99,7 +105,8 @@ public sealed class WindowHost : IDisposable
             Array.Sort(frameTimes, 0, measured);
             p99 = frameTimes[Math.Min(measured - 1, (int)Math.Ceiling(measured * 0.99) - 1)] * 1000.0;
         }
-        return new WindowRunReport(frames, seconds, meanFps, p99, Multisampled, _options.ScreenshotPath);
+        double bytesPerFrame = allocFrames > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocStart) / (double)allocFrames : 0;
+        return new WindowRunReport(frames, seconds, meanFps, p99, bytesPerFrame, Multisampled, _options.ScreenshotPath);
     }
 
     private void SyncScreenSize()

@@ -5,8 +5,11 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed class DrawItemOrder : IComparer<DrawItem>
 {
-    public static readonly DrawItemOrder Opaque = new(false);
-    public static readonly DrawItemOrder Transparent = new(true);
+    private static readonly DrawItemOrder OpaqueOrder = new(false);
+    private static readonly DrawItemOrder TransparentOrder = new(true);
+    // Cached delegates: sorting through an IComparer makes a fresh delegate on every call.
+    public static readonly Comparison<DrawItem> Opaque = OpaqueOrder.Compare;
+    public static readonly Comparison<DrawItem> Transparent = TransparentOrder.Compare;
     private readonly bool _farToNear;
 
     private DrawItemOrder(bool farToNear) => _farToNear = farToNear;

@@ -40,8 +40,8 @@ internal sealed unsafe class MeshPass : IDisposable
         Collect(cam, view, viewProjection);
         if (_opaqueCount + _transparentCount == 0) return;
         SetSceneUniforms(cam);
-        Array.Sort(_opaque, 0, _opaqueCount, DrawItemOrder.Opaque);
-        Array.Sort(_transparent, 0, _transparentCount, DrawItemOrder.Transparent);
+        _opaque.AsSpan(0, _opaqueCount).Sort(DrawItemOrder.Opaque);
+        _transparent.AsSpan(0, _transparentCount).Sort(DrawItemOrder.Transparent);
 
         Rlgl.DrawRenderBatchActive();
         // Our outside faces run clockwise on screen (left-handed world), which GL calls its back; cull the other side.

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Engine.UI;
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// Canvases: world-space ones are painted into their own render textures before the cameras draw and then
+/// mapped onto quads at their world corners; screen canvases are painted on top, in sort order.
+/// </summary>
+internal sealed class CanvasPass : IDisposable
+{
+    private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
+
+    private readonly RaylibPainter _painter;
+    private readonly List<Canvas> _canvases = new(16);
+    private readonly Dictionary<Canvas, (RenderTexture2D rt, int w, int h)> _worldTargets = new(ReferenceEqualityComparer.Instance as IEqualityComparer<Canvas>);
+    private readonly List<Canvas> _stale = new(4);
+    private readonly Vector3[] _corners = new Vector3[4];
+
+    public CanvasPass(RaylibPainter painter) => _painter = painter;
+
+    /// <summary>Collects the canvases of this frame and paints the world-space ones into their textures.</summary>
+    public void PrepareWorldCanvases()
+    {
+        Canvas.CollectDrawOrder(_canvases);
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            if (c.RenderMode != RenderMode.WorldSpace) continue;
+            c.Prepare();
+            var size = c.PixelSize;
+            int w = Math.Clamp((int)size.X, 1, 4096), h = Math.Clamp((int)size.Y, 1, 4096);
+            var rt = Target(c, w, h);
+            Raylib.BeginTextureMode(rt);
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            // Keep the texture's alpha right (and its colour premultiplied) so the quad blends like the canvas would.
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            _painter.Begin();
+            c.Paint(_painter);
+            _painter.End();
+            Raylib.EndBlendMode();
+            Raylib.EndTextureMode();
+        }
+        ReleaseUnused();
+    }
+
+    private RenderTexture2D Target(Canvas c, int w, int h)
+    {
+        if (_worldTargets.TryGetValue(c, out var e) && e.w == w && e.h == h) return e.rt;
+        if (e.rt.Id != 0) Raylib.UnloadRenderTexture(e.rt);
+        var rt = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
+        _worldTargets[c] = (rt, w, h);
+        return rt;
+    }
+
+    private void ReleaseUnused()
+    {
+        if (_worldTargets.Count == 0) return;
+        foreach (var kv in _worldTargets)
+            if (kv.Key.IsDestroyed) _stale.Add(kv.Key);
+        for (int i = 0; i < _stale.Count; i++)
+        {
+            Raylib.UnloadRenderTexture(_worldTargets[_stale[i]].rt);
+            _worldTargets.Remove(_stale[i]);
+        }
+        _stale.Clear();
+    }
+
+    /// <summary>Maps the world-space canvases onto quads for one camera (inside its 3D pass).</summary>
+    public void DrawWorldCanvases(Camera cam)
+    {
+        bool any = false;
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            if (c.RenderMode != RenderMode.WorldSpace || (cam.CullingMask & (1 << c.GameObject.Layer)) == 0) continue;
+            if (!_worldTargets.TryGetValue(c, out var e)) continue;
+            if (!any)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableBackfaceCulling();
+                Rlgl.DisableDepthMask();
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                any = true;
+            }
+            c.GetWorldCorners(_corners);
+            // Corners run bottom-left, top-left, top-right, bottom-right; the texture's rows are stored bottom first.
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.SetTexture(e.rt.Texture.Id);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(255, 255, 255, 255);
+            Corner(_corners[0], 0f, 0f);
+            Corner(_corners[3], 1f, 0f);
+            Corner(_corners[2], 1f, 1f);
+            Corner(_corners[1], 0f, 1f);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+        if (!any) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void Corner(Vector3 p, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+
+    /// <summary>Paints the screen canvases over everything, lowest sort order first.</summary>
+    public void DrawScreenCanvases()
+    {
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            if (c.RenderMode == RenderMode.WorldSpace || c.IsDestroyed) continue;
+            _painter.Begin();
+            c.Paint(_painter);
+            _painter.End();
+        }
+        _canvases.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _worldTargets.Values) Raylib.UnloadRenderTexture(e.rt);
+        _worldTargets.Clear();
+    }
+}

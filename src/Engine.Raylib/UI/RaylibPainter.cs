@@ -1,0 +1,143 @@
+using System.Numerics;
+using Engine.UI;
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// Paints canvases with Raylib's 2D batch: rounded rectangles, textures with uv, fans for radial fills,
+/// text in the game's font, and scissor clipping. Works in the pixels of the current target.
+/// </summary>
+internal sealed class RaylibPainter : IUIPainter
+{
+    private readonly GpuTextureCache _textures;
+    private readonly FontLibrary _fonts;
+    private readonly Stack<Rect> _clips = new(8);
+    private bool _rotated;
+
+    public RaylibPainter(GpuTextureCache textures, FontLibrary fonts)
+    {
+        _textures = textures;
+        _fonts = fonts;
+    }
+
+    /// <summary>Starts painting a canvas on the current target.</summary>
+    public void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        // Fans and rotated quads may wind either way on screen; draw both sides.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void End()
+    {
+        SetRotation(0f, default);
+        while (_clips.Count > 0) PopClip();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void SetRotation(float degrees, Vector2 pivot)
+    {
+        if (_rotated)
+        {
+            Rlgl.PopMatrix();
+            _rotated = false;
+        }
+        if (degrees == 0f) return;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(pivot.X, pivot.Y, 0f);
+        Rlgl.Rotatef(degrees, 0f, 0f, 1f);
+        Rlgl.Translatef(-pivot.X, -pivot.Y, 0f);
+        _rotated = true;
+    }
+
+    public void FillRect(Rect rect, Color color, float cornerRadius)
+    {
+        if (rect.Width <= 0f || rect.Height <= 0f || color.A <= 0f) return;
+        var rl = color.ToRaylib();
+        var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        float shortSide = MathF.Min(rect.Width, rect.Height);
+        float radius = MathF.Min(cornerRadius, shortSide * 0.5f);
+        if (radius < 0.5f)
+        {
+            Raylib.DrawRectangleRec(r, rl);
+            return;
+        }
+        int segments = Math.Clamp((int)(radius * 0.5f), 4, 16);
+        Raylib.DrawRectangleRounded(r, radius * 2f / shortSide, segments, rl);
+    }
+
+    public void DrawTexture(Texture texture, Rect rect, Rect uv, Color color)
+    {
+        if (rect.Width <= 0f || rect.Height <= 0f || color.A <= 0f) return;
+        if (!_textures.TryGet(texture, out var gpu, out bool bottomUp))
+        {
+            FillRect(rect, color, 0f);
+            return;
+        }
+        float w = gpu.Width, h = gpu.Height;
+        var source = new Rectangle(uv.X * w, uv.Y * h, uv.Width * w, uv.Height * h);
+        if (bottomUp) source = new Rectangle(uv.X * w, (1f - uv.Y - uv.Height) * h, uv.Width * w, -uv.Height * h);
+        Raylib.DrawTexturePro(gpu, source, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, color.ToRaylib());
+    }
+
+    public void FillTriangleFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture texture, Color color)
+    {
+        if (points.Length < 3 || color.A <= 0f) return;
+        uint textureId = Rlgl.GetTextureIdDefault();
+        bool textured = false, bottomUp = false;
+        if (texture != null && uvs.Length == points.Length && _textures.TryGet(texture, out var gpu, out bottomUp))
+        {
+            textureId = gpu.Id;
+            textured = true;
+        }
+        var c = color.ToRaylib();
+        for (int i = 1; i + 1 < points.Length; i++)
+        {
+            // A full batch is flushed here, which forgets the texture: set it for every quad.
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.SetTexture(textureId);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            // A fan triangle as a quad with its hub doubled: quads share the textured batch.
+            Vertex(points[0], textured ? uvs[0] : default, bottomUp);
+            Vertex(points[i], textured ? uvs[i] : default, bottomUp);
+            Vertex(points[i + 1], textured ? uvs[i + 1] : default, bottomUp);
+            Vertex(points[0], textured ? uvs[0] : default, bottomUp);
+            Rlgl.End();
+        }
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector2 p, Vector2 uv, bool bottomUp)
+    {
+        Rlgl.TexCoord2f(uv.X, bottomUp ? 1f - uv.Y : uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, bool italic) =>
+        _fonts?.Draw(text, position, fontSize, color.ToRaylib(), bold, italic);
+
+    public void PushClip(Rect rect)
+    {
+        _clips.Push(rect);
+        ApplyClip(rect);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0) return;
+        _clips.Pop();
+        if (_clips.Count > 0) ApplyClip(_clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    private void ApplyClip(Rect rect)
+    {
+        int x = (int)MathF.Floor(rect.X), y = (int)MathF.Floor(rect.Y);
+        int w = Math.Max(0, (int)MathF.Ceiling(rect.XMax) - x), h = Math.Max(0, (int)MathF.Ceiling(rect.YMax) - y);
+        // Top-left origin; raylib converts for the screen or the render texture being drawn.
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+}

@@ -1,0 +1,45 @@
+using OfficeDays;
+using Xunit;
+
+namespace Game.Tests.App;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "office-days-app-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
+    }
+
+    [Fact]
+    public void Unknown_scene_is_a_usage_error()
+    {
+        var error = new StringWriter();
+        var old = Console.Error;
+        Console.SetError(error);
+        try { Assert.Equal(CommandLine.UsageErrorExitCode, Program.Main(new[] { "--headless", "--scene", "NoSuchScene", "--data", _dir })); }
+        finally { Console.SetError(old); }
+        Assert.Contains("unknown scene 'NoSuchScene'", error.ToString());
+        Assert.Contains(SceneCatalogue.StartScene, error.ToString());
+    }
+
+    [Fact]
+    public void Headless_run_plays_the_frames_and_keeps_its_log_in_the_data_folder()
+    {
+        Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "10", "--data", _dir, "--offline" }));
+        Assert.True(File.Exists(Path.Combine(_dir, "player.log")));
+    }
+
+    [Fact]
+    public void Help_prints_every_option()
+    {
+        var output = new StringWriter();
+        var old = Console.Out;
+        Console.SetOut(output);
+        try { Assert.Equal(0, Program.Main(new[] { "--help" })); }
+        finally { Console.SetOut(old); }
+        foreach (var option in new[] { "--scene", "--data", "--offline", "--dev", "--frames", "--screenshot", "--headless", "--bench", "--bench-frames", "--fps", "--check-png" })
+            Assert.Contains(option, output.ToString());
+    }
+}
