@@ -56,7 +56,8 @@ public class LoadBundleJob
         {
             var name = _assetBundleNames[i];
             var download = HttpFetch.GetBytesAsync(_uri + name, DownloadTimeout);
-            while (!download.IsCompleted) yield return null;
+            // A request answers on a later frame at the earliest, as a web request does.
+            do yield return null; while (!download.IsCompleted);
             if (!download.IsCompletedSuccessfully)
             {
                 Log.Error($"Bundle {name} cannot be downloaded from {_uri}: {HttpFetch.Reason(download)}");

@@ -43,7 +43,8 @@ public class PersistStreamSQLite
         if (HttpFetch.IsUrl(shipped))
         {
             var download = HttpFetch.GetBytesAsync(shipped, DownloadTimeout);
-            while (!download.IsCompleted) yield return null;
+            // A request answers on a later frame at the earliest, as a web request does.
+            do yield return null; while (!download.IsCompleted);
             if (!download.IsCompletedSuccessfully)
             {
                 Fail(onComplete, SourceFailMessage, HttpFetch.Reason(download));

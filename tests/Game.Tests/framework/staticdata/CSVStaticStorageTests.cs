@@ -3,7 +3,7 @@ using Engine.Hosting;
 using Talsen.StaticDataManagementV2;
 using Xunit;
 
-namespace Game.Tests.Framework.StaticData;
+namespace Game.Tests.Framework.Staticdata;
 
 public class CSVStaticStorageTests
 {

@@ -1,10 +1,10 @@
 using Engine;
 using Talsen.StaticDataManagementV2;
 
-namespace Game.Tests.Framework.StaticData;
+namespace Game.Tests.Framework.Staticdata;
 
 /// <summary>A row with one extra integer column, as a game table would read it.</summary>
-internal sealed class ScoreRow : Talsen.StaticDataManagementV2.StaticData
+internal sealed class ScoreRow : StaticData
 {
     public int Score { get; }
     public ScoreRow(Dictionary<string, object> values) : base(values) => Score = ParseIntValue(values["score"]);
@@ -13,13 +13,13 @@ internal sealed class ScoreRow : Talsen.StaticDataManagementV2.StaticData
 internal sealed class ScoreStorage : CSVStaticStorage
 {
     public ScoreStorage(string csvName, ResouceCSVReader reader) : base(csvName, reader) { }
-    protected override Talsen.StaticDataManagementV2.StaticData MakeStaticData(Dictionary<string, object> rowData) => new ScoreRow(rowData);
+    protected override StaticData MakeStaticData(Dictionary<string, object> rowData) => new ScoreRow(rowData);
 }
 
 internal sealed class OtherStorage : CSVStaticStorage
 {
     public OtherStorage(string csvName, ResouceCSVReader reader) : base(csvName, reader) { }
-    protected override Talsen.StaticDataManagementV2.StaticData MakeStaticData(Dictionary<string, object> rowData) => new ScoreRow(rowData);
+    protected override StaticData MakeStaticData(Dictionary<string, object> rowData) => new ScoreRow(rowData);
 }
 
 internal static class SheetFixtures
