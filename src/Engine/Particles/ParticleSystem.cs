@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public sealed partial class ParticleSystem : Renderer
 {
-    private static readonly Material DefaultParticleMaterial = new(Color.White, "Default-Particle") { Unlit = true, Transparent = true };
+    private static readonly Material DefaultParticleMaterial = new(Color.White, "Default-Particle") { Unlit = true, DoubleSided = true, Transparent = true };
 
     private Particle[] _particles = new Particle[1000];
     private int _count;

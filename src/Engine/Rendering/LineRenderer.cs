@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public sealed class LineRenderer : Renderer
 {
-    private static readonly Material DefaultLineMaterial = new(Color.White, "Default-Line") { Unlit = true };
+    private static readonly Material DefaultLineMaterial = new(Color.White, "Default-Line") { Unlit = true, DoubleSided = true };
     private Vector3[] _positions = new Vector3[2];
     private int _count = 2;
 

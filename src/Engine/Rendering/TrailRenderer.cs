@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public sealed class TrailRenderer : Renderer
 {
-    private static readonly Material DefaultTrailMaterial = new(Color.White, "Default-Trail") { Unlit = true, Transparent = true };
+    private static readonly Material DefaultTrailMaterial = new(Color.White, "Default-Trail") { Unlit = true, DoubleSided = true, Transparent = true };
     private Vector3[] _points = new Vector3[64];
     private float[] _born = new float[64];
     private int _start, _count;
