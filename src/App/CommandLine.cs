@@ -12,7 +12,7 @@ public static class CommandLine
         "  --scene NAME        start in scene NAME instead of the boot scene\n" +
         "  --data DIR          keep saves, preferences and logs in DIR\n" +
         "  --offline           behave as if the network were unreachable\n" +
-        "  --dev               developer aids (menu key, screenshots)\n" +
+        "  --dev               developer aids (menu key; F11 saves a screenshot in the data folder)\n" +
         "  --frames N          run N frames, then exit\n" +
         "  --screenshot FILE   with --frames: write the last frame to FILE (PNG)\n" +
         "  --fps               print the window's frames per second at exit (uncapped)\n" +

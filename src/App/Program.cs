@@ -96,6 +96,7 @@ public static class Program
                 ScreenshotPath = o.ScreenshotPath,
                 MeasureFps = o.ReportFps,
                 VerboseNativeLog = o.Developer,
+                ScreenshotFolder = o.Developer ? Path.Combine(runtime.Options.DataPath, "screenshots") : null,
             });
         }
         catch (InvalidOperationException e)

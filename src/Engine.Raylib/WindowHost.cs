@@ -91,7 +91,9 @@ public sealed class WindowHost : IDisposable
             Raylib.BeginDrawing();
             _renderer.Draw();
             if (lastFrame && _options.ScreenshotPath != null) Screenshot.Write(_options.ScreenshotPath);
+            if (_options.ScreenshotFolder != null && Raylib.IsKeyPressed(KeyboardKey.F11)) SaveDeveloperScreenshot();
             Raylib.EndDrawing();
+            if (frames == 1) _firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
             if (lastFrame) break;
         }
 
@@ -106,7 +108,21 @@ public sealed class WindowHost : IDisposable
             p99 = frameTimes[Math.Min(measured - 1, (int)Math.Ceiling(measured * 0.99) - 1)] * 1000.0;
         }
         double bytesPerFrame = allocFrames > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocStart) / (double)allocFrames : 0;
-        return new WindowRunReport(frames, seconds, meanFps, p99, bytesPerFrame, Multisampled, _options.ScreenshotPath);
+        return new WindowRunReport(frames, seconds, meanFps, p99, bytesPerFrame, _firstFrameSeconds, Multisampled, _options.ScreenshotPath);
+    }
+
+    private double _firstFrameSeconds;
+
+    private void SaveDeveloperScreenshot()
+    {
+        var name = "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture) + ".png";
+        var path = Path.Combine(_options.ScreenshotFolder, name);
+        try
+        {
+            Screenshot.Write(path);
+            Log.Info($"Screenshot saved: {path}");
+        }
+        catch (IOException e) { Log.Warning($"Screenshot failed: {e.Message}"); }
     }
 
     private void SyncScreenSize()

@@ -17,4 +17,6 @@ public sealed class WindowHostOptions
     /// <summary>Longest real time one frame may advance the game, so a stall does not jump the world.</summary>
     public float MaxDeltaSeconds { get; set; } = 0.1f;
     public bool VerboseNativeLog { get; set; }
+    /// <summary>When set (developer mode), F11 saves a PNG of the window into this folder.</summary>
+    public string ScreenshotFolder { get; set; }
 }
