@@ -1,0 +1,29 @@
+namespace House;
+
+/// <summary>
+/// The house decoration: the rewarded-video money reward and its growth, and the prop prices by key
+/// (a prop group's base name followed by "0", "1" or "2").
+/// </summary>
+public class HouseSetting
+{
+    public int RewardIncreaseFrequency;
+    public int RewardIncreaseValue;
+    public int RewardBaseValue;
+    public Dictionary<string, int> PropPriceMap;
+
+    /// <summary>Keeps a copy of the price map.</summary>
+    public HouseSetting(int rewardIncreaseFrequency, int rewardIncreaseValue, int rewardBaseValue,
+        Dictionary<string, int> propPriceMap)
+    {
+        RewardIncreaseFrequency = rewardIncreaseFrequency;
+        RewardIncreaseValue = rewardIncreaseValue;
+        RewardBaseValue = rewardBaseValue;
+        PropPriceMap = propPriceMap == null
+            ? new Dictionary<string, int>(StringComparer.Ordinal)
+            : new Dictionary<string, int>(propPriceMap, StringComparer.Ordinal);
+    }
+
+    /// <summary>The price of a prop, or null when the map has none for it.</summary>
+    public int? GetPropPrice(string propName) =>
+        propName != null && PropPriceMap.TryGetValue(propName, out var price) ? price : null;
+}

@@ -1,0 +1,19 @@
+namespace Home;
+
+public partial class EmpGiftManager
+{
+    /// <summary>Colleague gifts: the switch, the first day with a gift and the days between gifts.</summary>
+    public class Setting
+    {
+        public bool IsOn;
+        public int StartLevel;
+        public int RepeatLevelInterval;
+
+        public Setting(bool isOn, int startLevel, int repeatLevelInterval)
+        {
+            IsOn = isOn;
+            StartLevel = startLevel;
+            RepeatLevelInterval = repeatLevelInterval;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Shell.Minigame;
+
+namespace ThrowPaper;
+
+public partial class ThrowPaperGameplayManager : BaseGame
+{
+    /// <summary>This minigame has no settings record.</summary>
+    public override void SetSetting(object setting)
+    {
+    }
+
+    // Placeholder: play is built with the minigame itself. Until then the controller only lets the host
+    // recognise and configure it.
+    public override void StartGame()
+    {
+    }
+}

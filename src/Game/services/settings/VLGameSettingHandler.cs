@@ -1,0 +1,95 @@
+using Home;
+using Services.Ads;
+using Services.Sdk;
+using Shell.Popups;
+using Shell.Progression;
+using Shell.UIKit;
+
+namespace Services.Settings;
+
+using VLGameSettings.GameSettings;
+using RemoteDocument = Services.Settings.Sdk.GameSettings;
+
+/// <summary>
+/// Builds every settings record from the document the settings service holds at the moment of the call.
+/// Where the document, or a section on a getter's path, is missing, the getter answers what
+/// <see cref="DummyGameSettingHandler"/> gives, so a thin or broken download never stops the game.
+/// </summary>
+public partial class VLGameSettingHandler : BaseGameSettingHandler
+{
+    private static readonly DummyGameSettingHandler Fallback = new();
+    private readonly Func<RemoteDocument> _documentSource;
+
+    public VLGameSettingHandler() : this(() => GameSettingsAccess.Instance.GetGameSettings())
+    {
+    }
+
+    /// <summary>Reads from the given source instead of the service (tools and tests).</summary>
+    internal VLGameSettingHandler(Func<RemoteDocument> documentSource)
+    {
+        _documentSource = documentSource;
+        // The handler lives as long as the game; it never unsubscribes.
+        GameSettingsEvents.GameSettingsUpdated += TriggerUpdate;
+    }
+
+    private ProjectGameSettings Document => _documentSource() as ProjectGameSettings;
+    private MinigameSettings Minigames => Document?.minigameSettings;
+    private RewardAdFlow RewardFlow => Minigames?.flowSettings?.rewardAdFlow;
+
+    public override GameCosmeticManager.Setting GetGameCosmeticSetting()
+    {
+        if (RewardFlow?.progressReward is not { } p) return Fallback.GetGameCosmeticSetting();
+        return new GameCosmeticManager.Setting(p.adOnOff, p.progressPerLevel, p.progressOverride ?? new List<float>(),
+            p.characterMaleUnlockOrder ?? new List<string>(), p.characterFemaleUnlockOrder ?? new List<string>());
+    }
+
+    public override EarningManager.CurrencySetting GetEarningCurrencySetting()
+    {
+        if (Document?.currencySettings is not { } c) return Fallback.GetEarningCurrencySetting();
+        return new EarningManager.CurrencySetting(c.earningsPerLevel, c.levelMultiplier, c.percentageWhenWrong);
+    }
+
+    public override EarningManager.EarnBonusSetting GetEarningBonusSetting()
+    {
+        if (RewardFlow?.salaryBonus is not { } b) return Fallback.GetEarningBonusSetting();
+        return new EarningManager.EarnBonusSetting(b.adOnOff, b.tripleAfterXNo);
+    }
+
+    public override CosmeticOfferPopup.Setting GetCosmeticOfferSetting() =>
+        RewardFlow is { } r ? new CosmeticOfferPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetCosmeticOfferSetting();
+
+    public override UpgradeManager.Setting GetUpgradeSetting()
+    {
+        if (Document?.officeUpgradeSettings is not { } u) return Fallback.GetUpgradeSetting();
+        return new UpgradeManager.Setting(u.upgradeCosts, u.upgradeCostIncrease, u.rewardAdOn);
+    }
+
+    public override UpgradeAgainOffer.Setting GetUpgradeAgainOfferSetting() =>
+        RewardFlow is { } r ? new UpgradeAgainOffer.Setting(Seconds(r.noThanksTimer)) : Fallback.GetUpgradeAgainOfferSetting();
+
+    public override VLAdsManager.Setting GetAdsManagerSetting() =>
+        _documentSource()?.GetAdSettings() is { } ads
+            ? new VLAdsManager.Setting(ads.regularBannersEnabled)
+            : Fallback.GetAdsManagerSetting();
+
+    public override NewTaskManager.Setting GetNewTaskManagerSetting() =>
+        RewardFlow?.newMinigame is { } n ? new NewTaskManager.Setting(n.adOnOff) : Fallback.GetNewTaskManagerSetting();
+
+    public override NewTaskPopup.Setting GetNewTaskPopupSetting() =>
+        RewardFlow is { } r ? new NewTaskPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetNewTaskPopupSetting();
+
+    public override EmpGiftManager.Setting GetEmpGiftSetting() =>
+        RewardFlow?.giftReward is { } g
+            ? new EmpGiftManager.Setting(g.adOnOff, g.showAfterXDays, g.showEveryXDays)
+            : Fallback.GetEmpGiftSetting();
+
+    public override EmpGiftPopup.Setting GetEmpGiftPopupSetting() =>
+        RewardFlow is { } r ? new EmpGiftPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetEmpGiftPopupSetting();
+
+    public override PromotionManager.Setting GetPromotionSetting() => PromotionTable.Create();
+
+    public override PromotionPopup.Setting GetPromotionPopupSetting() =>
+        RewardFlow is { } r ? new PromotionPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetPromotionPopupSetting();
+
+    private static float Seconds(int milliseconds) => milliseconds / 1000f;
+}

@@ -1,0 +1,13 @@
+namespace Shell.Popups;
+
+public partial class CosmeticOfferPopup
+{
+    /// <summary>How long the decline button waits before it shows.</summary>
+    public class Setting
+    {
+        /// <summary>Seconds.</summary>
+        public float NoThanksDelay;
+
+        public Setting(float noThanksDelay) { NoThanksDelay = noThanksDelay; }
+    }
+}
