@@ -11,6 +11,7 @@ public static partial class Umbrella
     public static CoreAccess Core => PublisherSdk.Current.Core;
     public static AdsAccess Ads => PublisherSdk.Current.Ads;
     public static AnalyticsAccess Analytics => PublisherSdk.Current.Analytics;
+    public static GameSettingsAccess GameSettings => GameSettingsAccess.Instance;
     public static RatingAccess Rating => PublisherSdk.Current.Rating;
     public static GDPRAccess GDPR => PublisherSdk.Current.GDPR;
     public static LocalisationAccess Localisation => PublisherSdk.Current.Localisation;

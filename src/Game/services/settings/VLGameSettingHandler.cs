@@ -20,7 +20,7 @@ public partial class VLGameSettingHandler : BaseGameSettingHandler
     private static readonly DummyGameSettingHandler Fallback = new();
     private readonly Func<RemoteDocument> _documentSource;
 
-    public VLGameSettingHandler() : this(() => GameSettingsAccess.Instance.GetGameSettings())
+    public VLGameSettingHandler() : this(() => Umbrella.GameSettings.GetGameSettings())
     {
     }
 

@@ -143,6 +143,16 @@ public class RemoteSettingsServiceTests
     }
 
     [Fact]
+    public void The_game_s_handler_reads_the_service_behind_the_umbrella()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        WriteRemote(host, """{ "officeUpgradeSettings": { "upgradeCosts": 640 } }""");
+
+        Assert.Same(GameSettingsAccess.Instance, Umbrella.GameSettings);
+        Assert.Equal(640, new VLGameSettingHandler().GetUpgradeSetting().BaseCost);
+    }
+
+    [Fact]
     public void The_game_document_is_registered_under_its_name()
     {
         new ProjectServerInterface().RegisterServerObjects();
