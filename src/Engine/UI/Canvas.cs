@@ -142,8 +142,13 @@ public sealed partial class Canvas : Behaviour
 
     internal int CreationOrder => Order;
 
-    /// <summary>Sizes a screen canvas to the screen and rebuilds layouts that asked for it. Cheap when nothing changed.</summary>
-    public void Prepare()
+    private int _layoutFrame = -1;
+
+    /// <summary>Sizes a screen canvas to the screen and runs its layout groups and size fitters now.</summary>
+    public void Prepare() => Prepare(true);
+
+    /// <summary>As <see cref="Prepare()"/>, with layouts run at most once a frame unless <paramref name="force"/>d.</summary>
+    internal void Prepare(bool force)
     {
         var rt = RectTransform;
         if (rt == null) return;
@@ -153,6 +158,9 @@ public sealed partial class Canvas : Behaviour
             rt.SizeDelta = new Vector2(Screen.Width / s, Screen.Height / s);
         }
         rt.UpdateLayout();
+        int frame = Runtime.Current.Clock.FrameCount;
+        if (!force && _layoutFrame == frame) return;
+        _layoutFrame = frame;
         LayoutRebuilder.RebuildControllersUnder(this);
     }
 }

@@ -11,7 +11,11 @@ public sealed partial class EventSystem
         var pos = input.PointerPosition;
         data.Delta = pos - data.Position;
         data.Position = pos;
-        if (!Enabled || _runtime.Tracked<Canvas>().Count == 0 && !_pressActive && _hovered.Count == 0) return;
+        var canvases = _runtime.Tracked<Canvas>();
+        // Layouts settle once a frame even where nothing draws (headless) or nothing takes the pointer.
+        for (int i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsActiveAndEnabled && canvases[i].RectTransform != null && canvases[i].IsRootCanvas) canvases[i].Prepare(false);
+        if (!Enabled || canvases.Count == 0 && !_pressActive && _hovered.Count == 0) return;
 
         RaycastAll(pos, _results);
         var top = _results.Count > 0 ? _results[0] : default;

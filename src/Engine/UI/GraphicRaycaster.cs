@@ -17,7 +17,7 @@ public sealed class GraphicRaycaster : Behaviour
     {
         var canvas = Canvas;
         if (!IsActiveAndEnabled || canvas == null || !canvas.IsActiveAndEnabled || canvas.RectTransform == null || !canvas.IsRootCanvas) return;
-        canvas.Prepare();
+        canvas.Prepare(false);
         if (!canvas.ScreenToWorldPoint(screen, out var world, out float distance)) return;
         var cam = canvas.EventCamera;
         if (canvas.RenderMode == RenderMode.WorldSpace && cam != null)

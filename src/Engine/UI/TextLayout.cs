@@ -21,6 +21,8 @@ public sealed class TextLayout
     public float FontSize { get; private set; }
     public float Height { get; private set; }
     public float MaxLineWidth { get; private set; }
+    /// <summary>A word was too long for a line and had to be split between characters.</summary>
+    public bool SplitWord { get; private set; }
 
     /// <summary>Lays out at one size without placing it in a rectangle (top-left, left-aligned).</summary>
     public void Build(string text, IReadOnlyList<RichTextSpan> spans, float fontSize, float width, bool wrap, float lineSpacing, bool bold, IFontMetrics metrics)
@@ -50,7 +52,7 @@ public sealed class TextLayout
             {
                 int mid = (lo + hi) / 2;
                 Break(mid, fontSize > 0 ? mid / fontSize : 1f, width, wrap, lineSpacing, bold, metrics);
-                if (MaxLineWidth <= width + 0.01f && Height <= height + 0.01f) { best = mid; lo = mid + 1; }
+                if (!SplitWord && MaxLineWidth <= width + 0.01f && Height <= height + 0.01f) { best = mid; lo = mid + 1; }
                 else hi = mid - 1;
             }
             size = best;
@@ -81,6 +83,7 @@ public sealed class TextLayout
         _lines.Clear();
         Height = 0f;
         MaxLineWidth = 0f;
+        SplitWord = false;
         var text = Text;
         int spanCount = _spans?.Count ?? 0;
         if (lineSpacing <= 0f) lineSpacing = 1f;
@@ -147,6 +150,7 @@ public sealed class TextLayout
             else
             {
                 // Too long for any line: break it between characters.
+                SplitWord = true;
                 int k = i;
                 while (k < wordEnd)
                 {
