@@ -22,6 +22,7 @@ public sealed class WindowHost : IDisposable
     {
         _runtime = runtime ?? throw new ArgumentNullException(nameof(runtime));
         _options = options ?? new WindowHostOptions();
+        if (!X11Probe.CanOpenDisplay(out var reason)) throw new InvalidOperationException(reason);
         Raylib.SetTraceLogLevel(_options.VerboseNativeLog ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Multisampled = Open(_options.Multisample);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
@@ -40,11 +41,14 @@ public sealed class WindowHost : IDisposable
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
         if (Raylib.IsWindowReady()) return multisample;
+        // A failed start has already shut the window layer down (closing it again would crash); the driver
+        // may just lack a multisampled visual, so try once more without.
         if (!multisample) return false;
-        // Some software drivers offer no multisampled visual; a plain window beats none.
-        Raylib.CloseWindow();
         return Open(false);
     }
+
+    /// <summary>Whether a window can be opened here.</summary>
+    public static bool HasDisplay() => X11Probe.CanOpenDisplay(out _);
 
     /// <summary>Runs frames until the window closes, the game quits or the frame budget is spent.</summary>
     public WindowRunReport Run()

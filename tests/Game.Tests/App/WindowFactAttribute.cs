@@ -7,6 +7,6 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (WindowSmoke.Launcher() == null) Skip = "No display (DISPLAY unset) and no xvfb-run on PATH to make one.";
+        if (WindowSmoke.Launcher() == null) Skip = "No usable display and no xvfb-run on PATH to make one.";
     }
 }

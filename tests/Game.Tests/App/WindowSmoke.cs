@@ -10,7 +10,7 @@ internal static class WindowSmoke
     {
         var xvfb = FindOnPath("xvfb-run");
         if (xvfb != null) return new[] { xvfb, "-a", "-s", "-screen 0 1280x1024x24" };
-        return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? null : Array.Empty<string>();
+        return Engine.RaylibHost.WindowHost.HasDisplay() ? Array.Empty<string>() : null;
     }
 
     private static string FindOnPath(string name)
