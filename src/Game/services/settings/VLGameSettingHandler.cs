@@ -39,8 +39,9 @@ public partial class VLGameSettingHandler : BaseGameSettingHandler
     public override GameCosmeticManager.Setting GetGameCosmeticSetting()
     {
         if (RewardFlow?.progressReward is not { } p) return Fallback.GetGameCosmeticSetting();
-        return new GameCosmeticManager.Setting(p.adOnOff, p.progressPerLevel, p.progressOverride ?? new List<float>(),
-            p.characterMaleUnlockOrder ?? new List<string>(), p.characterFemaleUnlockOrder ?? new List<string>());
+        // The record keeps the unlock orders it is given, so it gets lists of its own, not the document's.
+        return new GameCosmeticManager.Setting(p.adOnOff, p.progressPerLevel, p.progressOverride,
+            CopyOrEmpty(p.characterMaleUnlockOrder), CopyOrEmpty(p.characterFemaleUnlockOrder));
     }
 
     public override EarningManager.CurrencySetting GetEarningCurrencySetting()
@@ -92,4 +93,6 @@ public partial class VLGameSettingHandler : BaseGameSettingHandler
         RewardFlow is { } r ? new PromotionPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetPromotionPopupSetting();
 
     private static float Seconds(int milliseconds) => milliseconds / 1000f;
+
+    private static List<string> CopyOrEmpty(List<string> list) => list == null ? new List<string>() : new List<string>(list);
 }
