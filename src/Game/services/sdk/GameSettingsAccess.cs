@@ -38,8 +38,12 @@ public sealed class GameSettingsAccess
     public static string RemoteFilePath =>
         Runtime.CurrentOrNull == null ? null : Path.Combine(Application.PersistentDataPath, RemoteFileName);
 
-    private bool LoadedForCurrentRuntime() =>
-        _loadedFor != null && _loadedFor.TryGetTarget(out var rt) && ReferenceEquals(rt, Runtime.CurrentOrNull);
+    private bool LoadedForCurrentRuntime()
+    {
+        var current = Runtime.CurrentOrNull;
+        if (_loadedFor == null) return current == null;
+        return _loadedFor.TryGetTarget(out var loadedFor) && ReferenceEquals(loadedFor, current);
+    }
 
     private void Load()
     {

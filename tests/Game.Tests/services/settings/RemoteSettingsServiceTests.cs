@@ -153,6 +153,17 @@ public class RemoteSettingsServiceTests
     }
 
     [Fact]
+    public void Without_a_running_game_the_defaults_are_read_once()
+    {
+        var access = new GameSettingsAccess();
+
+        var first = access.GetGameSettings();
+
+        Assert.Equal(100, Assert.IsType<ProjectGameSettings>(first).currencySettings.earningsPerLevel);
+        Assert.Same(first, access.GetGameSettings());
+    }
+
+    [Fact]
     public void The_game_document_is_registered_under_its_name()
     {
         new ProjectServerInterface().RegisterServerObjects();
