@@ -1,0 +1,10 @@
+using System.Collections.Generic;
+using Talsen.Analytic;
+
+namespace Services.Analytics;
+
+public static class AnalyticUtil
+{
+    public static void SendAdRewardOfferedEvent() =>
+        AnalyticManager.Instance.SendEvent("ad_reward_offered", new Dictionary<string, object>());
+}
