@@ -8,6 +8,8 @@ public sealed partial class PhysicsWorld
     {
         public Collider A, B;
         public Rigidbody BodyA, BodyB;
+        /// <summary>The sides impulses move (awake dynamic bodies); null for static, kinematic and sleeping sides.</summary>
+        public Rigidbody DynA, DynB;
         public Vector3 Normal, Tangent1, Tangent2;
         public int First, Count;
         public float Friction, Bounce, MaxDepth;
@@ -37,12 +39,13 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _entryCount; i++)
         {
             ref var ei = ref _entries[i];
+            if (!ei.Moving) continue;
             for (int j = 0; j < _entryCount; j++)
             {
                 if (j == i) continue;
                 ref var ej = ref _entries[j];
                 // Each pair once: from its moving side (the earlier one when both move).
-                if (!ei.Moving || (ej.Moving && j < i)) continue;
+                if (ej.Moving && j < i) continue;
                 if (ei.Body == ej.Body) continue;
                 if (!ei.Bounds.Intersects(ej.Bounds)) continue;
                 if (!LayersCollide(ei.Collider, ej.Collider)) continue;
@@ -58,6 +61,8 @@ public sealed partial class PhysicsWorld
         var ba = ea.Body; var bb = eb.Body;
         bool dynA = ba != null && ba.IsDynamic, dynB = bb != null && bb.IsDynamic;
         if (!trigger && !dynA && !dynB) return; // kinematic against static or kinematic: nothing to solve or report
+        // A body and the bodies under it (limbs of a ragdoll) are held together by their hierarchy, not pushed apart.
+        if (!trigger && ba != null && bb != null && (bb.Transform.IsChildOf(ba.Transform) || ba.Transform.IsChildOf(bb.Transform))) return;
         var relV = (bb?.Velocity ?? Vector3.Zero) - (ba?.Velocity ?? Vector3.Zero);
         float margin = trigger ? 0f : BaseMargin + relV.Length() * dt;
         if (!ContactGenerator.Collide(a.Shape, b.Shape, margin, ref _scratch)) return;
@@ -70,8 +75,14 @@ public sealed partial class PhysicsWorld
         // Touching, or meeting within this step: report it now, with the speed they meet at.
         float closing = MathF.Max(0f, -Vector3.Dot(relV, _scratch.Normal) * dt);
         if (maxDepth + closing >= -1e-3f) MarkPair(a, b, false, _scratch.Points[0], _scratch.Normal, relV);
-        if (ba != null && ba.IsSleeping) ba.WakeUp();
-        if (bb != null && bb.IsSleeping) bb.WakeUp();
+        // A sleeper stays asleep (and holds like a wall) under a gentle touch, so a pile can settle; a real
+        // knock, a push by a moving kinematic body or a deep overlap wakes it.
+        bool knock = relV.LengthSquared() > WakeSpeed * WakeSpeed || maxDepth > WakeDepth;
+        if (ba != null && ba.IsSleeping && (knock || (bb != null && bb.IsKinematic))) ba.WakeUp();
+        if (bb != null && bb.IsSleeping && (knock || (ba != null && ba.IsKinematic))) bb.WakeUp();
+        if (dynA && ba.IsSleeping) dynA = false;
+        if (dynB && bb.IsSleeping) dynB = false;
+        if (!dynA && !dynB) return;
         AddManifold(a, b, dynA ? ba : null, dynB ? bb : null, ba, bb, dt);
     }
 
@@ -88,7 +99,7 @@ public sealed partial class PhysicsWorld
         ref var m = ref _manifolds[_manifoldCount++];
         m = new Manifold
         {
-            A = a, B = b, BodyA = bodyA, BodyB = bodyB, Normal = n, Tangent1 = t1, Tangent2 = t2,
+            A = a, B = b, BodyA = bodyA, BodyB = bodyB, DynA = dynA, DynB = dynB, Normal = n, Tangent1 = t1, Tangent2 = t2,
             First = _pointCount, Count = _scratch.Count,
             Friction = (ma.Friction + mb.Friction) * 0.5f, Bounce = MathF.Max(ma.Bounciness, mb.Bounciness),
             MaxDepth = _scratch.MaxDepth,

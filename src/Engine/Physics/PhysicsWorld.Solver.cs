@@ -13,8 +13,8 @@ public sealed partial class PhysicsWorld
             for (int mi = 0; mi < _manifoldCount; mi++)
             {
                 ref var m = ref _manifolds[mi];
-                var da = m.BodyA != null && m.BodyA.IsDynamic ? m.BodyA : null;
-                var db = m.BodyB != null && m.BodyB.IsDynamic ? m.BodyB : null;
+                var da = m.DynA;
+                var db = m.DynB;
                 for (int k = 0; k < m.Count; k++)
                 {
                     ref var p = ref _points[m.First + k];
@@ -55,8 +55,8 @@ public sealed partial class PhysicsWorld
             ref var m = ref _manifolds[mi];
             float depth = m.MaxDepth - Slop;
             if (depth <= 0f) continue;
-            var da = m.BodyA != null && m.BodyA.IsDynamic ? m.BodyA : null;
-            var db = m.BodyB != null && m.BodyB.IsDynamic ? m.BodyB : null;
+            var da = m.DynA;
+            var db = m.DynB;
             float ia = da?.InverseMass ?? 0f, ib = db?.InverseMass ?? 0f;
             float sum = ia + ib;
             if (sum <= 0f) continue;
@@ -72,6 +72,7 @@ public sealed partial class PhysicsWorld
         if ((c & RigidbodyConstraints.FreezePositionX) != 0) delta.X = 0f;
         if ((c & RigidbodyConstraints.FreezePositionY) != 0) delta.Y = 0f;
         if ((c & RigidbodyConstraints.FreezePositionZ) != 0) delta.Z = 0f;
-        b.Transform.Position += delta;
+        b.NewPosition += delta;
+        b.PoseDirty = true;
     }
 }

@@ -7,9 +7,11 @@ public sealed partial class PhysicsWorld
     private const float Slop = 0.005f;
     private const float BaseMargin = 0.02f;
     private const float BounceThreshold = 1f;
-    private const float SleepLinear = 0.01f;   // squared m/s
-    private const float SleepAngular = 0.02f;  // squared rad/s
+    private const float SleepLinear = 0.0225f; // squared m/s
+    private const float SleepAngular = 0.05f;  // squared rad/s
     private const float SleepDelay = 0.5f;
+    private const float WakeSpeed = 0.5f;
+    private const float WakeDepth = 0.02f;
 
     private struct Entry
     {
@@ -33,6 +35,7 @@ public sealed partial class PhysicsWorld
         Solve(dt);
         Integrate(dt);
         CorrectPositions();
+        WritePoses();
         UpdateSleep(dt);
         UpdatePairsAndDispatch();
     }
@@ -45,6 +48,8 @@ public sealed partial class PhysicsWorld
             var b = _bodies[i];
             if (b.IsDestroyed || !b.GameObject.ActiveInHierarchy) continue;
             if (b.InertiaStamp != _structureStamp) ComputeMassProperties(b);
+            b.StartPosition = b.Transform.Position;
+            b.StartRotation = b.Transform.Rotation;
             if (b.IsKinematic)
             {
                 PrepareKinematic(b, dt);
@@ -157,37 +162,89 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    // New poses are worked out from each body's own pose at the start of the step, then written parent
+    // first, so a body under another moving body is not carried twice.
     private void Integrate(float dt)
     {
         for (int i = 0; i < _bodies.Count; i++)
         {
             var b = _bodies[i];
+            b.PoseDirty = false;
             if (b.IsDestroyed || !b.GameObject.ActiveInHierarchy) continue;
             var t = b.Transform;
             if (b.IsKinematic)
             {
-                if (b.HasTargetPosition) { t.Position = b.TargetPosition; b.HasTargetPosition = false; }
-                if (b.HasTargetRotation) { t.Rotation = b.TargetRotation; b.HasTargetRotation = false; }
-                b.LastPosition = t.Position;
-                b.LastRotation = t.Rotation;
+                if (b.HasTargetPosition) { b.NewPosition = b.TargetPosition; b.HasTargetPosition = false; b.PoseDirty = true; }
+                else b.NewPosition = b.StartPosition;
+                if (b.HasTargetRotation) { b.NewRotation = b.TargetRotation; b.HasTargetRotation = false; b.PoseDirty = true; }
+                else b.NewRotation = b.StartRotation;
                 continue;
             }
             if (b.IsSleeping) continue;
             ApplyConstraints(b);
-            var rot = t.Rotation;
-            var com = b.WorldCenterOfMass;
-            var offset = Vector3.Transform(t.Position - com, Quaternion.Inverse(rot));
+            var rot = b.StartRotation;
+            var com = b.StartPosition + Vector3.Transform(b.LocalCenterOfMass * t.LossyScale, rot);
+            var offset = b.StartPosition - com;
+            var local = Vector3.Transform(offset, Quaternion.Inverse(rot));
             com += b.Velocity * dt;
             var w = b.AngularVelocity;
             if (w != Vector3.Zero)
             {
                 var spin = new Quaternion(w * (0.5f * dt), 0f) * rot;
                 rot = Quaternion.Normalize(new Quaternion(rot.X + spin.X, rot.Y + spin.Y, rot.Z + spin.Z, rot.W + spin.W));
-                t.Rotation = rot;
             }
-            t.Position = com + Vector3.Transform(offset, rot);
-            b.WrittenVersion = t.Version;
+            b.NewPosition = com + Vector3.Transform(local, rot);
+            b.NewRotation = rot;
+            b.PoseDirty = true;
         }
+    }
+
+    private void WritePoses()
+    {
+        if (_depthStamp != _structureStamp) SortByDepth();
+        for (int i = 0; i < _bodiesByDepth.Count; i++)
+        {
+            var b = _bodiesByDepth[i];
+            if (b.IsDestroyed || !b.GameObject.ActiveInHierarchy) continue;
+            var t = b.Transform;
+            if (b.PoseDirty)
+            {
+                t.Rotation = b.NewRotation;
+                t.Position = b.NewPosition;
+                b.PoseDirty = false;
+            }
+            if (b.IsKinematic) { b.LastPosition = t.Position; b.LastRotation = t.Rotation; }
+            else b.WrittenVersion = t.Version;
+        }
+        // Writing a parent bumps its children's versions; those children were written after it, so record again.
+        for (int i = 0; i < _bodiesByDepth.Count; i++)
+            if (!_bodiesByDepth[i].IsDestroyed) _bodiesByDepth[i].WrittenVersion = _bodiesByDepth[i].Transform.Version;
+    }
+
+    private readonly List<Rigidbody> _bodiesByDepth = new(32);
+    private int _depthStamp = -1;
+
+    private void SortByDepth()
+    {
+        _depthStamp = _structureStamp;
+        _bodiesByDepth.Clear();
+        _bodiesByDepth.AddRange(_bodies);
+        for (int i = 0; i < _bodiesByDepth.Count; i++) _bodiesByDepth[i].Depth = DepthOf(_bodiesByDepth[i].Transform);
+        // Insertion sort: stable (creation order within a depth) and free of allocation.
+        for (int i = 1; i < _bodiesByDepth.Count; i++)
+        {
+            var x = _bodiesByDepth[i];
+            int j = i - 1;
+            while (j >= 0 && _bodiesByDepth[j].Depth > x.Depth) { _bodiesByDepth[j + 1] = _bodiesByDepth[j]; j--; }
+            _bodiesByDepth[j + 1] = x;
+        }
+    }
+
+    private static int DepthOf(Transform t)
+    {
+        int d = 0;
+        for (var p = t.Parent; p != null; p = p.Parent) d++;
+        return d;
     }
 
     private void UpdateSleep(float dt)
@@ -202,7 +259,6 @@ public sealed partial class PhysicsWorld
                 if (b.SleepTimer >= SleepDelay) b.Sleep();
             }
             else b.SleepTimer = 0f;
-            b.WrittenVersion = b.Transform.Version;
         }
     }
 }

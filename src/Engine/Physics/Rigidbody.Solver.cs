@@ -17,6 +17,10 @@ public sealed partial class Rigidbody
     internal Vector3 LastPosition;
     internal Quaternion LastRotation = Quaternion.Identity;
     internal int WrittenVersion = -1;
+    internal Vector3 StartPosition, NewPosition;
+    internal Quaternion StartRotation = Quaternion.Identity, NewRotation = Quaternion.Identity;
+    internal bool PoseDirty;
+    internal int Depth;
 
     public float InverseMass => _isKinematic ? 0f : 1f / _mass;
 
