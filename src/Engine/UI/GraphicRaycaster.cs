@@ -10,6 +10,9 @@ public sealed class GraphicRaycaster : Behaviour
 {
     private int _depth;
 
+    /// <summary>Skips a world-space canvas seen from behind.</summary>
+    public bool IgnoreReversedGraphics { get; set; } = true;
+
     public Canvas Canvas => GetComponent<Canvas>();
 
     /// <summary>Adds every raycast target of this canvas under <paramref name="screen"/> to <paramref name="results"/> (unsorted).</summary>
@@ -22,9 +25,9 @@ public sealed class GraphicRaycaster : Behaviour
         var cam = canvas.EventCamera;
         if (canvas.RenderMode == RenderMode.WorldSpace && cam != null)
         {
-            // Only the side facing the camera, and only inside its view.
-            var v = cam.WorldToViewportPoint(world);
-            if (v.Z <= 0f) return;
+            // Only in front of the camera, and only the face it looks at (the canvas faces against its forward axis).
+            if (cam.WorldToViewportPoint(world).Z <= 0f) return;
+            if (IgnoreReversedGraphics && Vector3.Dot(canvas.Transform.Forward, cam.ScreenPointToRay(screen).Direction) <= 0f) return;
         }
         _depth = 0;
         Walk(canvas.Transform, canvas, screen, world, distance, true, results);

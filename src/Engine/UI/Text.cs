@@ -26,7 +26,8 @@ public sealed class Text : Graphic
     private readonly record struct LayoutKey(int Parse, float Size, float Width, float Height, bool Wrap, bool Auto, float Min, float Max,
         float Spacing, bool Bold, TextAnchor Alignment, int Metrics);
 
-    public string Value { get => _value; set => _value = value ?? ""; }
+    /// <summary>The text, rich-text tags included; setting the same text again keeps the cached layout.</summary>
+    public string Value { get => _value; set { value ??= ""; if (!string.Equals(value, _value, StringComparison.Ordinal)) _value = value; } }
     /// <summary>Size in canvas units (the base size when auto-sizing is off).</summary>
     public float FontSize { get; set; } = 36f;
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;

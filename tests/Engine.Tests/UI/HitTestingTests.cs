@@ -137,7 +137,11 @@ public class HitTestingTests
         Assert.Equal("Right", TopName(new Vector2(cam.WorldToScreenPoint(new Vector3(1, 0.5f, 0)).X, cam.WorldToScreenPoint(new Vector3(1, 0.5f, 0)).Y)));
         Assert.Null(TopName(new Vector2(2, 2)));
 
-        // Behind the camera it is not hit.
+        // Turned away it is not hit from behind, unless asked; behind the camera never.
+        canvas.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        Assert.Null(TopName(leftScreen));
+        canvas.GetComponent<GraphicRaycaster>().IgnoreReversedGraphics = false;
+        Assert.Equal("Right", TopName(leftScreen));
         canvas.Transform.Position = new Vector3(0, 0, -20);
         Assert.Null(TopName(leftScreen));
     }
