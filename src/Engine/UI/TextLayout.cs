@@ -85,7 +85,6 @@ public sealed class TextLayout
         MaxLineWidth = 0f;
         SplitWord = false;
         var text = Text;
-        int spanCount = _spans?.Count ?? 0;
         if (lineSpacing <= 0f) lineSpacing = 1f;
         float lineX = 0f, pendingSpace = 0f;
         int lineFirstRun = 0;
@@ -112,7 +111,6 @@ public sealed class TextLayout
         int i = 0;
         while (i < text.Length)
         {
-            while (si < spanCount - 1 && i >= _spans[si].Start + _spans[si].Length) si++;
             char c = text[i];
             if (c == '\n')
             {
@@ -120,10 +118,9 @@ public sealed class TextLayout
                 i++;
                 continue;
             }
-            var span = spanCount > 0 ? _spans[si] : new RichTextSpan(0, text.Length, false, false, false, default, 0f);
+            int spanEnd = Segment(i, text.Length, ref si, out var span);
             float size = span.ResolveSize(baseSize, scale);
             bool b = bold || span.Bold;
-            int spanEnd = spanCount > 0 ? span.Start + span.Length : text.Length;
             if (c == ' ' || c == '\t')
             {
                 int j = i;
@@ -154,8 +151,7 @@ public sealed class TextLayout
                 int k = i;
                 while (k < wordEnd)
                 {
-                    while (si < spanCount - 1 && k >= _spans[si].Start + _spans[si].Length) si++;
-                    var sp = spanCount > 0 ? _spans[si] : default;
+                    Segment(k, k + 1, ref si, out var sp);
                     float cw = metrics.MeasureWidth(text.AsSpan(k, 1), sp.ResolveSize(baseSize, scale), bold || sp.Bold);
                     if (lineHasWord && lineX + cw > maxWidth + 0.01f)
                         EndLine(ref lineX, ref pendingSpace, ref top, ref lineHasWord, ref lineFirstRun, ref lineIndex);
@@ -169,17 +165,23 @@ public sealed class TextLayout
         EndLine(ref lineX, ref pendingSpace, ref top, ref lineHasWord, ref lineFirstRun, ref lineIndex);
     }
 
+    /// <summary>Moves <paramref name="si"/> to the span holding index <paramref name="i"/>; returns where that span's stretch of [i, to) ends.</summary>
+    private int Segment(int i, int to, ref int si, out RichTextSpan span)
+    {
+        int spanCount = _spans?.Count ?? 0;
+        while (si < spanCount - 1 && i >= _spans[si].Start + _spans[si].Length) si++;
+        if (spanCount == 0) { span = default; return to; }
+        span = _spans[si];
+        int end = Math.Min(to, span.Start + span.Length);
+        return end <= i ? to : end;
+    }
+
     private float MeasureRange(int from, int to, int si, float baseSize, float scale, bool bold, IFontMetrics metrics)
     {
         float w = 0f;
-        int spanCount = _spans?.Count ?? 0;
-        int i = from;
-        while (i < to)
+        for (int i = from; i < to;)
         {
-            while (si < spanCount - 1 && i >= _spans[si].Start + _spans[si].Length) si++;
-            var sp = spanCount > 0 ? _spans[si] : new RichTextSpan(0, Text.Length, false, false, false, default, 0f);
-            int end = Math.Min(to, spanCount > 0 ? sp.Start + sp.Length : to);
-            if (end <= i) end = to;
+            int end = Segment(i, to, ref si, out var sp);
             w += metrics.MeasureWidth(Text.AsSpan(i, end - i), sp.ResolveSize(baseSize, scale), bold || sp.Bold);
             i = end;
         }
@@ -189,14 +191,9 @@ public sealed class TextLayout
     /// <summary>Adds runs for [from, to) at the pen, merging with the previous run of the same span on the line.</summary>
     private void PlaceRange(int from, int to, ref int si, float baseSize, float scale, bool bold, IFontMetrics metrics, ref float penX, int line)
     {
-        int spanCount = _spans?.Count ?? 0;
-        int i = from;
-        while (i < to)
+        for (int i = from; i < to;)
         {
-            while (si < spanCount - 1 && i >= _spans[si].Start + _spans[si].Length) si++;
-            var sp = spanCount > 0 ? _spans[si] : new RichTextSpan(0, Text.Length, false, false, false, default, 0f);
-            int end = Math.Min(to, spanCount > 0 ? sp.Start + sp.Length : to);
-            if (end <= i) end = to;
+            int end = Segment(i, to, ref si, out var sp);
             float size = sp.ResolveSize(baseSize, scale);
             float w = metrics.MeasureWidth(Text.AsSpan(i, end - i), size, bold || sp.Bold);
             int last = _runs.Count - 1;
