@@ -2,33 +2,52 @@ using Raylib_cs;
 
 namespace Engine.RaylibHost;
 
-/// <summary>GPU render textures for the engine's <see cref="RenderTexture"/>s, made on first use.</summary>
+/// <summary>
+/// GPU render textures for the engine's <see cref="RenderTexture"/>s, made on first use and released once
+/// the engine object is gone (what a camera drew into one must survive while anything may still show it).
+/// </summary>
 internal sealed class RenderTargets : IDisposable
 {
-    private readonly Dictionary<int, (RenderTexture2D gpu, int w, int h)> _byId = new();
+    private sealed class Entry
+    {
+        public RenderTexture2D Gpu;
+        public int Width, Height;
+        public WeakReference<RenderTexture> Owner;
+    }
+
+    private readonly Dictionary<int, Entry> _byId = new();
+    private readonly List<int> _dead = new(4);
+    private int _frame;
 
     public RenderTexture2D Get(RenderTexture texture)
     {
-        if (_byId.TryGetValue(texture.Id, out var entry) && entry.w == texture.Width && entry.h == texture.Height)
-            return entry.gpu;
-        if (entry.gpu.Id != 0) Raylib.UnloadRenderTexture(entry.gpu);
-        var gpu = Raylib.LoadRenderTexture(Math.Max(1, texture.Width), Math.Max(1, texture.Height));
-        Raylib.SetTextureFilter(gpu.Texture, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-        _byId[texture.Id] = (gpu, texture.Width, texture.Height);
-        return gpu;
+        if (_byId.TryGetValue(texture.Id, out var e) && e.Width == texture.Width && e.Height == texture.Height)
+            return e.Gpu;
+        if (e == null) _byId[texture.Id] = e = new Entry { Owner = new WeakReference<RenderTexture>(texture) };
+        else if (e.Gpu.Id != 0) Raylib.UnloadRenderTexture(e.Gpu);
+        e.Gpu = Raylib.LoadRenderTexture(Math.Max(1, texture.Width), Math.Max(1, texture.Height));
+        e.Width = texture.Width;
+        e.Height = texture.Height;
+        Raylib.SetTextureFilter(e.Gpu.Texture, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        return e.Gpu;
     }
 
-    public bool TryGet(RenderTexture texture, out RenderTexture2D gpu)
+    public void EndFrame()
     {
-        gpu = default;
-        if (!_byId.TryGetValue(texture.Id, out var entry)) return false;
-        gpu = entry.gpu;
-        return true;
+        if (++_frame % 300 != 0 || _byId.Count == 0) return;
+        foreach (var kv in _byId)
+            if (!kv.Value.Owner.TryGetTarget(out _)) _dead.Add(kv.Key);
+        foreach (var id in _dead)
+        {
+            Raylib.UnloadRenderTexture(_byId[id].Gpu);
+            _byId.Remove(id);
+        }
+        _dead.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var e in _byId.Values) Raylib.UnloadRenderTexture(e.gpu);
+        foreach (var e in _byId.Values) Raylib.UnloadRenderTexture(e.Gpu);
         _byId.Clear();
     }
 }

@@ -56,6 +56,7 @@ internal sealed class SceneRenderer : IDisposable
         if (!screenCleared) Raylib.ClearBackground(Raylib_cs.Color.Black);
         _canvases.DrawScreenCanvases();
         _meshes.EndFrame();
+        _targets.EndFrame();
     }
 
     private void CollectCameras()

@@ -131,6 +131,8 @@ internal sealed class EffectsPass
         var tint = Tint(ps, out var tex);
         var toWorld = ps.ParticleToWorld;
         bool tumbling = ps.RenderMode == ParticleRenderMode.TumblingRect;
+        bool local = ps.SimulationSpace == ParticleSimulationSpace.Local;
+        var systemRotation = ps.Transform.Rotation;
         float aspect = ps.Aspect <= 0f ? 1f : ps.Aspect;
         var particles = ps.Particles;
         int count = Math.Min(ps.ParticleCount, particles.Length);
@@ -144,6 +146,7 @@ internal sealed class EffectsPass
             if (tumbling)
             {
                 var q = p.Orientation;
+                if (local) q = Quaternion.Normalize(systemRotation * q);
                 right = Vector3.Transform(Vector3.UnitX, q) * hw;
                 up = Vector3.Transform(Vector3.UnitY, q) * hh;
             }
@@ -151,8 +154,8 @@ internal sealed class EffectsPass
             {
                 float rad = p.Rotation * Mathf.Deg2Rad;
                 float c = MathF.Cos(rad), s = MathF.Sin(rad);
-                right = (_camRight * c - _camUp * s) * hw;
-                up = (_camRight * s + _camUp * c) * hh;
+                right = (_camRight * c + _camUp * s) * hw;
+                up = (_camUp * c - _camRight * s) * hh;
             }
             var col = (p.Color * tint).ToRaylib();
             Rlgl.CheckRenderBatchLimit(4);

@@ -33,8 +33,7 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         if (texture is RenderTexture rt)
         {
             bottomUp = true;
-            if (!_targets.TryGet(rt, out var target)) target = _targets.Get(rt);
-            gpu = target.Texture;
+            gpu = _targets.Get(rt).Texture;
             return gpu.Id != 0;
         }
         if (!_entries.TryGetValue(texture.Id, out var e)) _entries[texture.Id] = e = new Entry();

@@ -23,7 +23,7 @@ internal sealed class CanvasPass : IDisposable
     /// <summary>Collects the canvases of this frame and paints the world-space ones into their textures.</summary>
     public void PrepareWorldCanvases()
     {
-        Canvas.CollectDrawOrder(_canvases);
+        CollectDrawOrder();
         for (int i = 0; i < _canvases.Count; i++)
         {
             var c = _canvases[i];
@@ -45,6 +45,27 @@ internal sealed class CanvasPass : IDisposable
         }
         ReleaseUnused();
     }
+
+    /// <summary>
+    /// Root canvases that are on, by sort order and then creation order (as <see cref="Canvas.CollectDrawOrder"/>),
+    /// sorted in place: List.Sort with a comparer makes a delegate on every call, and this runs every frame.
+    /// </summary>
+    private void CollectDrawOrder()
+    {
+        _canvases.Clear();
+        var list = Runtime.Current.Tracked<Canvas>();
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.IsActiveAndEnabled || c.Transform is not RectTransform || !c.IsRootCanvas) continue;
+            int at = _canvases.Count;
+            while (at > 0 && DrawsAfter(_canvases[at - 1], c)) at--;
+            _canvases.Insert(at, c);
+        }
+    }
+
+    private static bool DrawsAfter(Canvas a, Canvas b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.CreationOrder > b.CreationOrder;
 
     private RenderTexture2D Target(Canvas c, int w, int h)
     {
