@@ -12,7 +12,17 @@ public sealed class MeshCollider : Collider
 
     public Mesh Mesh { get => _mesh; set { _mesh = value; ShapeChanged(); } }
 
-    private Mesh Source => _mesh ?? GetComponent<MeshRenderer>()?.Mesh;
+    private MeshRenderer _renderer;
+
+    private Mesh Source
+    {
+        get
+        {
+            if (_mesh != null) return _mesh;
+            if (_renderer == null || _renderer.IsDestroyed) _renderer = GetComponent<MeshRenderer>();
+            return _renderer?.Mesh;
+        }
+    }
 
     private protected override WorldShape BuildShape(Transform t)
     {

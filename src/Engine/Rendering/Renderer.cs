@@ -35,8 +35,49 @@ public abstract class Renderer : Component
         set { _shared = value; _ownsMaterial = value != null; }
     }
 
-    /// <summary>What the host draws with: the material, or the default grey when none is set.</summary>
-    public Material DrawMaterial => _shared ?? FallbackMaterial;
+    /// <summary>
+    /// What the host draws with: the material (or the default when none is set) with this renderer's
+    /// property block applied on top.
+    /// </summary>
+    public Material DrawMaterial
+    {
+        get
+        {
+            var baseMaterial = _shared ?? FallbackMaterial;
+            if (_block == null) return baseMaterial;
+            if (_composed == null || _composedFrom != baseMaterial || _composedFromVersion != baseMaterial.Version || _composedBlockVersion != _blockVersion)
+            {
+                _composed ??= new Material();
+                _composed.CopyPropertiesFrom(baseMaterial);
+                _composed.Name = baseMaterial.Name + " (Block)";
+                _block.ApplyTo(_composed);
+                _composedFrom = baseMaterial;
+                _composedFromVersion = baseMaterial.Version;
+                _composedBlockVersion = _blockVersion;
+            }
+            return _composed;
+        }
+    }
+
+    private MaterialPropertyBlock _block;
+    private int _blockVersion;
+    private Material _composed;
+    private Material _composedFrom;
+    private int _composedFromVersion, _composedBlockVersion = -1;
+
+    public bool HasPropertyBlock => _block != null;
+
+    /// <summary>Copies the block's values as this renderer's overrides; null or an empty block removes them.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock block)
+    {
+        if (block == null || block.IsEmpty) { _block = null; _blockVersion++; return; }
+        _block ??= new MaterialPropertyBlock();
+        _block.CopyFrom(block);
+        _blockVersion++;
+    }
+
+    /// <summary>Fills <paramref name="into"/> with this renderer's overrides (empty when it has none).</summary>
+    public void GetPropertyBlock(MaterialPropertyBlock into) => into.CopyFrom(_block);
 
     private protected virtual Material FallbackMaterial => Material.Default;
 

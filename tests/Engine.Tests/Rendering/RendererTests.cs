@@ -99,4 +99,32 @@ public class RendererTests
         Assert.Equal(0, host.Runtime.Tracked<MeshRenderer>().Count);
         Assert.Null(Light.Main);
     }
+
+    [Fact]
+    public void PropertyBlockOverridesOneRendererAndFollowsTheSharedMaterial()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var shared = new Material(Color.White, "Strip");
+        var a = Primitive.Create(PrimitiveType.Quad, material: shared).GetComponent<MeshRenderer>();
+        var b = Primitive.Create(PrimitiveType.Quad, material: shared).GetComponent<MeshRenderer>();
+        var block = new MaterialPropertyBlock();
+        block.SetColor("_Color", Color.Green);
+        block.SetFloat("_AlphaCutoff", 0.3f);
+        a.SetPropertyBlock(block);
+        block.SetColor("_Color", Color.Red); // the renderer keeps what it was given
+
+        Assert.Equal(Color.Green, a.DrawMaterial.Color);
+        Assert.Equal(0.3f, a.DrawMaterial.GetFloat("_AlphaCutoff"));
+        Assert.Same(shared, b.DrawMaterial);
+        Assert.Equal(Color.White, shared.Color);
+        Assert.Same(shared, a.SharedMaterial);
+
+        shared.Unlit = true;
+        Assert.True(a.DrawMaterial.Unlit);
+        var back = new MaterialPropertyBlock();
+        a.GetPropertyBlock(back);
+        Assert.Equal(Color.Green, back.GetColor("_Color"));
+        a.SetPropertyBlock(null);
+        Assert.Same(shared, a.DrawMaterial);
+    }
 }
