@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// End-of-frame work of the rendering model: particle and trail simulation, then which renderers the main
-/// camera sees (raising OnBecameVisible / OnBecameInvisible on the object's behaviours when that changes).
+/// cameras see (raising OnBecameVisible / OnBecameInvisible on the object's behaviours when that changes).
 /// </summary>
 internal sealed class RenderWorld
 {
@@ -28,15 +28,35 @@ internal sealed class RenderWorld
         UpdateVisibility();
     }
 
+    private Frustum[] _frusta = new Frustum[4];
+    private int[] _masks = new int[4];
+
+    // Visible means some camera that draws every frame has it inside its view and its culling mask.
     private void UpdateVisibility()
     {
-        var cam = Camera.Main;
-        Frustum frustum = cam != null ? new Frustum(cam.ViewProjection) : default;
+        var cameras = _runtime.Tracked<Camera>();
+        int n = 0;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if (!cam.IsActiveAndEnabled || !cam.RenderEveryFrame) continue;
+            if (n == _frusta.Length) { Array.Resize(ref _frusta, n * 2); Array.Resize(ref _masks, n * 2); }
+            _frusta[n] = new Frustum(cam.ViewProjection);
+            _masks[n] = cam.CullingMask;
+            n++;
+        }
         for (int i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
             if (r.IsDestroyed) continue;
-            bool visible = cam != null && r.IsDrawn && (cam.CullingMask & (1 << r.GameObject.Layer)) != 0 && frustum.Intersects(r.Bounds);
+            bool visible = false;
+            if (n > 0 && r.IsDrawn)
+            {
+                int bit = 1 << r.GameObject.Layer;
+                var bounds = r.Bounds;
+                for (int c = 0; c < n && !visible; c++)
+                    visible = (_masks[c] & bit) != 0 && _frusta[c].Intersects(bounds);
+            }
             if (visible == r.IsVisible) continue;
             r.IsVisible = visible;
             var comps = r.GameObject.Components;

@@ -93,7 +93,7 @@ public abstract class Renderer : Component
     /// <summary>True when the host should draw it: enabled, alive and on an active object.</summary>
     public bool IsDrawn => _enabled && !IsDestroyed && GameObject != null && GameObject.ActiveInHierarchy;
 
-    /// <summary>Whether the main camera saw it at the last end of frame.</summary>
+    /// <summary>Whether any camera drawing every frame saw it at the last end of frame.</summary>
     public bool IsVisible { get; internal set; }
 
     internal override void InternalAwake()

@@ -60,7 +60,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void VisibilityEventsFollowTheMainCameraOncePerChange()
+    public void VisibilityEventsFollowTheCamerasOncePerChange()
     {
         using var host = HeadlessHost.CreateTemporary();
         var camGo = new GameObject("cam") { Tag = "MainCamera" };
@@ -83,6 +83,18 @@ public class RendererTests
         renderer.Enabled = true;
         host.Step();
         Assert.Equal(new[] { "visible", "invisible", "visible" }, log.Events);
+
+        // A second camera looking the other way keeps it visible while the first one turns away.
+        var back = new GameObject("back");
+        back.Transform.Position = new Vector3(0, 0, 10);
+        back.Transform.EulerAngles = new Vector3(0, 180, 0);
+        var backCam = back.AddComponent<Camera>();
+        camGo.Transform.EulerAngles = new Vector3(0, 180, 0);
+        host.Step(2);
+        Assert.Equal(3, log.Events.Count);
+        backCam.CullingMask = 0;
+        host.Step();
+        Assert.Equal(new[] { "visible", "invisible", "visible", "invisible" }, log.Events);
     }
 
     [Fact]
