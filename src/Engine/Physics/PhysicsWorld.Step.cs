@@ -127,17 +127,9 @@ public sealed partial class PhysicsWorld
             return;
         }
         var inv = Quaternion.Inverse(t.Rotation);
-        Vector3 h;
-        if (s.Kind == ShapeKind.Box)
-        {
-            var rel = Matrix4x4.CreateFromQuaternion(inv * s.Rotation);
-            var e = s.HalfExtents;
-            h = new Vector3(
-                MathF.Abs(rel.M11) * e.X + MathF.Abs(rel.M21) * e.Y + MathF.Abs(rel.M31) * e.Z,
-                MathF.Abs(rel.M12) * e.X + MathF.Abs(rel.M22) * e.Y + MathF.Abs(rel.M32) * e.Z,
-                MathF.Abs(rel.M13) * e.X + MathF.Abs(rel.M23) * e.Y + MathF.Abs(rel.M33) * e.Z);
-        }
-        else h = Vector3.Abs(Vector3.Transform(s.B - s.A, inv)) * 0.5f + new Vector3(s.Radius);
+        var h = s.Kind == ShapeKind.Box
+            ? new Bounds { Extents = s.HalfExtents }.Transformed(Matrix4x4.CreateFromQuaternion(inv * s.Rotation)).Extents
+            : Vector3.Abs(Vector3.Transform(s.B - s.A, inv)) * 0.5f + new Vector3(s.Radius);
         h = Vector3.Max(h, new Vector3(1e-3f));
         var sq = h * h;
         b.InverseInertiaLocal = new Vector3(3f / (m * (sq.Y + sq.Z)), 3f / (m * (sq.X + sq.Z)), 3f / (m * (sq.X + sq.Y)));

@@ -37,13 +37,9 @@ internal struct WorldShape
                 b.Extents += new Vector3(Radius);
                 return b;
             default:
-                var m = Matrix4x4.CreateFromQuaternion(Rotation);
-                var e = HalfExtents;
-                var ext = new Vector3(
-                    MathF.Abs(m.M11) * e.X + MathF.Abs(m.M21) * e.Y + MathF.Abs(m.M31) * e.Z,
-                    MathF.Abs(m.M12) * e.X + MathF.Abs(m.M22) * e.Y + MathF.Abs(m.M32) * e.Z,
-                    MathF.Abs(m.M13) * e.X + MathF.Abs(m.M23) * e.Y + MathF.Abs(m.M33) * e.Z);
-                return new Bounds { Center = Center, Extents = ext };
+                var box = new Bounds { Extents = HalfExtents }.Transformed(Matrix4x4.CreateFromQuaternion(Rotation));
+                box.Center = Center;
+                return box;
         }
     }
 

@@ -75,18 +75,9 @@ public sealed class LineRenderer : Renderer
     public float WidthAt(float t) => Mathf.Lerp(StartWidth, EndWidth, t) * WidthMultiplier;
     public Color ColorAt(float t) => Color.Lerp(StartColor, EndColor, t);
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            if (_count == 0) return new Bounds(Transform.Position, Vector3.Zero);
-            Vector3 min = GetWorldPosition(0), max = min;
-            for (int i = 1; i < _count; i++) { var p = GetWorldPosition(i); min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
-            var b = Bounds.FromMinMax(min, max);
-            b.Expand(MathF.Max(StartWidth, EndWidth) * WidthMultiplier);
-            return b;
-        }
-    }
+    public override Bounds Bounds => PointBounds(_count, MathF.Max(StartWidth, EndWidth) * WidthMultiplier);
+
+    private protected override System.Numerics.Vector3 BoundsPoint(int index) => GetWorldPosition(index);
 
     private protected override Material FallbackMaterial => DefaultLineMaterial;
     private protected override void Register() => Runtime.Current.Tracked<LineRenderer>().Add(this);

@@ -108,6 +108,18 @@ public abstract class Renderer : Component
         Runtime.CurrentOrNull?.Rendering.Remove(this);
     }
 
+    /// <summary>The box around <paramref name="count"/> world points (see <see cref="BoundsPoint"/>), padded by <paramref name="pad"/>.</summary>
+    private protected Bounds PointBounds(int count, float pad)
+    {
+        if (count == 0) return new Bounds(Transform.Position, System.Numerics.Vector3.Zero);
+        var b = new Bounds(BoundsPoint(0), System.Numerics.Vector3.Zero);
+        for (int i = 1; i < count; i++) b.Encapsulate(BoundsPoint(i));
+        b.Expand(pad);
+        return b;
+    }
+
+    private protected virtual System.Numerics.Vector3 BoundsPoint(int index) => Transform.Position;
+
     private protected abstract void Register();
     private protected abstract void Unregister();
 }

@@ -87,18 +87,9 @@ public sealed class TrailRenderer : Renderer
         _points = pts; _born = born; _start = 0;
     }
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            if (_count == 0) return new Bounds(Transform.Position, Vector3.Zero);
-            Vector3 min = GetPosition(0), max = min;
-            for (int i = 1; i < _count; i++) { var p = GetPosition(i); min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
-            var b = Bounds.FromMinMax(min, max);
-            b.Expand(MathF.Max(StartWidth, EndWidth) * WidthMultiplier);
-            return b;
-        }
-    }
+    public override Bounds Bounds => PointBounds(_count, MathF.Max(StartWidth, EndWidth) * WidthMultiplier);
+
+    private protected override System.Numerics.Vector3 BoundsPoint(int index) => GetPosition(index);
 
     private protected override Material FallbackMaterial => DefaultTrailMaterial;
     private protected override void Register() => Runtime.Current.Tracked<TrailRenderer>().Add(this);
