@@ -8,7 +8,15 @@ public sealed partial class Canvas
     private int _worldToLocalVersion = -1;
 
     /// <summary>The camera that hits and projects this canvas (world-space and screen-space-camera canvases).</summary>
-    public Camera EventCamera => RenderMode == RenderMode.ScreenSpaceOverlay ? null : WorldCamera ?? Camera.Main;
+    public Camera EventCamera
+    {
+        get
+        {
+            var root = MapRoot;
+            if (root != this) return WorldCamera ?? root.EventCamera;
+            return RenderMode == RenderMode.ScreenSpaceOverlay ? null : WorldCamera ?? Camera.Main;
+        }
+    }
 
     internal Matrix4x4 WorldToCanvasLocal
     {
@@ -41,6 +49,8 @@ public sealed partial class Canvas
     /// <summary>A world point in this canvas's pixels (top-left origin, y down), the space <see cref="Paint"/> draws in.</summary>
     public Vector2 WorldToCanvasPixel(Vector3 world)
     {
+        var root = MapRoot;
+        if (root != this) return root.WorldToCanvasPixel(world);
         var l = Vector3.Transform(world, WorldToCanvasLocal);
         var r = RectTransform.Rect;
         float s = ScaleFactor;
@@ -50,6 +60,8 @@ public sealed partial class Canvas
     /// <summary>Where a world point of this canvas shows on screen (pixels, y down).</summary>
     public Vector2 WorldToScreenPoint(Vector3 world)
     {
+        var root = MapRoot;
+        if (root != this) return root.WorldToScreenPoint(world);
         if (RenderMode != RenderMode.WorldSpace) return WorldToCanvasPixel(world);
         var cam = EventCamera;
         if (cam == null) return default;
@@ -62,6 +74,8 @@ public sealed partial class Canvas
 
     internal bool ScreenToWorldPoint(Vector2 screen, out Vector3 world, out float distance)
     {
+        var root = MapRoot;
+        if (root != this) return root.ScreenToWorldPoint(screen, out world, out distance);
         var rt = RectTransform;
         if (RenderMode != RenderMode.WorldSpace)
         {

@@ -5,6 +5,7 @@ namespace Engine.UI;
 public sealed partial class Canvas
 {
     private readonly UIPaintContext _ctx = new();
+    private Transform _paintStart;
 
     /// <summary>
     /// Draws the canvas through <paramref name="painter"/> in hierarchy order, in canvas pixels. Inactive objects,
@@ -13,11 +14,16 @@ public sealed partial class Canvas
     public void Paint(IUIPainter painter)
     {
         if (painter == null || RectTransform == null || !IsActiveAndEnabled) return;
-        Prepare();
+        var root = MapRoot;
+        if (root.RectTransform == null) return;
+        root.Prepare();
         _ctx.Painter = painter;
         _ctx.Canvas = this;
-        var worldToPixels = WorldToCanvasLocal * LocalToPixels;
-        PaintNode(painter, Transform, 1f, false, default, worldToPixels);
+        _paintStart = Transform;
+        var worldToPixels = root.WorldToCanvasLocal * root.LocalToPixels;
+        // A nested canvas drawn on its own still fades with the groups above it.
+        float alpha = Transform.Parent == null ? 1f : CanvasGroup.EffectiveAlpha(Transform.Parent.GameObject);
+        PaintNode(painter, Transform, alpha, false, default, worldToPixels);
         painter.SetRotation(0f, default);
     }
 
@@ -34,6 +40,7 @@ public sealed partial class Canvas
             if (c is CanvasGroup g) { if (g.IsActiveAndEnabled) alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha; }
             else if (c is Graphic gr) { if (graphic == null && gr.IsActiveAndEnabled) graphic = gr; }
             else if (c is IClipper cl && cl.ClipsNow) clipper = cl;
+            else if (c is Canvas nested && nested.OverrideSorting && nested.IsActiveAndEnabled && t != _paintStart) return; // drawn on its own
         }
         if (alpha <= 0f) return;
         var rt = t as RectTransform;

@@ -6,14 +6,27 @@ namespace Engine.UI;
 /// The root of a UI tree. Screen canvases are sized to the screen and scaled so UI laid out for
 /// <see cref="ReferenceResolution"/> fills any window; world-space canvases keep the size their
 /// <see cref="RectTransform"/> is given and sit in the world like any object. Add a
-/// <see cref="GraphicRaycaster"/> to let the pointer reach the canvas. A canvas nested in another is drawn
-/// and hit as part of the outer one.
+/// <see cref="GraphicRaycaster"/> to let the pointer reach the canvas. A canvas nested in another shares the
+/// outer one's space and scale; it is drawn and hit as part of the outer one unless it overrides sorting, in
+/// which case it is drawn and hit on its own at its <see cref="SortingOrder"/>.
 /// </summary>
 public sealed partial class Canvas : Behaviour
 {
-    public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
+    private RenderMode _renderMode = RenderMode.ScreenSpaceOverlay;
+
+    /// <summary>Where the canvas is drawn; a nested canvas takes its outermost canvas's mode.</summary>
+    public RenderMode RenderMode
+    {
+        get { var root = MapRoot; return root == this ? _renderMode : root.RenderMode; }
+        set => _renderMode = value;
+    }
+
     /// <summary>Higher draws later (on top) and is hit first.</summary>
     public int SortingOrder { get; set; }
+    /// <summary>A nested canvas that overrides sorting is drawn and hit on its own, at its own sorting order.</summary>
+    public bool OverrideSorting { get; set; }
+    /// <summary>Kept for scenes that name one; canvases order by <see cref="SortingOrder"/> alone.</summary>
+    public string SortingLayerName { get; set; } = "Default";
     /// <summary>The camera of a screen-space-camera canvas, and the event camera of a world-space canvas (else Camera.Main).</summary>
     public Camera WorldCamera { get; set; }
     public float PlaneDistance { get; set; } = 100f;
@@ -34,6 +47,8 @@ public sealed partial class Canvas : Behaviour
     {
         get
         {
+            var root = MapRoot;
+            if (root != this) return root.ScaleFactor;
             if (RenderMode == RenderMode.WorldSpace) return WorldPixelsPerUnit;
             if (!ScaleWithScreenSize) return ConstantScaleFactor;
             return ComputeScaleFactor(new Vector2(Screen.Width, Screen.Height), ReferenceResolution, MatchWidthOrHeight);
@@ -60,6 +75,12 @@ public sealed partial class Canvas : Behaviour
 
     public Canvas RootCanvas => RootOf(Transform) ?? this;
 
+    /// <summary>The canvas whose space and scale this one uses: the outermost one.</summary>
+    internal Canvas MapRoot => RootOf(Transform) ?? this;
+
+    /// <summary>Drawn and hit on its own: an outermost canvas, or a nested one that overrides sorting.</summary>
+    public bool IsDrawRoot => OverrideSorting || IsRootCanvas;
+
     /// <summary>The outermost canvas above (or on) <paramref name="t"/>, or null.</summary>
     public static Canvas RootOf(Transform t)
     {
@@ -77,6 +98,8 @@ public sealed partial class Canvas : Behaviour
     {
         get
         {
+            var root = MapRoot;
+            if (root != this) return root.PixelSize;
             if (RenderMode != RenderMode.WorldSpace) return new Vector2(Screen.Width, Screen.Height);
             var r = RectTransform.Rect;
             return new Vector2(MathF.Max(1f, MathF.Ceiling(r.Width * WorldPixelsPerUnit)), MathF.Max(1f, MathF.Ceiling(r.Height * WorldPixelsPerUnit)));
@@ -84,7 +107,7 @@ public sealed partial class Canvas : Behaviour
     }
 
     /// <summary>The canvas rectangle in the world: bottom-left, top-left, top-right, bottom-right (the quad a world-space canvas is mapped on).</summary>
-    public void GetWorldCorners(Span<Vector3> corners) => RectTransform.GetWorldCorners(corners);
+    public void GetWorldCorners(Span<Vector3> corners) => MapRoot.RectTransform.GetWorldCorners(corners);
 
     internal override void InternalAwake()
     {
@@ -117,7 +140,7 @@ public sealed partial class Canvas : Behaviour
         return canvas;
     }
 
-    /// <summary>Root canvases that are on, in drawing order (first drawn first; the last is on top).</summary>
+    /// <summary>Canvases drawn on their own (outermost ones and nested ones that override sorting) that are on, in drawing order (first drawn first; the last is on top).</summary>
     public static void CollectDrawOrder(List<Canvas> result)
     {
         result.Clear();
@@ -125,7 +148,7 @@ public sealed partial class Canvas : Behaviour
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (c.IsActiveAndEnabled && c.RectTransform != null && c.IsRootCanvas) result.Add(c);
+            if (c.IsActiveAndEnabled && c.RectTransform != null && c.IsDrawRoot) result.Add(c);
         }
         result.Sort(DrawOrderComparer.Instance);
     }
@@ -150,6 +173,8 @@ public sealed partial class Canvas : Behaviour
     /// <summary>As <see cref="Prepare()"/>, with layouts run at most once a frame unless <paramref name="force"/>d.</summary>
     internal void Prepare(bool force)
     {
+        var root = MapRoot;
+        if (root != this) { root.Prepare(force); return; }
         var rt = RectTransform;
         if (rt == null) return;
         if (RenderMode != RenderMode.WorldSpace)

@@ -57,14 +57,11 @@ public sealed partial class EventSystem
     public void RaycastAll(Vector2 screen, List<RaycastResult> results)
     {
         results.Clear();
-        var raycasters = _runtime.Tracked<Canvas>();
-        for (int i = 0; i < raycasters.Count; i++)
+        var canvases = _runtime.Tracked<Canvas>();
+        for (int i = 0; i < canvases.Count; i++)
         {
-            var canvas = raycasters[i];
-            if (!canvas.IsActiveAndEnabled) continue;
-            var comps = canvas.GameObject.Components;
-            for (int k = 0; k < comps.Count; k++)
-                if (comps[k] is GraphicRaycaster r && r.IsActiveAndEnabled) { r.Raycast(screen, results); break; }
+            var canvas = canvases[i];
+            if (canvas.IsActiveAndEnabled && canvas.IsDrawRoot) GraphicRaycaster.RaycastCanvas(canvas, screen, results);
         }
         if (results.Count > 1) results.Sort(TopmostFirst.Instance);
     }
