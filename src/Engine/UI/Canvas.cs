@@ -165,6 +165,14 @@ public sealed partial class Canvas : Behaviour
 
     internal int CreationOrder => Order;
 
+    /// <summary>Sizes every canvas and runs every layout now, so rectangles read right after building are final.</summary>
+    public static void ForceUpdateCanvases()
+    {
+        var list = Runtime.Current.Tracked<Canvas>();
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].IsActiveAndEnabled && list[i].RectTransform != null && list[i].IsRootCanvas) list[i].Prepare(true);
+    }
+
     private int _layoutFrame = -1;
 
     /// <summary>Sizes a screen canvas to the screen and runs its layout groups and size fitters now.</summary>

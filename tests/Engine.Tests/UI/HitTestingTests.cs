@@ -163,4 +163,20 @@ public class HitTestingTests
         world.GetComponent<GraphicRaycaster>().Enabled = false;
         Assert.False(EventSystem.Current.IsPointerOverUI(screen));
     }
+
+    [Fact]
+    public void ScreenPointsMapIntoWorldCanvasRectangles()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var (canvas, cam) = WorldSetup();
+        var panel = UiFixture.Panel(canvas.Transform, "Panel", new Vector2(400, 400), new Vector2(-250, 0));
+        var p = cam.WorldToScreenPoint(new Vector3(-0.6f, 0.2f, 0));
+
+        Assert.True(RectTransformUtility.ScreenPointToLocalPointInRectangle(panel.RectTransform, new Vector2(p.X, p.Y), out var local));
+        Assert.Equal(100f, local.X, 1);   // -0.6 world is 100 units right of the panel centre at -1
+        Assert.Equal(50f, local.Y, 1);
+        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(panel.RectTransform, new Vector2(p.X, p.Y)));
+        Assert.True(RectTransformUtility.ScreenPointToWorldPointInRectangle(panel.RectTransform, new Vector2(p.X, p.Y), out var world));
+        Assert.Equal(-0.6f, world.X, 3);
+    }
 }
