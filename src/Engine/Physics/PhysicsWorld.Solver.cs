@@ -9,7 +9,10 @@ public sealed partial class PhysicsWorld
     private void Solve(float dt)
     {
         int iterations = Math.Max(1, SolverIterations);
+        PrepareJoints(dt);
         for (int it = 0; it < iterations; it++)
+        {
+            SolveJoints();
             for (int mi = 0; mi < _manifoldCount; mi++)
             {
                 ref var m = ref _manifolds[mi];
@@ -39,6 +42,7 @@ public sealed partial class PhysicsWorld
                     Apply(da, db, p.RA, p.RB, m.Tangent2 * (p.Pt2 - old));
                 }
             }
+        }
     }
 
     private static void Apply(Rigidbody a, Rigidbody b, Vector3 ra, Vector3 rb, Vector3 impulse)

@@ -46,8 +46,22 @@ public sealed partial class Rigidbody : Component
             if (value) { _velocity = Vector3.Zero; _angularVelocity = Vector3.Zero; }
             KinematicStart = true;
             WakeUp();
+            // Joints take their anchors from the pose at the moment a body turns physical.
+            if (Awoken && !IsDestroyed) Runtime.Current.Physics.JointsChanged();
         }
     }
+
+    /// <summary>
+    /// A dynamic body under another body (its nearest ancestor with a body) is held to it at its own pivot,
+    /// like a ball joint: how ragdoll limbs hang together. False lets it move on its own.
+    /// </summary>
+    public bool ConnectToParentBody
+    {
+        get => _connect;
+        set { if (_connect == value) return; _connect = value; if (Awoken && !IsDestroyed) Runtime.Current.Physics.JointsChanged(); }
+    }
+
+    private bool _connect = true;
 
     public bool IsSleeping { get; private set; }
 

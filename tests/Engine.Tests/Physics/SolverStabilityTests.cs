@@ -97,4 +97,51 @@ public class SolverStabilityTests
         Assert.Equal(parent.Transform.Position.Y, child.Transform.Position.Y, 2);
         Assert.InRange(parent.Transform.Position.Y, 7.8f, 8.3f);
     }
+
+    [Fact]
+    public void BodyHungUnderAKinematicBodySwingsOnItsPivot()
+    {
+        using var host = Host();
+        var hook = Body(0, new Vector3(0, 6, 0));
+        hook.IsKinematic = true;
+        hook.GetComponent<Collider>().Enabled = false;
+        var bob = Body(0, new Vector3(0, 6, 0), parent: hook.Transform);
+        bob.GetComponent<SphereCollider>().Center = new Vector3(2, 0, 0); // the weight hangs 2 units off its pivot
+        host.Step(5);
+        float lowest = float.MaxValue;
+        for (int i = 0; i < 150; i++)
+        {
+            host.Step();
+            Assert.True(Vector3.Distance(new Vector3(0, 6, 0), bob.Transform.Position) < 0.05f, $"pivot drifted to {bob.Transform.Position}");
+            lowest = MathF.Min(lowest, bob.GetComponent<Collider>().Bounds.Center.Y);
+        }
+        Assert.InRange(lowest, 3.8f, 4.2f); // swung down to hang below the pivot
+    }
+
+    [Fact]
+    public void RagdollChainFallsInOnePieceAndRestsOnTheFloor()
+    {
+        using var host = Host();
+        var hips = Body(1, new Vector3(0, 3, 0));
+        hips.GetComponent<BoxCollider>().Size = new Vector3(0.6f, 0.4f, 0.3f);
+        var parts = new List<Rigidbody> { hips };
+        foreach (float side in new[] { -0.2f, 0.2f })
+        {
+            var thigh = Body(2, new Vector3(side, 2.8f, 0), parent: hips.Transform);
+            var tc = thigh.GetComponent<CapsuleCollider>(); tc.Radius = 0.1f; tc.Height = 0.6f; tc.Center = new Vector3(0, -0.3f, 0);
+            var shin = Body(2, new Vector3(side, 2.2f, 0), parent: thigh.Transform);
+            var sc = shin.GetComponent<CapsuleCollider>(); sc.Radius = 0.1f; sc.Height = 0.6f; sc.Center = new Vector3(0, -0.3f, 0);
+            parts.Add(thigh); parts.Add(shin);
+        }
+        var anchors = parts.Skip(1).Select(p => (p, local: p.Transform.Parent.InverseTransformPoint(p.Transform.Position))).ToList();
+        hips.AddForce(new Vector3(1, 0, 0.5f), ForceMode.VelocityChange);
+        host.Step(300);
+        foreach (var (p, local) in anchors)
+            Assert.True(Vector3.Distance(p.Transform.Parent.TransformPoint(local), p.Transform.Position) < 0.06f, $"{p.Name} came apart");
+        foreach (var p in parts)
+        {
+            Assert.True(p.GetComponent<Collider>().Bounds.Min.Y > -0.05f, $"{p.Name} sank to {p.GetComponent<Collider>().Bounds.Min.Y}");
+            Assert.True(p.Velocity.Length() < 0.2f, $"{p.Name} still moving at {p.Velocity}");
+        }
+    }
 }
