@@ -20,8 +20,10 @@ public static class SceneCatalogue
     /// <summary>Names in the order of the list above.</summary>
     public static IReadOnlyList<string> Names => _names ??= Builders.Select(b => b().Name).ToArray();
 
+    /// <summary>Registers every scene, and the game's object templates the scenes load by path.</summary>
     public static void RegisterAll()
     {
+        Talsen.GameResources.RegisterAll();
         foreach (var make in Builders) SceneRegistry.Register(make().Name, make);
     }
 }
