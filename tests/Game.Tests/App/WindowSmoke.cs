@@ -24,7 +24,19 @@ internal static class WindowSmoke
         return null;
     }
 
+    /// <summary>
+    /// Runs the App; retried when Xvfb itself failed to start, which happens when several test runs on one
+    /// machine pick the same free display number at once.
+    /// </summary>
     public static (int exitCode, string output) RunApp(params string[] appArgs)
+    {
+        var result = RunOnce(appArgs);
+        for (int attempt = 1; attempt < 3 && result.exitCode != 0 && result.output.Contains("Xvfb failed to start", StringComparison.Ordinal); attempt++)
+            result = RunOnce(appArgs);
+        return result;
+    }
+
+    private static (int exitCode, string output) RunOnce(string[] appArgs)
     {
         var launcher = Launcher() ?? throw new InvalidOperationException("No display available.");
         var dotnet = Environment.ProcessPath ?? "dotnet";
