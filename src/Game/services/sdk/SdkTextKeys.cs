@@ -3,7 +3,7 @@ namespace Services.Sdk;
 /// <summary>Keys of the SDK's own screens in its text table.</summary>
 internal static class SdkTextKeys
 {
-    public const string NoConnectionTitle = "PopupNoConnection.Title";
+    public const string InfoTitle = "PopupInfo.Title";
     public const string NoConnectionBody = "PopupNoConnection.Body";
     public const string NoAdToShow = "PopupNoConnection.NoAdToShow";
     public const string PopUpClose = "PopupNoConnection.Close";
