@@ -1,0 +1,16 @@
+using System.Collections.Generic;
+
+namespace Shell.Repositories;
+
+/// <summary>
+/// The minigames a day may name. An entry is added together with its minigame's scene, never before, so a day
+/// never names a scene that cannot load; a test checks each entry's scene is in the App's scene catalogue.
+/// Keep the list in a fixed order: the day composition shuffles it with a saved seed.
+/// </summary>
+internal static class GameRepoContent
+{
+    public static IEnumerable<GameRepo.Data> Minigames()
+    {
+        yield break;
+    }
+}
