@@ -1,0 +1,51 @@
+using Engine;
+using Engine.Tweens;
+using Talsen.Extension;
+
+namespace Shell.Motion;
+
+/// <summary>
+/// The shared life of the looping animation components: one running tween, killed when the object is
+/// destroyed; stopped while the component is disabled or its object inactive, and played again from the
+/// start when it comes back, so a hidden panel's pulse does not run on unseen.
+/// </summary>
+public abstract class LoopingTweenBehaviour : Behaviour
+{
+    private protected Tween _tween;
+    private bool _resumeOnEnable;
+
+    /// <summary>Whether the component's tween is running.</summary>
+    public bool IsTweenActive => _tween != null && _tween.IsActive;
+
+    /// <summary>Starts the loop from the beginning (the component's Play).</summary>
+    private protected abstract void Replay();
+
+    /// <summary>Stops the loop the way the component's Stop does.</summary>
+    private protected abstract void Halt();
+
+    private protected void KillTween()
+    {
+        _tween.KillAndNull();
+        _tween = null;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_resumeOnEnable) return;
+        _resumeOnEnable = false;
+        Replay();
+    }
+
+    protected override void OnDisable()
+    {
+        if (!IsTweenActive) return;
+        Halt();
+        _resumeOnEnable = !IsDestroyed;
+    }
+
+    protected override void OnDestroy()
+    {
+        _resumeOnEnable = false;
+        KillTween();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Engine.Tweens;
+
+namespace Shell.Motion;
+
+/// <summary>Scales an object to each listed scale in turn, pausing after each, forever.</summary>
+public sealed class ScaleSequencer : LoopingTweenBehaviour
+{
+    // Set in the scene.
+    internal Vector3[] _scales = System.Array.Empty<Vector3>();
+    internal float _duration = 0.35f;
+    internal float _perScaleDelay;
+    internal bool _isPlayOnAwake;
+
+    public bool IsPlaying { get; private set; }
+
+    protected override void Awake()
+    {
+        if (_isPlayOnAwake) Play();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        IsPlaying = false;
+    }
+
+    public void Play()
+    {
+        KillTween();
+        var sequence = Tweens.Sequence();
+        var scales = _scales ?? System.Array.Empty<Vector3>();
+        foreach (var scale in scales)
+        {
+            // Each step keeps the default ease; the sequence as a whole runs linear.
+            sequence.Append(Transform.TweenScale(scale, _duration));
+            sequence.AppendInterval(_perScaleDelay);
+        }
+        // An empty or zero-length list would loop without ever taking time; it plays nothing.
+        if (scales.Length == 0 || sequence.Duration <= 0f)
+        {
+            sequence.Kill();
+            IsPlaying = false;
+            return;
+        }
+        _tween = sequence.SetTarget(Transform).SetEase(Ease.Linear).SetLoops(-1);
+        IsPlaying = true;
+    }
+
+    public void Stop()
+    {
+        KillTween();
+        IsPlaying = false;
+    }
+
+    private protected override void Replay() => Play();
+    private protected override void Halt() => Stop();
+}
