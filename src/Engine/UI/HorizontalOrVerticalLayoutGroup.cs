@@ -3,6 +3,8 @@ namespace Engine.UI;
 /// <summary>Children in a row or a column, with spacing, sized by their preferences and the spare room.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    private readonly List<(RectTransform rt, float min, float pref, float flex)> _slots = new(8);
+
     public float Spacing { get; set; }
     /// <summary>Sets the children's widths from their layout sizes (else their own widths are kept).</summary>
     public bool ControlChildWidth { get; set; } = true;
@@ -70,14 +72,17 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             }
             return;
         }
-        int n = 0;
+        // One sizing pass, kept for the placing pass (sizes can be costly: text measures itself).
+        _slots.Clear();
         float totalMin = 0f, totalPref = 0f, totalFlex = 0f;
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             if (!LayoutUtility.IsLayoutChild(Transform.GetChild(i), out var c)) continue;
             Sizes(c, axis, out var min, out var pref, out var flex);
-            totalMin += min; totalPref += pref; totalFlex += flex; n++;
+            _slots.Add((c, min, pref, flex));
+            totalMin += min; totalPref += pref; totalFlex += flex;
         }
+        int n = _slots.Count;
         if (n == 0) return;
         float spacing = Spacing * (n - 1);
         float room = available - spacing;
@@ -85,17 +90,11 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         float shrink = totalPref > totalMin ? Mathf.Clamp01((room - totalMin) / (totalPref - totalMin)) : 1f;
         float extra = MathF.Max(0f, room - totalPref);
         float used = 0f;
-        for (int i = 0; i < Transform.ChildCount; i++)
-        {
-            if (!LayoutUtility.IsLayoutChild(Transform.GetChild(i), out var c)) continue;
-            Sizes(c, axis, out var min, out var pref, out var flex);
-            used += Slot(min, pref, flex, shrink, extra, totalFlex);
-        }
+        for (int i = 0; i < n; i++) used += Slot(_slots[i].min, _slots[i].pref, _slots[i].flex, shrink, extra, totalFlex);
         float pos = Padding.Start(axis) + (totalFlex > 0f ? 0f : MathF.Max(0f, available - spacing - used) * align);
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (int i = 0; i < n; i++)
         {
-            if (!LayoutUtility.IsLayoutChild(Transform.GetChild(i), out var c)) continue;
-            Sizes(c, axis, out var min, out var pref, out var flex);
+            var (c, min, pref, flex) = _slots[i];
             float slot = Slot(min, pref, flex, shrink, extra, totalFlex);
             if (Controls(axis)) Place(c, axis, pos, slot);
             else
@@ -105,6 +104,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             }
             pos += slot + Spacing;
         }
+        _slots.Clear();
     }
 
     private static float Slot(float min, float pref, float flex, float shrink, float extra, float totalFlex)

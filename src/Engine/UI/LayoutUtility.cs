@@ -17,10 +17,10 @@ public static class LayoutUtility
 
     internal static float Preferred(RectTransform rt, int axis)
     {
-        float min = Min(rt, axis);
         var le = Element(rt);
-        if (le != null && le.Preferred(axis) >= 0f) return MathF.Max(min, le.Preferred(axis));
         var group = Group(rt);
+        float min = le != null && le.Min(axis) >= 0f ? le.Min(axis) : group != null ? group.TotalMin(axis) : 0f;
+        if (le != null && le.Preferred(axis) >= 0f) return MathF.Max(min, le.Preferred(axis));
         if (group != null) return MathF.Max(min, group.TotalPreferred(axis));
         var graphic = rt.GameObject.GetComponent<Graphic>();
         if (graphic != null && graphic.Enabled) return MathF.Max(min, axis == 0 ? graphic.PreferredWidth : graphic.PreferredHeight);
