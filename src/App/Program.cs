@@ -25,6 +25,8 @@ public static class Program
         if (o.CheckPngPath != null) return PngCheckCommand.Run(o.CheckPngPath, Console.Out);
 
         SceneCatalogue.RegisterAll();
+        // Without a window too, text is laid out with the real font's measurements.
+        if (o.Bench || o.Headless) GameFontMetrics.Install();
         if (o.Bench)
         {
             var bench = new BenchRunner { Frames = o.BenchFrames, Offline = o.Offline };

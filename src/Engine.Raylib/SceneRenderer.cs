@@ -23,7 +23,7 @@ internal sealed class SceneRenderer : IDisposable
         _effects = new EffectsPass(runtime, _meshes.Textures);
         _fonts = FontLibrary.Load();
         // Layout measures with the font that is drawn, so wrapping and fitting match the screen.
-        if (_fonts != null) Engine.UI.TextMetrics.Provider = _fonts;
+        if (_fonts != null) Engine.UI.TextMetrics.Provider = _fonts.Metrics;
         _canvases = new CanvasPass(new RaylibPainter(_meshes.Textures, _fonts));
     }
 
@@ -104,7 +104,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _canvases.Dispose();
-        if (_fonts != null && Engine.UI.TextMetrics.Provider == _fonts) Engine.UI.TextMetrics.Provider = null;
+        if (_fonts != null && Engine.UI.TextMetrics.Provider == _fonts.Metrics) Engine.UI.TextMetrics.Provider = null;
         _fonts?.Dispose();
         _meshes.Dispose();
         _targets.Dispose();

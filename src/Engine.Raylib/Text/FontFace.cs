@@ -1,82 +1,31 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// One weight of the font, rasterised at a few sizes. Advances come from the largest size only, so
+/// One weight of the font, rasterised at a few sizes. Advances come from its <see cref="GlyphTable"/>, so
 /// what is measured for layout is exactly where glyphs are drawn at any size.
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
-    private static readonly int[] AtlasSizes = { 24, 40, 64, 104 };
+    private static readonly int[] AtlasSizes = { 24, 40, 64, GlyphTable.ReferenceSize };
     private readonly Font[] _atlases;
-    private readonly float[] _advance; // in ems, per glyph index
-    private readonly int[] _lowIndex = new int[0x2200];
-    private readonly Dictionary<int, int> _highIndex = new();
-    private readonly int _fallback;
 
-    public FontFace(string path, int[] codepoints)
+    public GlyphTable Glyphs { get; }
+
+    public FontFace(string path, int[] codepoints, GlyphTable glyphs)
     {
+        Glyphs = glyphs;
         _atlases = new Font[AtlasSizes.Length];
         for (int i = 0; i < AtlasSizes.Length; i++)
         {
             var f = Raylib.LoadFontEx(path, AtlasSizes[i], codepoints, codepoints.Length);
-            if (f.GlyphCount == 0 || f.Texture.Id == 0) throw new IOException($"Could not load font {path}.");
+            if (f.GlyphCount != codepoints.Length || f.Texture.Id == 0) throw new IOException($"Could not load font {path}.");
             Raylib.GenTextureMipmaps(ref f.Texture);
             Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
             _atlases[i] = f;
         }
-        var reference = _atlases[^1];
-        _advance = new float[reference.GlyphCount];
-        Array.Fill(_lowIndex, -1);
-        for (int g = 0; g < reference.GlyphCount; g++)
-        {
-            var info = reference.Glyphs[g];
-            float adv = info.AdvanceX != 0 ? info.AdvanceX : reference.Recs[g].Width;
-            _advance[g] = adv / reference.BaseSize;
-            if (info.Value >= 0 && info.Value < _lowIndex.Length) _lowIndex[info.Value] = g;
-            else _highIndex[info.Value] = g;
-        }
-        _fallback = Index('?');
-        if (_fallback < 0) _fallback = 0;
-    }
-
-    private int Index(int codepoint)
-    {
-        if ((uint)codepoint < (uint)_lowIndex.Length) return _lowIndex[codepoint];
-        return _highIndex.TryGetValue(codepoint, out var g) ? g : -1;
-    }
-
-    public int GlyphIndex(int codepoint)
-    {
-        int g = Index(codepoint);
-        return g >= 0 ? g : _fallback;
-    }
-
-    /// <summary>Advance of a glyph, in pixels at <paramref name="fontSize"/>.</summary>
-    public float Advance(int glyph, float fontSize) => _advance[glyph] * fontSize;
-
-    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize)
-    {
-        float ems = 0f;
-        for (int i = 0; i < text.Length; i++)
-        {
-            int cp = NextCodepoint(text, ref i);
-            if (cp == '\n' || cp == '\r') continue;
-            ems += _advance[GlyphIndex(cp)];
-        }
-        return ems * fontSize;
-    }
-
-    /// <summary>Reads the codepoint at <paramref name="i"/>, stepping over a surrogate pair.</summary>
-    public static int NextCodepoint(ReadOnlySpan<char> text, ref int i)
-    {
-        char c = text[i];
-        if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            return char.ConvertToUtf32(c, text[++i]);
-        return c;
     }
 
     /// <summary>The smallest atlas at least as big as the text (drawn down-scaled, it stays crisp).</summary>
@@ -101,9 +50,10 @@ internal sealed unsafe class FontFace : IDisposable
         float tw = font.Texture.Width, th = font.Texture.Height;
         float u0 = (rec.X - pad) / tw, v0 = (rec.Y - pad) / th;
         float u1 = (rec.X + rec.Width + pad) / tw, v1 = (rec.Y + rec.Height + pad) / th;
-        // Italic leans the top of the glyph right, about the baseline area.
+        // Italic leans the glyph right, more the higher above the baseline area.
         float topShift = slant * (fontSize - (y - origin.Y)) * 0.8f, bottomShift = slant * (fontSize - (y + h - origin.Y)) * 0.8f;
 
+        // A full batch is flushed here, which forgets the texture: set it for every quad.
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(font.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
