@@ -17,16 +17,18 @@ public sealed partial class PhysicsWorld
     }
 
     private Joint[] _joints = new Joint[16];
+    private Joint[] _oldJoints = new Joint[16];
     private int _jointCount;
-    private int _jointStamp = -1;
     private bool _jointsDirty = true;
 
     internal void JointsChanged() => _jointsDirty = true;
 
+    // Joints that already existed keep their anchors, so a limb bent by a fall does not become its new rest pose.
     private void BuildJoints()
     {
-        _jointStamp = _structureStamp;
         _jointsDirty = false;
+        (_oldJoints, _joints) = (_joints, _oldJoints);
+        int oldCount = _jointCount;
         _jointCount = 0;
         for (int i = 0; i < _bodies.Count; i++)
         {
@@ -34,18 +36,17 @@ public sealed partial class PhysicsWorld
             if (child.IsDestroyed || child.IsKinematic || !child.ConnectToParentBody) continue;
             var parent = child.Transform.Parent?.GameObject.GetComponentInParent<Rigidbody>();
             if (parent == null || parent.IsDestroyed) continue;
+            var anchor = parent.Transform.InverseTransformPoint(child.Transform.Position);
+            for (int k = 0; k < oldCount; k++)
+                if (_oldJoints[k].Child == child && _oldJoints[k].Parent == parent) { anchor = _oldJoints[k].LocalAnchor; break; }
             if (_jointCount == _joints.Length) Array.Resize(ref _joints, _jointCount * 2);
-            _joints[_jointCount++] = new Joint
-            {
-                Parent = parent, Child = child,
-                LocalAnchor = parent.Transform.InverseTransformPoint(child.Transform.Position),
-            };
+            _joints[_jointCount++] = new Joint { Parent = parent, Child = child, LocalAnchor = anchor };
         }
     }
 
     private void PrepareJoints(float dt)
     {
-        if (_jointsDirty || _jointStamp != _structureStamp) BuildJoints();
+        if (_jointsDirty) BuildJoints();
         for (int i = 0; i < _jointCount; i++)
         {
             ref var j = ref _joints[i];

@@ -45,12 +45,14 @@ public sealed partial class PhysicsWorld
     {
         if (_bodies.Contains(b)) return;
         _bodies.Add(b);
+        _jointsDirty = true;
         StructureChanged();
     }
 
     internal void Remove(Rigidbody b)
     {
         if (!_bodies.Remove(b)) return;
+        _jointsDirty = true;
         StructureChanged();
     }
 

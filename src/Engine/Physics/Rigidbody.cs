@@ -137,5 +137,9 @@ public sealed partial class Rigidbody : Component
 
     internal override void InternalAwake() => Runtime.Current.Physics.Add(this);
     internal override void InternalDestroy() => Runtime.CurrentOrNull?.Physics.Remove(this);
-    internal override void InternalActiveChanged(bool active) => Runtime.Current.Physics.StructureChanged();
+    internal override void InternalActiveChanged(bool active)
+    {
+        Runtime.Current.Physics.JointsChanged();
+        Runtime.Current.Physics.StructureChanged();
+    }
 }
