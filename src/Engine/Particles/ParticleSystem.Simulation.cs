@@ -20,11 +20,16 @@ public sealed partial class ParticleSystem
     {
         if (IsPaused || dt < 0f) return;
         if (!GameObject.ActiveInHierarchy) return;
+        if (_awakePending)
+        {
+            _awakePending = false;
+            if (PlayOnAwake && !_playing) PlaySelf();
+        }
         if (IsEmitting) Advance(dt);
         Move(dt);
         UpdateBounds();
-        if (!IsEmitting && IsPlaying && _count == 0) IsPlaying = false;
-        if (_sessionOpen && !IsPlaying && _count == 0) Finish();
+        if (!IsEmitting && _playing && _count == 0) _playing = false;
+        if (_sessionOpen && !_playing && _count == 0) Finish();
     }
 
     private void Advance(float dt)

@@ -18,6 +18,10 @@ public sealed partial class ParticleSystem : Renderer
     // Main
     public float Duration { get; set; } = 5f;
     public bool Loop { get; set; } = true;
+    /// <summary>
+    /// Starts playing when the object wakes or is switched on. The start itself waits for the end of that
+    /// frame, so a system made outside a scene build can still be told not to (or be stopped) first.
+    /// </summary>
     public bool PlayOnAwake { get; set; } = true;
     public FloatRange StartDelay { get; set; } = 0f;
     public FloatRange StartLifetime { get; set; } = 5f;
@@ -73,7 +77,10 @@ public sealed partial class ParticleSystem : Renderer
     public int ParticleCount => _count;
 
     /// <summary>Playing: emitting, or (after a one-shot's duration) waiting for its particles to die.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => _playing || (_awakePending && PlayOnAwake);
+
+    private bool _playing;
+    private bool _awakePending;
     public bool IsEmitting { get; private set; }
     public bool IsPaused { get; private set; }
     /// <summary>Playing or still showing particles.</summary>
@@ -116,10 +123,11 @@ public sealed partial class ParticleSystem : Renderer
 
     private void PlaySelf()
     {
-        if (IsPaused && IsPlaying) { IsPaused = false; return; }
+        _awakePending = false;
+        if (IsPaused && _playing) { IsPaused = false; return; }
         IsPaused = false;
-        if (IsPlaying && IsEmitting) return;
-        IsPlaying = true;
+        if (_playing && IsEmitting) return;
+        _playing = true;
         IsEmitting = true;
         Time = 0f;
         _emitCarry = 0f;
@@ -129,7 +137,8 @@ public sealed partial class ParticleSystem : Renderer
 
     private void StopSelf()
     {
-        IsPlaying = false;
+        _awakePending = false;
+        _playing = false;
         IsEmitting = false;
         IsPaused = false;
     }
@@ -143,12 +152,12 @@ public sealed partial class ParticleSystem : Renderer
     {
         base.InternalAwake();
         _rng = new ParticleRandom((uint)(GameObject.Id * 0x9E3779B1u) ^ (uint)Order * 0x85EBCA6Bu);
-        if (PlayOnAwake) PlaySelf();
+        _awakePending = true;
     }
 
     internal override void InternalActiveChanged(bool active)
     {
         if (!active) { StopSelf(); ClearSelf(); _sessionOpen = false; return; }
-        if (PlayOnAwake) PlaySelf();
+        _awakePending = true;
     }
 }

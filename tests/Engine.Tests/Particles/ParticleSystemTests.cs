@@ -165,6 +165,24 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void SystemMadeOutsideABuildCanBeHeldBackBeforeItStarts()
+    {
+        using var host = Host();
+        var quiet = new GameObject("quiet").AddComponent<ParticleSystem>();
+        quiet.PlayOnAwake = false;
+        var stopped = new GameObject("stopped").AddComponent<ParticleSystem>();
+        Assert.True(stopped.IsPlaying);
+        stopped.Stop();
+        var playing = new GameObject("playing").AddComponent<ParticleSystem>();
+        host.Step(10);
+        Assert.Equal(0, quiet.ParticleCount);
+        Assert.False(quiet.IsPlaying);
+        Assert.Equal(0, stopped.ParticleCount);
+        Assert.True(playing.IsPlaying);
+        Assert.True(playing.ParticleCount > 0);
+    }
+
+    [Fact]
     public void DeactivatingClearsAndReactivatingReplays()
     {
         using var host = Host();
