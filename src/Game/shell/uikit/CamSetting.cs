@@ -72,21 +72,10 @@ public sealed class CamSetting
     public Matrix4x4 GetProjectionMatrix()
     {
         float aspect = Screen.Height == 0 ? 1f : Screen.Width / (float)Screen.Height;
-        float n = _near, f = _far;
-        if (_isOrtho)
-        {
-            float h = _orthoOrFOVSize, w = h * aspect;
-            return new Matrix4x4(
-                1f / w, 0, 0, 0,
-                0, 1f / h, 0, 0,
-                0, 0, 2f / (f - n), 0,
-                0, 0, -(f + n) / (f - n), 1);
-        }
-        float y = 1f / MathF.Tan(_orthoOrFOVSize * Mathf.Deg2Rad * 0.5f);
-        return new Matrix4x4(
-            y / aspect, 0, 0, 0,
-            0, y, 0, 0,
-            0, 0, (f + n) / (f - n), 1,
-            0, 0, -2f * f * n / (f - n), 0);
+        // A detached camera (never added to an object) computes the matrix, so there is one formula in the engine.
+        var lens = new Camera { Orthographic = _isOrtho, NearClip = _near, FarClip = _far };
+        if (_isOrtho) lens.OrthographicSize = _orthoOrFOVSize;
+        else lens.FieldOfView = _orthoOrFOVSize;
+        return lens.ProjectionMatrix(aspect);
     }
 }
