@@ -65,19 +65,26 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>View to clip space, OpenGL depth range (-1..1), for a left-handed view.</summary>
-    public Matrix4x4 ProjectionMatrix(float aspect)
+    public Matrix4x4 ProjectionMatrix(float aspect) =>
+        Projection(Orthographic, Orthographic ? OrthographicSize : FieldOfView, aspect, NearClip, FarClip);
+
+    /// <summary>
+    /// The projection any camera with these settings uses: <paramref name="sizeOrFieldOfView"/> is half the
+    /// view height for orthographic cameras and the vertical field of view in degrees otherwise.
+    /// </summary>
+    public static Matrix4x4 Projection(bool orthographic, float sizeOrFieldOfView, float aspect, float near, float far)
     {
-        float n = NearClip, f = FarClip;
-        if (Orthographic)
+        float n = near, f = far;
+        if (orthographic)
         {
-            float h = OrthographicSize, w = h * aspect;
+            float h = sizeOrFieldOfView, w = h * aspect;
             return new Matrix4x4(
                 1f / w, 0, 0, 0,
                 0, 1f / h, 0, 0,
                 0, 0, 2f / (f - n), 0,
                 0, 0, -(f + n) / (f - n), 1);
         }
-        float y = 1f / MathF.Tan(FieldOfView * Mathf.Deg2Rad * 0.5f);
+        float y = 1f / MathF.Tan(sizeOrFieldOfView * Mathf.Deg2Rad * 0.5f);
         float x = y / aspect;
         return new Matrix4x4(
             x, 0, 0, 0,

@@ -9,7 +9,11 @@ internal sealed class RenderWorld
     private readonly Runtime _runtime;
     private readonly List<Renderer> _renderers = new(128);
 
-    internal RenderWorld(Runtime runtime) => _runtime = runtime;
+    internal RenderWorld(Runtime runtime)
+    {
+        _runtime = runtime;
+        RenderSettings.Reset(); // each runtime starts from the default look, whatever the last one set
+    }
 
     internal void Add(Renderer r) { if (!_renderers.Contains(r)) _renderers.Add(r); }
     internal void Remove(Renderer r) => _renderers.Remove(r);
