@@ -18,6 +18,9 @@ public sealed class CameraWanderer : LoopingTweenBehaviour
 
     public Vector3 OrigPos => _origPos;
 
+    /// <summary>Cycles begun since the component was made.</summary>
+    internal int CycleCount { get; private set; }
+
     protected override void Awake()
     {
         if (_isPopulateOrigOnAwake) _origPos = Transform.Position;
@@ -38,6 +41,7 @@ public sealed class CameraWanderer : LoopingTweenBehaviour
 
     private void Wander()
     {
+        CycleCount++;
         var t = Transform;
         float x = Engine.Random.Range(-_axisDistance.X, _axisDistance.X);
         float y = Engine.Random.Range(-_axisDistance.Y, _axisDistance.Y);
