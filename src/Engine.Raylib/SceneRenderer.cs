@@ -66,7 +66,8 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < tracked.Count; i++)
         {
             var c = tracked[i];
-            if (c.IsDestroyed || !c.IsActiveAndEnabled) continue;
+            // A one-off render asked for just before the camera was switched off still happens (a last photo).
+            if (c.IsDestroyed || (!c.IsActiveAndEnabled && !(c.RenderRequested && c.TargetTexture != null))) continue;
             // Insertion keeps equal depths in creation order.
             int at = _cameras.Count;
             while (at > 0 && _cameras[at - 1].Depth > c.Depth) at--;

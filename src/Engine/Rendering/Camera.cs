@@ -47,6 +47,10 @@ public sealed class Camera : Behaviour
     internal override void InternalAwake() => Runtime.Current.Tracked<Camera>().Add(this);
     internal override void InternalDestroy() => Runtime.CurrentOrNull?.Tracked<Camera>().Remove(this);
 
+    /// <summary>
+    /// Asks the host to draw this camera into its <see cref="TargetTexture"/> once, at the next draw. The request
+    /// stands even when the camera's object is switched off right after, so the texture keeps that last picture.
+    /// </summary>
     public void Render() => RenderRequested = true;
     internal void ClearRenderRequest() => RenderRequested = false;
 

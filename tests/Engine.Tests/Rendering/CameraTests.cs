@@ -65,4 +65,19 @@ public class CameraTests
         Assert.False(f.Contains(ahead + cam.Transform.Right * 100f));
         Assert.True(f.Intersects(new Bounds(ahead + cam.Transform.Right * 100f, new Vector3(250f))));
     }
+
+    [Fact]
+    public void OneOffRenderRequestOutlivesSwitchingTheCameraOff()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var cam = new GameObject("phone").AddComponent<Camera>();
+        cam.TargetTexture = new RenderTexture(64, 64);
+        cam.RenderEveryFrame = false;
+        cam.CullingMask = LayerMask.GetMask("UI");
+        cam.Render();
+        cam.GameObject.SetActive(false);
+        host.Step();
+        Assert.True(cam.RenderRequested);
+        Assert.Null(Camera.Main);
+    }
 }
