@@ -47,7 +47,9 @@ public sealed partial class PhysicsWorld
         {
             var b = _bodies[i];
             if (b.IsDestroyed || !b.GameObject.ActiveInHierarchy) continue;
-            if (b.InertiaStamp != _structureStamp) ComputeMassProperties(b);
+            // Mass spread follows size: a body popped in from scale 0 must not keep the inertia of a speck.
+            var scale = b.Transform.LossyScale;
+            if (b.InertiaStamp != _structureStamp || b.InertiaScale != scale || b.InertiaMass != b.Mass) ComputeMassProperties(b, scale);
             b.StartPosition = b.Transform.Position;
             b.StartRotation = b.Transform.Rotation;
             if (b.IsKinematic)
@@ -106,9 +108,11 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Mass spread from the body's first collider: a ball, or the box around the shape in the body's frame.</summary>
-    private void ComputeMassProperties(Rigidbody b)
+    private void ComputeMassProperties(Rigidbody b, Vector3 scale)
     {
         b.InertiaStamp = _structureStamp;
+        b.InertiaScale = scale;
+        b.InertiaMass = b.Mass;
         Collider first = null;
         for (int i = 0; i < _colliders.Count; i++)
         {

@@ -14,6 +14,8 @@ public sealed partial class Rigidbody
     internal Vector3 InverseInertiaLocal = Vector3.One;
     internal Vector3 LocalCenterOfMass;
     internal int InertiaStamp = -1;
+    internal Vector3 InertiaScale;
+    internal float InertiaMass;
     internal Vector3 LastPosition;
     internal Quaternion LastRotation = Quaternion.Identity;
     internal int WrittenVersion = -1;

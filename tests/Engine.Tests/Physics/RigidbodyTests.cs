@@ -56,6 +56,20 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void BodyGrownFromASpeckRestsLikeAnyOther()
+    {
+        using var host = Host();
+        Floor();
+        var body = Body("box", new Vector3(0, 3, 0), new Vector3(10, 0, 20));
+        body.Transform.LocalScale = new Vector3(0.01f);
+        host.Step(5);
+        body.Transform.LocalScale = Vector3.One; // popped in
+        host.Step(250);
+        Assert.InRange(body.Transform.Position.Y, 0.47f, 0.53f);
+        Assert.True(body.AngularVelocity.Length() < 0.1f, $"spinning at {body.AngularVelocity}");
+    }
+
+    [Fact]
     public void SphereFallsOnASphereAndABoxOnABox()
     {
         using var host = Host();
