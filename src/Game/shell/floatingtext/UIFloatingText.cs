@@ -60,14 +60,8 @@ public sealed class UIFloatingText : Behaviour
 
     private Sequence StartFloat(Tween move)
     {
-        var text = Text;
         fadeSequence.KillAndNull();
-        fadeSequence = Tweens.Sequence()
-            .AppendCallback(() => text.Alpha = 1f)
-            .AppendInterval(DelayFadeDuration)
-            // A delay longer than the float leaves no time to fade: the text then simply vanishes with the move.
-            .Append(Tweens.To(() => text.Alpha, a => text.Alpha = a, 0f, System.MathF.Max(0f, FloatDuration - DelayFadeDuration)).SetEase(Ease.Linear))
-            .SetTarget(text);
+        fadeSequence = FloatingTextLook.Fade(Text, DelayFadeDuration, FloatDuration);
 
         moveSequence.KillAndNull();
         moveSequence = Tweens.Sequence()
@@ -77,26 +71,15 @@ public sealed class UIFloatingText : Behaviour
         return moveSequence;
     }
 
-    /// <summary>
-    /// A floating text laid out for the game's screens: a large bold centred word that shrinks to fit its box
-    /// and never catches the pointer. It starts hidden.
-    /// </summary>
+    /// <summary>A floating text laid out for the game's screens (see <see cref="FloatingTextLook.Style"/>); it starts hidden.</summary>
     public static UIFloatingText Create(Transform parent, string name = "FloatingText", Vector2? size = null)
     {
         return Runtime.Current.Build(() =>
         {
             var go = GameObject.CreateUI(name, parent);
-            var rect = go.RectTransform;
-            rect.SizeDelta = size ?? new Vector2(900f, 180f);
+            go.RectTransform.SizeDelta = size ?? new Vector2(900f, 180f);
             var text = go.AddComponent<Text>();
-            text.Alignment = TextAnchor.MiddleCenter;
-            text.Bold = true;
-            text.Wrap = false;
-            text.AutoSize = true;
-            text.MinSize = 48f;
-            text.MaxSize = 110f;
-            text.FontSize = 96f;
-            text.RaycastTarget = false;
+            FloatingTextLook.Style(text, fontSize: 96f, minSize: 48f, maxSize: 110f);
             var floating = go.AddComponent<UIFloatingText>();
             floating._text = text;
             go.SetActive(false);

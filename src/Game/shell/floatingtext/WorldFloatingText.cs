@@ -50,15 +50,7 @@ public sealed class WorldFloatingText : Behaviour
 
     public Sequence TweenFloat()
     {
-        var text = Text;
-        if (text != null)
-        {
-            _fadeSequence = Tweens.Sequence()
-                .AppendCallback(() => text.Alpha = 1f)
-                .AppendInterval(DelayFadeDuration)
-                .Append(Tweens.To(() => text.Alpha, a => text.Alpha = a, 0f, System.MathF.Max(0f, FloatDuration - DelayFadeDuration)).SetEase(Ease.Linear))
-                .SetTarget(text);
-        }
+        if (Text != null) _fadeSequence = FloatingTextLook.Fade(Text, DelayFadeDuration, FloatDuration);
 
         var t = Transform;
         _moveSequence = Tweens.Sequence()
@@ -69,8 +61,8 @@ public sealed class WorldFloatingText : Behaviour
     }
 
     /// <summary>
-    /// The game's world floating text: a bold centred word on a small world-space canvas, about two units wide,
-    /// facing along +Z. It catches no pointer.
+    /// The game's world floating text (see <see cref="FloatingTextLook.Style"/>) on a small world-space canvas,
+    /// about two units wide, facing along +Z.
     /// </summary>
     public static GameObject Build(Transform parent, string name = "WorldFloatingText")
     {
@@ -84,14 +76,7 @@ public sealed class WorldFloatingText : Behaviour
         var label = GameObject.CreateUI("Text", root.Transform);
         label.RectTransform.StretchToParent();
         var text = label.AddComponent<Text>();
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.Bold = true;
-        text.Wrap = false;
-        text.AutoSize = true;
-        text.MinSize = 40f;
-        text.MaxSize = 120f;
-        text.FontSize = 110f;
-        text.RaycastTarget = false;
+        FloatingTextLook.Style(text, fontSize: 110f, minSize: 40f, maxSize: 120f);
 
         var floating = root.AddComponent<WorldFloatingText>();
         floating._text = text;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Shell.UIKit;
 
 namespace Shell.Motion;
 
@@ -8,7 +9,7 @@ public sealed class DistanceScaler : Behaviour
 {
     // Set in the scene.
     internal Transform _refTransform;
-    internal Vector3 _defaultScale = Vector3.One;
+    internal Vector3 _defaultScale = Constants.Vec3One;
     internal float _defaultDistance = 10f;
 
     protected override void Awake()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Shell.UIKit;
 
 namespace Shell.Motion;
 
@@ -9,7 +10,7 @@ public sealed class LookAtBehaviour : Behaviour
     // Set in the scene.
     internal Transform _refTransform;
     internal bool _useRefUp = true;
-    internal Vector3 _overrideUp = Vector3.UnitY;
+    internal Vector3 _overrideUp = Constants.Vec3Up;
 
     protected override void Awake()
     {

@@ -23,10 +23,12 @@ public abstract class LoopingTweenBehaviour : Behaviour
     /// <summary>Stops the loop the way the component's Stop does.</summary>
     private protected abstract void Halt();
 
+    /// <summary>Kills the running tween; a stop asked for while disabled also cancels the replay on enable.</summary>
     private protected void KillTween()
     {
         _tween.KillAndNull();
         _tween = null;
+        _resumeOnEnable = false;
     }
 
     protected override void OnEnable()

@@ -1,8 +1,8 @@
 using System.Collections.Generic;
-using System.Numerics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
+using Shell.UIKit;
 using Talsen.Extension;
 
 namespace Shell.Motion;
@@ -37,9 +37,9 @@ public sealed class ScreenResult : Behaviour
             if (_inactiveGOs != null)
                 foreach (var go in _inactiveGOs)
                     if (go != null && EngineObject.IsAlive(go)) go.SetActive(false);
-            if (_resultText != null) _resultText.Transform.LocalScale = Vector3.Zero;
+            if (_resultText != null) _resultText.Transform.LocalScale = Constants.Vec3Zero;
         });
-        if (_resultText != null) sequence.Append(_resultText.Transform.TweenScale(Vector3.One, _showDuration));
+        if (_resultText != null) sequence.Append(_resultText.Transform.TweenScale(Constants.Vec3One, _showDuration));
         _showSequence = sequence;
         return sequence;
     }

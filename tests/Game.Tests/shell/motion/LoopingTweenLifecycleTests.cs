@@ -130,10 +130,15 @@ public class LoopingTweenLifecycleTests
         Assert.NotEqual(pose, Pose(t));
     }
 
-    public static TheoryData<string> StoppableKinds()
+    public static TheoryData<string, bool> StoppableKinds()
     {
-        var data = new TheoryData<string>();
-        foreach (var name in Makers.Keys) if (name != "Scaler") data.Add(name);
+        var data = new TheoryData<string, bool>();
+        foreach (var name in Makers.Keys)
+        {
+            if (name == "Scaler") continue; // it has no stop of its own
+            data.Add(name, false);
+            data.Add(name, true);
+        }
         return data;
     }
 
@@ -155,14 +160,15 @@ public class LoopingTweenLifecycleTests
 
     [Theory]
     [MemberData(nameof(StoppableKinds))]
-    public void AComponentStoppedBeforeItWasDisabledStaysStopped(string kind)
+    public void AComponentStoppedByItsOwnerStaysStoppedWhenEnabledAgain(string kind, bool stopWhileDisabled)
     {
         using var host = HeadlessHost.CreateTemporary();
         var component = Make(kind);
         host.StepSeconds(0.15f);
-        StopByHand(component);
 
+        if (!stopWhileDisabled) StopByHand(component);
         component.Enabled = false;
+        if (stopWhileDisabled) StopByHand(component);
         component.Enabled = true;
         host.Step();
 
