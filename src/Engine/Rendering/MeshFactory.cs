@@ -7,7 +7,7 @@ namespace Engine;
 /// cylinder and capsule diameter 1 and height 2 along Y, plane 10 x 10 on XZ facing +Y, quad 1 x 1 on XY
 /// facing -Z (toward a camera looking along +Z). The shared instances are read-only; build your own to edit.
 /// </summary>
-public static partial class MeshFactory
+public static class MeshFactory
 {
     private static readonly Lazy<Mesh> SharedCube = new(() => Box(Vector3.One).Named("Cube"));
     private static readonly Lazy<Mesh> SharedRoundedCube = new(() => RoundedBox(Vector3.One, 0.12f).Named("RoundedCube"));
