@@ -17,6 +17,7 @@ public static class GameResources
     public static void RegisterAll()
     {
         Resources.Register(ScreenTransitionManager.ResourcePath, new Template(ScreenTransitionManager.ResourcePath, BuildScreenTransition));
+        Resources.Register(GameViewManagerTemplate.ResourcePath, GameViewManagerTemplate.Template);
     }
 
     /// <summary>

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Engine.Tweens;
+using Engine.UI;
+
+namespace Shell.Hud;
+
+/// <summary>The slide in and out that the HUD's header panels share.</summary>
+internal static class SlidingPanel
+{
+    /// <summary>Starts off screen at <paramref name="hidePos"/>, switches on, slides to <paramref name="showPos"/>.</summary>
+    public static Sequence Show(RectTransform rt, Vector2 hidePos, Vector2 showPos, float duration)
+    {
+        var sequence = Tweens.Sequence();
+        sequence.AppendCallback(() =>
+        {
+            rt.AnchoredPosition = hidePos;
+            rt.GameObject.SetActive(true);
+        });
+        sequence.Append(rt.TweenAnchorPos(showPos, duration));
+        return sequence;
+    }
+
+    /// <summary>Slides to <paramref name="hidePos"/>, then switches off.</summary>
+    public static Sequence Hide(RectTransform rt, Vector2 hidePos, float duration)
+    {
+        var sequence = Tweens.Sequence();
+        sequence.Append(rt.TweenAnchorPos(hidePos, duration));
+        sequence.AppendCallback(() => rt.GameObject.SetActive(false));
+        return sequence;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Shell.Popups;
+
+/// <summary>
+/// A small 3D stage far below the office, filmed by its own camera into a render texture that a raw image on
+/// a popup shows. The camera films only while the image is on screen, and the stage turns slowly.
+/// </summary>
+public sealed class TurntableStage : Behaviour
+{
+    internal RawImage _rawImage;
+    internal Camera _camera;
+    internal Transform _turntable;
+    internal float _turnSpeed = 40f;
+    internal int _textureWidth = 512;
+    internal int _textureHeight = 640;
+
+    public Camera Camera => _camera;
+
+    protected override void Awake()
+    {
+        if (_camera != null && _camera.TargetTexture == null) _camera.TargetTexture = new RenderTexture(_textureWidth, _textureHeight);
+        if (_rawImage != null && _camera != null) _rawImage.Texture = _camera.TargetTexture;
+        SetFilming(IsActiveAndEnabled);
+    }
+
+    protected override void OnEnable() => SetFilming(true);
+
+    protected override void OnDisable() => SetFilming(false);
+
+    private void SetFilming(bool on)
+    {
+        if (_camera != null) _camera.Enabled = on;
+    }
+
+    protected override void Update()
+    {
+        if (_turntable != null)
+            _turntable.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, _turnSpeed * Time.DeltaTime * MathF.PI / 180f);
+    }
+}
