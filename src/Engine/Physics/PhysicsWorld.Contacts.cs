@@ -104,6 +104,8 @@ public sealed partial class PhysicsWorld
             Friction = (ma.Friction + mb.Friction) * 0.5f, Bounce = MathF.Max(ma.Bounciness, mb.Bounciness),
             MaxDepth = _scratch.MaxDepth,
         };
+        if (dynA != null) dynA.Constrained = true;
+        if (dynB != null) dynB.Constrained = true;
         var comA = bodyA?.WorldCenterOfMass ?? Vector3.Zero;
         var comB = bodyB?.WorldCenterOfMass ?? Vector3.Zero;
         float invA = dynA?.InverseMass ?? 0f, invB = dynB?.InverseMass ?? 0f;

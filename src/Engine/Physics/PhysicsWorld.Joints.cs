@@ -63,6 +63,8 @@ public sealed partial class PhysicsWorld
             j.DynParent = p.IsDynamic && !p.IsSleeping ? p : null;
             j.DynChild = !c.IsSleeping ? c : null;
             if (j.DynParent == null && j.DynChild == null) continue;
+            if (j.DynParent != null) j.DynParent.Constrained = true;
+            if (j.DynChild != null) j.DynChild.Constrained = true;
             j.RA = anchorA - p.WorldCenterOfMass;
             j.RB = anchorB - c.WorldCenterOfMass;
             j.Bias = -error * (JointStiffness / dt);

@@ -59,7 +59,9 @@ public sealed partial class PhysicsWorld
             }
             if (b.Transform.Version != b.WrittenVersion) b.WakeUp(); // moved by hand since the last step
             if (b.IsSleeping) { b.ForceAccumulator = Vector3.Zero; b.TorqueAccumulator = Vector3.Zero; continue; }
-            var v = b.Velocity + (b.ForceAccumulator + (b.UseGravity ? g : Vector3.Zero)) * dt;
+            b.Constrained = false;
+            b.StepAcceleration = b.ForceAccumulator + (b.UseGravity ? g : Vector3.Zero);
+            var v = b.Velocity + b.StepAcceleration * dt;
             var w = b.AngularVelocity + b.TorqueAccumulator * dt;
             if (b.Drag > 0f) v *= 1f / (1f + b.Drag * dt);
             if (b.AngularDrag > 0f) w *= 1f / (1f + b.AngularDrag * dt);
@@ -183,6 +185,9 @@ public sealed partial class PhysicsWorld
             var offset = b.StartPosition - com;
             var local = Vector3.Transform(offset, Quaternion.Inverse(rot));
             com += b.Velocity * dt;
+            // In free flight, take the step's own half of the acceleration back out: the body then follows
+            // the exact parabola, so a throw aimed with the textbook formula lands where it was aimed.
+            if (!b.Constrained) com -= b.StepAcceleration * (0.5f * dt * dt);
             var w = b.AngularVelocity;
             if (w != Vector3.Zero)
             {

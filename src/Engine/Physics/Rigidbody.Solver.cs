@@ -22,6 +22,9 @@ public sealed partial class Rigidbody
     internal Vector3 StartPosition, NewPosition;
     internal Quaternion StartRotation = Quaternion.Identity, NewRotation = Quaternion.Identity;
     internal bool PoseDirty;
+    /// <summary>Touched a contact or a joint this step (so not in free flight).</summary>
+    internal bool Constrained;
+    internal Vector3 StepAcceleration;
     internal int Depth;
 
     public float InverseMass => _isKinematic ? 0f : 1f / _mass;

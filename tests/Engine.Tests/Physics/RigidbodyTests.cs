@@ -134,6 +134,21 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void ThrownBodyFollowsTheExactParabola()
+    {
+        using var host = Host();
+        var body = Body("sphere", Vector3.Zero);
+        host.Step();
+        body.Transform.Position = Vector3.Zero;
+        body.Velocity = new Vector3(3f, 5f, 1f);
+        host.Step(50); // one second of flight
+        var g = Engine.Physics.Gravity;
+        var expected = new Vector3(3f, 5f, 1f) + g * 0.5f;
+        Assert.True(Vector3.Distance(expected, body.Transform.Position) < 2e-3f, $"landed at {body.Transform.Position}, aimed at {expected}");
+        Assert.Equal(5f + g.Y, body.Velocity.Y, 3);
+    }
+
+    [Fact]
     public void TorqueSpinsAndFrozenAxesStayPut()
     {
         using var host = Host();
