@@ -13,6 +13,7 @@ public static class SceneCatalogue
     private static readonly Func<SceneBuilder>[] Builders =
     {
         () => new BootScene(),
+        () => new Engine.Characters.CharacterGalleryScene(),
     };
 
     private static string[] _names;

@@ -131,6 +131,7 @@ public sealed partial class Animator : Behaviour
                 if (pass == 0 != any) continue;
                 if (!any && t.From != _current.Name) continue;
                 if (any && !t.CanTransitionToSelf && t.To == _current.Name) continue;
+                if (any && _current.PlaysThrough && _time < _current.Clip.Length) continue;
                 if (t.HasExitTime && !PassedExitTime(t.ExitTime, prevTime)) continue;
                 if (!ConditionsHold(t)) continue;
                 ConsumeTriggers(t);

@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Engine.Characters;
+
+/// <summary>
+/// A look at the kit: every colleague and the HR directors in a row on a soft floor, each showing a
+/// different motion and expression. Used to check how the characters read on screen.
+/// </summary>
+public sealed class CharacterGalleryScene : SceneBuilder
+{
+    public const string SceneName = "CharacterGallery";
+    public override string Name => SceneName;
+
+    private static readonly string[] Motions =
+    {
+        null, CharacterAnimParams.Walk, CharacterAnimParams.Raise, CharacterAnimParams.Cheering, CharacterAnimParams.Talk,
+        CharacterAnimParams.SeeCV, CharacterAnimParams.Receive, CharacterAnimParams.Furious,
+    };
+
+    private static readonly string[] Emotions =
+    {
+        EmotionPresets.Smile, EmotionPresets.Angry, EmotionPresets.Talk, EmotionPresets.Surprise, EmotionPresets.Thoughtful,
+    };
+
+    public override void Build(Scene scene)
+    {
+        RenderSettings.Reset();
+        RenderSettings.AmbientColor = new Color(0.6f, 0.6f, 0.66f);
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.Transform.Position = new Vector3(0f, 3.7f, -7.9f);
+        cam.Transform.EulerAngles = new Vector3(21f, 0f, 0f);
+        var camera = cam.AddComponent<Camera>();
+        camera.FieldOfView = 46f;
+        camera.BackgroundColor = new Color(0.97f, 0.93f, 0.88f);
+        var sun = new GameObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(45f, 25f, 0f);
+        sun.AddComponent<Light>().Intensity = 0.85f;
+        var floor = Primitive.Create(PrimitiveType.Plane, "Floor", withCollider: false, material: Material.Lit(new Color(0.9f, 0.86f, 0.8f), "Floor"));
+        floor.Transform.LocalScale = new Vector3(2f, 1f, 2f);
+
+        var recipes = new List<CharacterRecipe>();
+        recipes.Add(CharacterLibrary.HrDirector(CharacterBodyType.Male, true));
+        recipes.Add(CharacterLibrary.HrDirector(CharacterBodyType.Female, true));
+        for (int i = 0; i < 8; i++)
+        {
+            recipes.Add(CharacterLibrary.MaleColleagues[i]);
+            recipes.Add(CharacterLibrary.FemaleColleagues[i]);
+        }
+        // Rows from the front, so every face is seen: the front row close enough to read expressions.
+        int[] rows = { 2, 3, 4, 4, 5 };
+        int index = 0;
+        for (int row = 0; row < rows.Length; row++)
+        {
+            for (int col = 0; col < rows[row] && index < recipes.Count; col++, index++)
+            {
+                var recipe = recipes[index];
+                var go = CharacterBuilder.Build(recipe with { Name = recipe.Name + " " + index });
+                go.Transform.Position = new Vector3((col - (rows[row] - 1) * 0.5f) * 0.82f, 0f, -3.5f + row * 1.5f);
+                go.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+                var custom = go.GetComponent<CharacterCustomization>();
+                string motion = Motions[index % Motions.Length];
+                if (motion != null) custom.Animators[^1].SetBool(motion, true);
+                custom.PlayEmotion(Emotions[index % Emotions.Length], 1000f, 2f);
+            }
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Engine.Characters;
+
+/// <summary>What sits on the head.</summary>
+public enum HatStyle
+{
+    None,
+    Cap,
+    Beanie,
+    Fedora,
+    Headband,
+}

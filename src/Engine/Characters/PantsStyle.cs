@@ -1,0 +1,9 @@
+namespace Engine.Characters;
+
+/// <summary>What covers the legs.</summary>
+public enum PantsStyle
+{
+    Trousers,
+    Skirt,
+    Shorts,
+}

@@ -1,0 +1,191 @@
+using Engine.Characters;
+using Engine.Hosting;
+using Xunit;
+
+namespace Engine.Tests.Characters;
+
+public class CharacterBuilderTests
+{
+    public static TheoryData<string, int> Recipes()
+    {
+        var data = new TheoryData<string, int>();
+        for (int i = 0; i < CharacterLibrary.MaleColleagues.Count; i++) data.Add("male", i);
+        for (int i = 0; i < CharacterLibrary.FemaleColleagues.Count; i++) data.Add("female", i);
+        foreach (var key in new[] { CharacterLibrary.HrdMaleDefaultKey, CharacterLibrary.HrdMaleVipKey, CharacterLibrary.HrdFemaleDefaultKey, CharacterLibrary.HrdFemaleVipKey })
+            data.Add(key, -1);
+        return data;
+    }
+
+    private static CharacterRecipe Pick(string set, int index) => set switch
+    {
+        "male" => CharacterLibrary.MaleColleagues[index],
+        "female" => CharacterLibrary.FemaleColleagues[index],
+        _ => CharacterLibrary.HrDirectorForOutfit(set),
+    };
+
+    [Theory]
+    [MemberData(nameof(Recipes))]
+    public void EveryLibraryLookBuildsWithTheWholeRigAndEveryParameter(string set, int index)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var recipe = Pick(set, index);
+        var c = new CharacterFixture(recipe);
+        foreach (var path in CharacterBones.Paths) Assert.NotNull(c.Custom.GetBone(path));
+        foreach (var bone in CharacterBones.All) Assert.NotNull(c.Custom.GetBone(bone));
+        Assert.Equal("Head", c.Custom.GetBone(CharacterBones.HeadPath).GameObject.Name);
+        foreach (var p in CharacterAnimParams.Bools.Concat(CharacterAnimParams.Triggers))
+            Assert.True(c.Animator.HasParameter(p), $"missing parameter {p}");
+        Assert.Same(recipe, c.Custom.Recipe);
+        host.Step(3);
+        Assert.Equal(CharacterAnimations.Idle, c.Animator.GetCurrentStateInfo().Name);
+    }
+
+    [Fact]
+    public void LibraryLooksDifferFromEachOtherWithinEachBody()
+    {
+        foreach (var set in new[] { CharacterLibrary.MaleColleagues, CharacterLibrary.FemaleColleagues })
+        {
+            Assert.True(set.Count >= 8);
+            var looks = set.Select(r => (r.Hair, r.Glasses, r.Pants, r.Sleeves, r.Hat, r.Footwear, r.TopColor, r.SkinColor, r.Height, r.Width)).ToList();
+            Assert.Equal(looks.Count, looks.Distinct().Count());
+            Assert.True(set.Select(r => r.Hair).Distinct().Count() >= 5);
+            Assert.True(set.Select(r => (r.Height, r.Width)).Distinct().Count() >= 4);
+        }
+        Assert.All(CharacterLibrary.MaleColleagues, r => Assert.Equal(CharacterBodyType.Male, r.Body));
+        Assert.All(CharacterLibrary.FemaleColleagues, r => Assert.Equal(CharacterBodyType.Female, r.Body));
+    }
+
+    [Theory]
+    [InlineData("hrd_male_vip", CharacterBodyType.Male, true)]
+    [InlineData("hrd_female_vip", CharacterBodyType.Female, true)]
+    [InlineData("hrd_male_default", CharacterBodyType.Male, false)]
+    [InlineData("hrd_female_default", CharacterBodyType.Female, false)]
+    public void OutfitKeysPickTheDirectorsBodyAndSuit(string key, CharacterBodyType body, bool vip)
+    {
+        var r = CharacterLibrary.HrDirectorForOutfit(key);
+        Assert.Equal(body, r.Body);
+        Assert.Equal(CharacterLibrary.HrDirector(body, vip), r);
+        Assert.NotEqual(CharacterLibrary.HrDirector(body, !vip), r);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("office_plant")]
+    public void KeysOfNoBodyHaveNoDirector(string key) => Assert.Null(CharacterLibrary.HrDirectorForOutfit(key));
+
+    [Fact]
+    public void ClothingNamesArePlainTextsOfTheDressParts()
+    {
+        var r = new CharacterRecipe { Glasses = GlassesStyle.Round, Pants = PantsStyle.Skirt, Sleeves = SleeveStyle.Short, Hat = HatStyle.Cap, Footwear = FootwearStyle.Boots };
+        Assert.Equal(new[] { "Round", "Skirt", "Short", "Cap", "Boots" }, new[] { r.GlassesName, r.PantsName, r.SleevesName, r.HatName, r.FootwearName });
+    }
+
+    [Theory]
+    [InlineData(GlassesStyle.None, 0)]
+    [InlineData(GlassesStyle.Round, 1)]
+    [InlineData(GlassesStyle.Square, 1)]
+    public void GlassesAreBuiltOnlyWhenWorn(GlassesStyle style, int expectedParts)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var c = new CharacterFixture(new CharacterRecipe { Glasses = style });
+        Assert.Equal(expectedParts, c.Custom.BodyPartNames.Count(n => n == CharacterParts.Glasses));
+    }
+
+    [Fact]
+    public void DressPartsChangeWhatIsBuilt()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var skirt = new CharacterFixture(new CharacterRecipe { Pants = PantsStyle.Skirt, Sleeves = SleeveStyle.Short });
+        var trousers = new CharacterFixture(new CharacterRecipe { Pants = PantsStyle.Trousers, Sleeves = SleeveStyle.Long });
+        Assert.NotNull(skirt.Root.Transform.FindDeep("Skirt"));
+        Assert.Null(trousers.Root.Transform.FindDeep("Skirt"));
+        Assert.NotNull(skirt.Root.Transform.FindDeep("UpperArmSkin.L"));
+        Assert.NotNull(trousers.Root.Transform.FindDeep("Cuff.L"));
+    }
+
+    [Fact]
+    public void HidingABodyPartHidesOnlyItsRenderers()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var c = new CharacterFixture(new CharacterRecipe { Hat = HatStyle.Cap });
+        var hair = c.Custom.GetBodyPartRenderers(CharacterParts.Hair);
+        var hat = c.Custom.GetBodyPartRenderers(CharacterParts.Hat);
+        Assert.NotEmpty(hair);
+        Assert.True(c.Custom.SetBodyPartVisible(CharacterParts.Hair, false));
+        Assert.All(hair, r => Assert.False(r.IsDrawn));
+        Assert.All(hat, r => Assert.True(r.IsDrawn));
+        Assert.False(c.Custom.IsBodyPartVisible(CharacterParts.Hair));
+        c.Custom.SetBodyPartVisible(CharacterParts.Hair, true);
+        Assert.All(hair, r => Assert.True(r.IsDrawn));
+        Assert.False(c.Custom.SetBodyPartVisible("Tail", false));
+    }
+
+    [Fact]
+    public void ColoursReachTheMaterials()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var c = new CharacterFixture();
+        var skin = new Color(0.3f, 0.2f, 0.1f);
+        var eye = new Color(0.1f, 0.6f, 0.2f);
+        c.Custom.SkinColor = skin;
+        c.Custom.EyeColor = eye;
+        c.Custom.HairColor = Color.Red;
+        Assert.Equal(skin, c.Part("HeadSkin").GameObject.GetComponent<MeshRenderer>().DrawMaterial.Color);
+        Assert.Equal(skin, c.Part("Palm.L").GameObject.GetComponent<MeshRenderer>().DrawMaterial.Color);
+        Assert.Equal(eye, c.Part("IrisDisc.L").GameObject.GetComponent<MeshRenderer>().DrawMaterial.Color);
+        Assert.Equal(Color.Red, c.Part("HairCap").GameObject.GetComponent<MeshRenderer>().DrawMaterial.Color);
+    }
+
+    [Fact]
+    public void PropsFollowTheBoneTheyAreHeldBy()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var c = new CharacterFixture();
+        var paper = new GameObject("Paper");
+        Assert.Same(paper, c.Custom.AttachProp(paper, CharacterBones.HandRPath, new System.Numerics.Vector3(0f, -0.1f, 0f)));
+        Assert.Same(paper, c.Custom.GetProp("Paper"));
+        var hand = c.Custom.GetBone(CharacterBones.HandR);
+        Assert.Same(hand, paper.Transform.Parent);
+        c.Animator.SetBool(CharacterAnimParams.Raise, true);
+        host.StepSeconds(1f);
+        Assert.Equal(hand.TransformPoint(new System.Numerics.Vector3(0f, -0.1f, 0f)), paper.Transform.Position);
+        Assert.True(paper.Transform.Position.Y > 1.8f, "the raised hand lifts the paper above the head");
+        Assert.True(c.Custom.DetachProp(paper));
+        Assert.Null(paper.Transform.Parent);
+        Assert.Null(c.Custom.AttachProp(new GameObject("Pen"), "Hips/Tail"));
+    }
+
+    [Fact]
+    public void BodyShapesWidenTheBuild()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var c = new CharacterFixture();
+        host.Step();
+        float before = c.Part("Torso").LocalScale.X;
+        c.Custom.SetBodyShape(FaceShapeType.Fat, 1f);
+        host.Step();
+        Assert.True(c.Part("Torso").LocalScale.X > before * 1.1f);
+        Assert.True(c.Custom.SetFaceShape("Thin", 1f));
+        Assert.Equal(1f, c.Custom.GetFaceShape("Thin"));
+        Assert.False(c.Custom.SetFaceShape("Wings", 1f));
+    }
+
+    [Fact]
+    public void PortraitDrawsOnceIntoItsTexture()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var c = new CharacterFixture();
+        var portrait = CharacterPortrait.Create(c.Custom, 128, 160);
+        Assert.Equal(128, portrait.Texture.Width);
+        Assert.Same(portrait.Texture, portrait.Camera.TargetTexture);
+        Assert.False(portrait.Camera.RenderEveryFrame);
+        Assert.True(portrait.Camera.RenderRequested);
+        var head = c.Custom.GetBone(CharacterBones.Head).Position;
+        var view = portrait.Camera.WorldToViewportPoint(head + new System.Numerics.Vector3(0f, 0.17f, 0f));
+        Assert.InRange(view.X, 0.4f, 0.6f);
+        Assert.InRange(view.Y, 0.35f, 0.65f);
+        Assert.True(view.Z > 0f);
+        Assert.NotSame(Camera.Main, portrait.Camera);
+    }
+}
