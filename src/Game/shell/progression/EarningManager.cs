@@ -1,53 +1,35 @@
+using System;
+using Engine;
+
 namespace Shell.Progression;
 
-public partial class EarningManager
+/// <summary>Turns a stage's score into a salary; holds the salary video's rule.</summary>
+public partial class EarningManager : Behaviour
 {
-    /// <summary>Salary of a stage: the base earning, a multiplier per day and the share paid for wrong answers.</summary>
-    public class CurrencySetting
+    public CurrencySetting CurrentCurrencySetting { get; set; }
+    public EarnBonusSetting CurrentEarnBonusSetting { get; set; }
+
+    public void SetCurrencySetting(CurrencySetting setting) => CurrentCurrencySetting = setting;
+    public void SetEarnBonusSetting(EarnBonusSetting setting) => CurrentEarnBonusSetting = setting;
+
+    /// <summary>
+    /// Every point of the maximum is worth an equal share of the day's salary; a missed point still pays the
+    /// wrong-answer share of it. Rounded half to even.
+    /// </summary>
+    public int CalculateEarning(int correctCount, int count, int level) =>
+        CalculateEarning(CurrentCurrencySetting, correctCount, count, level);
+
+    public static int CalculateEarning(CurrencySetting setting, int correctCount, int count, int level)
     {
-        public int BaseEarning;
-        public List<float> LevelMultipliers;
-        public float WrongPct;
-
-        public CurrencySetting(int baseEarning, List<float> levelMultipliers, float wrongPct)
-        {
-            BaseEarning = baseEarning;
-            LevelMultipliers = levelMultipliers == null ? new List<float>() : new List<float>(levelMultipliers);
-            WrongPct = wrongPct;
-        }
-
-        /// <summary>The multiplier of a day (1-based); days past the list keep its last value, and no list means 1.</summary>
-        public float GetLevelMultiplier(int level)
-        {
-            if (LevelMultipliers.Count == 0) return 1f;
-            var index = Math.Clamp(level - 1, 0, LevelMultipliers.Count - 1);
-            return LevelMultipliers[index];
-        }
-
-        public float GetMultipliedEarning(int level) => GetLevelMultiplier(level) * BaseEarning;
-    }
-
-    /// <summary>The result screen's salary video: whether it is offered and how often it triples.</summary>
-    public class EarnBonusSetting
-    {
-        public bool IsAdOn;
-        public int TripleAdStep;
-
-        public EarnBonusSetting(bool isAdOn, int tripleAdStep)
-        {
-            IsAdOn = isAdOn;
-            TripleAdStep = tripleAdStep;
-        }
-
-        /// <summary>
-        /// 0 without the video, otherwise 2, or 3 on every <see cref="TripleAdStep"/>-th completed stage from that
-        /// step on. A step of 0 or less never triples.
-        /// </summary>
-        public int GetAdMultiplier(int accStageCompletedCount)
-        {
-            if (!IsAdOn) return 0;
-            if (TripleAdStep <= 0 || accStageCompletedCount < TripleAdStep) return 2;
-            return accStageCompletedCount % TripleAdStep == 0 ? 3 : 2;
-        }
+        // A stage without a maximum has no share to pay out (and dividing by it would pay NaN).
+        if (setting == null || count <= 0) return 0;
+        float m = setting.GetLevelMultiplier(level);
+        float unit = m * setting.BaseEarning / count;
+        float value = unit * correctCount + unit * (count - (float)correctCount) * setting.WrongPct;
+        if (float.IsNaN(value)) return 0;
+        float rounded = MathF.Round(value, MidpointRounding.ToEven);
+        if (rounded >= int.MaxValue) return int.MaxValue;
+        if (rounded <= int.MinValue) return int.MinValue;
+        return (int)rounded;
     }
 }

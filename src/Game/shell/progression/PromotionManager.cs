@@ -1,33 +1,55 @@
-using Services.Localisation;
+using Engine;
 
 namespace Shell.Progression;
 
-public partial class PromotionManager
+/// <summary>The promotion table (the days that grant a job title) and whether a promotion is being celebrated.</summary>
+public partial class PromotionManager : Behaviour
 {
-    /// <summary>The promotions in the order they are granted.</summary>
-    public class Setting
+    public Setting CurrentSetting { get; private set; }
+
+    /// <summary>Set on the way from the promotion popup to the office; lives only in memory.</summary>
+    public bool HasOngoingPromotion { get; private set; }
+
+    public void SetSetting(Setting setting) => CurrentSetting = setting;
+
+    public void SetOngoingPromotion(bool value) => HasOngoingPromotion = value;
+
+    private System.Collections.Generic.List<Setting.Data> DataList =>
+        CurrentSetting?.DataList ?? new System.Collections.Generic.List<Setting.Data>();
+
+    /// <summary>The promotion granted by finishing day <paramref name="finishedLevel"/>, or null.</summary>
+    public Setting.Data GetEligiblePromotionData(int finishedLevel)
     {
-        public List<Data> DataList;
+        foreach (var data in DataList)
+            if (data.UnlockedLevel == finishedLevel) return data;
+        return null;
+    }
 
-        /// <summary>Copies the list; the entries themselves are shared.</summary>
-        public Setting(List<Data> dataList)
-        {
-            DataList = dataList == null ? new List<Data>() : new List<Data>(dataList);
-        }
+    /// <summary>How many promotions were received before day <paramref name="currentLevel"/>: the job title index.</summary>
+    public int GetPromotionIndex(int currentLevel)
+    {
+        var list = DataList;
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].UnlockedLevel >= currentLevel) return i;
+        return list.Count;
+    }
 
-        /// <summary>One promotion: its id, the finished day that grants it and the job title.</summary>
-        public class Data
-        {
-            public string Id;
-            public int UnlockedLevel;
-            public L10NString JobL10N;
+    public bool IsHaveMorePromotion(int currentLevel)
+    {
+        var list = DataList;
+        if (list.Count == 0) return false;
+        var max = int.MinValue;
+        foreach (var data in list) if (data.UnlockedLevel > max) max = data.UnlockedLevel;
+        return max >= currentLevel;
+    }
 
-            public Data(string id, int unlockedLevel, L10NString jobL10N)
-            {
-                Id = id;
-                UnlockedLevel = unlockedLevel;
-                JobL10N = jobL10N;
-            }
-        }
+    /// <summary>The days between the last promotion before <paramref name="currentLevel"/> and the next one.</summary>
+    public void GetPromotionDayRange(int currentLevel, out int minrange, out int maxRange)
+    {
+        var list = DataList;
+        var i = GetPromotionIndex(currentLevel);
+        minrange = i > 0 && i - 1 < list.Count ? list[i - 1].UnlockedLevel : 0;
+        // Past the last promotion there is no next one; an empty range rather than a fault.
+        maxRange = i < list.Count ? list[i].UnlockedLevel : minrange;
     }
 }

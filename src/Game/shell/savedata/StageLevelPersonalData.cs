@@ -54,6 +54,13 @@ public sealed class StageLevelPersonalData : BasePersonalData
 
     public int GetAndIncrementRandomIndex() => RandomIndex++;
 
+    /// <summary>Swaps the day's stage names in place: same day, same progress through it.</summary>
+    public void ReplaceStages(IEnumerable<string> stages)
+    {
+        _stages.Clear();
+        if (stages != null) _stages.AddRange(stages);
+    }
+
     public override string Serialize() => SaveJson.Write(w =>
     {
         w.WriteNumber(LevelKey, Level);

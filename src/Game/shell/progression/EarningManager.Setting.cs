@@ -1,0 +1,53 @@
+namespace Shell.Progression;
+
+public partial class EarningManager
+{
+    /// <summary>Salary of a stage: the base earning, a multiplier per day and the share paid for wrong answers.</summary>
+    public class CurrencySetting
+    {
+        public int BaseEarning;
+        public List<float> LevelMultipliers;
+        public float WrongPct;
+
+        public CurrencySetting(int baseEarning, List<float> levelMultipliers, float wrongPct)
+        {
+            BaseEarning = baseEarning;
+            LevelMultipliers = levelMultipliers == null ? new List<float>() : new List<float>(levelMultipliers);
+            WrongPct = wrongPct;
+        }
+
+        /// <summary>The multiplier of a day (1-based); days past the list keep its last value, and no list means 1.</summary>
+        public float GetLevelMultiplier(int level)
+        {
+            if (LevelMultipliers.Count == 0) return 1f;
+            var index = Math.Clamp(level - 1, 0, LevelMultipliers.Count - 1);
+            return LevelMultipliers[index];
+        }
+
+        public float GetMultipliedEarning(int level) => GetLevelMultiplier(level) * BaseEarning;
+    }
+
+    /// <summary>The result screen's salary video: whether it is offered and how often it triples.</summary>
+    public class EarnBonusSetting
+    {
+        public bool IsAdOn;
+        public int TripleAdStep;
+
+        public EarnBonusSetting(bool isAdOn, int tripleAdStep)
+        {
+            IsAdOn = isAdOn;
+            TripleAdStep = tripleAdStep;
+        }
+
+        /// <summary>
+        /// 0 without the video, otherwise 2, or 3 on every <see cref="TripleAdStep"/>-th completed stage from that
+        /// step on. A step of 0 or less never triples.
+        /// </summary>
+        public int GetAdMultiplier(int accStageCompletedCount)
+        {
+            if (!IsAdOn) return 0;
+            if (TripleAdStep <= 0 || accStageCompletedCount < TripleAdStep) return 2;
+            return accStageCompletedCount % TripleAdStep == 0 ? 3 : 2;
+        }
+    }
+}
