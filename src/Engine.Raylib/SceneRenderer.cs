@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Draws one frame: cameras with a target texture first, then screen cameras, each in ascending depth,
-/// then the screen canvases on top.
+/// Draws one frame: cameras with a target texture first, then screen cameras, each in ascending depth and
+/// each followed by its screen-space-camera canvases, then the overlay canvases on top.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -100,6 +100,7 @@ internal sealed class SceneRenderer : IDisposable
         _canvases.DrawWorldCanvases(cam);
         _effects.Draw(cam, viewProjection);
         MeshPass.End3D();
+        _canvases.DrawCameraCanvases(cam);
     }
 
     public void Dispose()

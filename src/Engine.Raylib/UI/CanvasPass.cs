@@ -6,7 +6,8 @@ namespace Engine.RaylibHost;
 
 /// <summary>
 /// Canvases: world-space ones are painted into their own render textures before the cameras draw and then
-/// mapped onto quads at their world corners; screen canvases are painted on top, in sort order.
+/// mapped onto quads at their world corners; screen-space-camera ones right after their camera; overlays on
+/// top of everything, in sort order.
 /// </summary>
 internal sealed class CanvasPass : IDisposable
 {
@@ -133,18 +134,40 @@ internal sealed class CanvasPass : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    /// <summary>Paints the screen canvases over everything, lowest sort order first.</summary>
+    /// <summary>
+    /// Paints the screen-space-camera canvases of <paramref name="cam"/> right after it drew the world, so
+    /// cameras drawn later (a 3D character over a menu) stay in front of them.
+    /// </summary>
+    public void DrawCameraCanvases(Camera cam)
+    {
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            if (c.RenderMode == RenderMode.ScreenSpaceCamera && c.WorldCamera == cam && !c.IsDestroyed) Paint(c);
+        }
+    }
+
+    /// <summary>Paints the overlay canvases (and camera canvases without a camera) over everything.</summary>
     public void DrawScreenCanvases()
     {
         for (int i = 0; i < _canvases.Count; i++)
         {
             var c = _canvases[i];
             if (c.RenderMode == RenderMode.WorldSpace || c.IsDestroyed) continue;
-            _painter.Begin();
-            c.Paint(_painter);
-            _painter.End();
+            if (c.RenderMode == RenderMode.ScreenSpaceCamera && DrawnByItsCamera(c)) continue;
+            Paint(c);
         }
         _canvases.Clear();
+    }
+
+    /// <summary>A camera canvas belongs to its camera (and is hidden with it); only one without a camera is an overlay.</summary>
+    private static bool DrawnByItsCamera(Canvas c) => c.WorldCamera != null && !c.WorldCamera.IsDestroyed;
+
+    private void Paint(Canvas c)
+    {
+        _painter.Begin();
+        c.Paint(_painter);
+        _painter.End();
     }
 
     public void Dispose()
