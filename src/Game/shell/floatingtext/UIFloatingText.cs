@@ -61,7 +61,7 @@ public sealed class UIFloatingText : Behaviour
     private Sequence StartFloat(Tween move)
     {
         fadeSequence.KillAndNull();
-        fadeSequence = FloatingTextLook.Fade(Text, DelayFadeDuration, FloatDuration);
+        fadeSequence = Text != null ? FloatingTextLook.Fade(Text, DelayFadeDuration, FloatDuration) : null;
 
         moveSequence.KillAndNull();
         moveSequence = Tweens.Sequence()
