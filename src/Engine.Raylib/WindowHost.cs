@@ -30,8 +30,13 @@ public sealed class WindowHost : IDisposable
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
         SyncScreenSize();
+        try { _renderer = new SceneRenderer(runtime); }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
         _runtime.UrlOpener = DesktopUrlOpener.Open;
-        _renderer = new SceneRenderer(runtime);
     }
 
     private bool Open(bool multisample)
@@ -57,7 +62,7 @@ public sealed class WindowHost : IDisposable
         int budget = _options.Frames;
         var frameTimes = _options.MeasureFps ? new double[Math.Max(budget, 1)] : null;
         int measured = 0;
-        Raylib.SetTargetFPS(_options.MeasureFps ? 0 : _runtime.TargetFrameRate);
+        Raylib.SetTargetFPS(_options.MeasureFps ? 0 : FrameCap(_runtime.TargetFrameRate));
         int appliedTarget = _runtime.TargetFrameRate;
         var clock = Stopwatch.StartNew();
         long last = Stopwatch.GetTimestamp();
@@ -71,7 +76,7 @@ public sealed class WindowHost : IDisposable
             if (!_options.MeasureFps && appliedTarget != _runtime.TargetFrameRate)
             {
                 appliedTarget = _runtime.TargetFrameRate;
-                Raylib.SetTargetFPS(Math.Max(appliedTarget, 0));
+                Raylib.SetTargetFPS(FrameCap(appliedTarget));
             }
 
             long now = Stopwatch.GetTimestamp();
@@ -128,6 +133,9 @@ public sealed class WindowHost : IDisposable
         }
         catch (IOException e) { Log.Warning($"Screenshot failed: {e.Message}"); }
     }
+
+    /// <summary>The game's target frame rate; zero or less means the usual 60, not an uncapped busy loop.</summary>
+    private static int FrameCap(int target) => target > 0 ? target : 60;
 
     private void SyncScreenSize()
     {
