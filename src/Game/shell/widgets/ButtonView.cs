@@ -23,6 +23,7 @@ public sealed class ButtonView : Behaviour
     // Frame-driven seconds, never the wall clock: a clock change on the device must not block or let through clicks.
     private double _lastButtonClickTime = double.NegativeInfinity;
     private Button _subscribed;
+    private bool _awoken;
 
     public Action ClickCallback;
     public Action<bool> IsButtonEnabledChangedCallback;
@@ -31,15 +32,22 @@ public sealed class ButtonView : Behaviour
 
     protected override void Awake()
     {
-        if (_button == null) return;
-        _subscribed = _button;
-        _button.OnClick.AddListener(OnButtonClick);
+        _awoken = true;
+        Subscribe();
     }
 
     protected override void OnDestroy()
     {
         _subscribed?.OnClick.RemoveListener(OnButtonClick);
         _subscribed = null;
+    }
+
+    private void Subscribe()
+    {
+        if (ReferenceEquals(_subscribed, _button)) return;
+        _subscribed?.OnClick.RemoveListener(OnButtonClick);
+        _subscribed = _button;
+        _subscribed?.OnClick.AddListener(OnButtonClick);
     }
 
     private void OnButtonClick()
@@ -89,5 +97,7 @@ public sealed class ButtonView : Behaviour
             _buttonImage.RaycastTarget = false;
             _buttonEnabledColor = _buttonDisabledColor = _buttonImage.Color;
         }
+        // Code that builds a button outside a scene batch sets it up after creation; it listens from then on.
+        if (_awoken) Subscribe();
     }
 }

@@ -14,12 +14,15 @@ public class ButtonViewTests
     private static readonly Color Face = new(0.2f, 0.6f, 1f);
     private static readonly Color Shadow = new(0.1f, 0.3f, 0.5f);
 
-    /// <summary>A button whose first child is the shadow and whose grandchild is the face, set up as a scene would.</summary>
-    private static ButtonView MakeButton(out Button button)
+    /// <summary>
+    /// A button whose first child is the shadow and whose grandchild is the face, set up as a scene would, or by
+    /// code after the view was created.
+    /// </summary>
+    private static ButtonView MakeButton(out Button button, bool inSceneBatch = true)
     {
         ButtonView view = null;
         Button made = null;
-        Runtime.Current.Build(() =>
+        void Make()
         {
             var canvas = UIKitFixture.Canvas();
             var root = UIKitFixture.Panel(canvas.Transform, "Button", new Vector2(400, 160));
@@ -30,7 +33,8 @@ public class ButtonViewTests
             face.Color = Face;
             view = root.GameObject.AddComponent<ButtonView>();
             view.InitializeContext();
-        });
+        }
+        if (inSceneBatch) Runtime.Current.Build(Make); else Make();
         button = made;
         return view;
     }
@@ -67,10 +71,10 @@ public class ButtonViewTests
     }
 
     [Fact]
-    public void TheDebounceRunsOnRealTimeWhileTheGameIsPaused()
+    public void AButtonSetUpInCodeAfterCreationClicksAndItsDebounceRunsOnRealTimeWhileTheGameIsPaused()
     {
         using var host = HeadlessHost.CreateTemporary();
-        var view = MakeButton(out var button);
+        var view = MakeButton(out var button, inSceneBatch: false);
         int clicks = 0;
         view.ClickCallback += () => clicks++;
         Time.TimeScale = 0f;
