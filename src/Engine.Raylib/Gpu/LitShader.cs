@@ -67,7 +67,9 @@ internal sealed class LitShader : IDisposable
                 float d = dot(n, -lightDir);
                 // Half-wrapped diffuse keeps shaded sides soft instead of dark.
                 float wrapped = clamp(d * 0.75 + 0.25, 0.0, 1.0);
-                rgb *= ambient + lightColor * wrapped;
+                // A touch more ambient from above than from below reads as a soft sky over a floor.
+                float sky = 0.97 + 0.12 * n.y;
+                rgb *= ambient * sky + lightColor * wrapped;
             }
             rgb += emission;
             if (fog.x > 0.5)

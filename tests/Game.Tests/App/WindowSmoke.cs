@@ -25,16 +25,21 @@ internal static class WindowSmoke
     }
 
     /// <summary>
-    /// Runs the App; retried when Xvfb itself failed to start, which happens when several test runs on one
-    /// machine pick the same free display number at once.
+    /// Runs the App; retried when the display itself failed (Xvfb not starting, or its display vanishing),
+    /// which happens when several test runs on one machine pick the same free display number at once.
     /// </summary>
     public static (int exitCode, string output) RunApp(params string[] appArgs)
     {
         var result = RunOnce(appArgs);
-        for (int attempt = 1; attempt < 3 && result.exitCode != 0 && result.output.Contains("Xvfb failed to start", StringComparison.Ordinal); attempt++)
+        for (int attempt = 1; attempt < 3 && result.exitCode != 0 && DisplayTrouble(result.output); attempt++)
             result = RunOnce(appArgs);
         return result;
     }
+
+    private static bool DisplayTrouble(string output) =>
+        output.Contains("Xvfb failed to start", StringComparison.Ordinal)
+        || output.Contains("Failed to open display", StringComparison.Ordinal)
+        || output.Contains("cannot be opened", StringComparison.Ordinal);
 
     private static (int exitCode, string output) RunOnce(string[] appArgs)
     {
