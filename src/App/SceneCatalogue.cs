@@ -14,6 +14,7 @@ public static class SceneCatalogue
     {
         () => new BootScene(),
         () => new Engine.Characters.CharacterGalleryScene(),
+        () => new Minigames.Desk.Email.EmailScene(),
     };
 
     private static string[] _names;

@@ -11,6 +11,6 @@ internal static class GameRepoContent
 {
     public static IEnumerable<GameRepo.Data> Minigames()
     {
-        yield break;
+        yield return new GameRepo.Data("email", global::Minigames.Desk.Email.EmailScene.SceneName, "Email", "Minigame.Email");
     }
 }

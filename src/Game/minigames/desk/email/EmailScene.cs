@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Shell.FloatingText;
+using Shell.Repositories;
+
+namespace Minigames.Desk.Email;
+
+/// <summary>
+/// The email minigame's office: a desk with a computer whose monitor carries the inbox, and the job poster pinned
+/// on the wall above it. The camera starts where it faces the monitor, so every shake returns it there.
+/// </summary>
+public sealed partial class EmailScene : SceneBuilder
+{
+    public const string SceneName = "Email";
+
+    // The values the controller leaves to the scene.
+    public const int AvailableJobsCount = 3;
+    public const float ValidEmailChance = 60f;
+    public const int MaxInvalidEmail = 3;
+    public const float VirusChance = 50f;
+
+    // The monitor canvas, in its own units: wide enough for the anti-virus bar (45) and tall enough for the
+    // offer title's place (11 above the middle).
+    internal static readonly Vector2 MonitorUnits = new(50f, 30f);
+    internal const float MonitorMetresPerUnit = 0.0124f;
+
+    // Where the computer and the poster stand. The camera looks along +X, so screen right is -Z.
+    private static readonly Vector3 MonitorScreenCenter = new(0.17f, 1.06f, 2.133f);
+    private static readonly Vector3 PosterCenter = new(0.735f, 1.6f, 2.133f);
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        var game = new GameObject("Email Gameplay").AddComponent<EmailGameplay>();
+        BuildCameraAndLight(game);
+        BuildOffice();
+
+        var monitor = BuildMonitor(game);
+        var virus = BuildVirusInterlude(monitor);
+        virus.emailGameplayScript = game;
+        game.cleanVirusScript = virus;
+
+        BuildPoster(game);
+        BuildPraise(game);
+
+        game.emailRepo = EmailRepo.CreateDefault();
+        game.personRepo = GameRepos.PersonName;
+        game.malePhotos = EmailPictures.Portraits(female: false, 4);
+        game.femalePhotos = EmailPictures.Portraits(female: true, 4);
+        game.mailPrefab = MailTemplate();
+        game.virusMailPrefab = VirusMailTemplate();
+        game.noMailPrefab = NoMailTemplate();
+        game.jobPrefab = JobTemplate();
+
+        game.availableJobsCount = AvailableJobsCount;
+        game.validEmailChance = ValidEmailChance;
+        game.maxInvalidEmail = MaxInvalidEmail;
+        game.virusChance = VirusChance;
+    }
+
+    private static void BuildCameraAndLight(EmailGameplay game)
+    {
+        RenderSettings.Reset();
+        RenderSettings.AmbientColor = new Color(0.62f, 0.60f, 0.66f);
+
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = game.targetCameraPos;
+        cameraObject.Transform.EulerAngles = game.targetCameraRot;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.BackgroundColor = Rgb(0xF6EDE4);
+        camera.FieldOfView = 60f;
+        camera.NearClip = 0.05f;
+
+        var sun = new GameObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(48f, 60f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 0.62f;
+        light.Color = new Color(1f, 0.96f, 0.9f);
+    }
+
+    /// <summary>The praise words float on a screen canvas above the monitor.</summary>
+    private static void BuildPraise(EmailGameplay game)
+    {
+        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", 10);
+        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
+        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
+        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
+        manager._text = floating;
+        game.floatingTextManager = manager;
+        game._floatingTextFromPos = new Vector3(0f, 330f, 0f);
+        game._floatingTextToPos = new Vector3(0f, 560f, 0f);
+    }
+}
