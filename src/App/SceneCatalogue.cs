@@ -8,12 +8,11 @@ namespace OfficeDays;
 /// </summary>
 public static class SceneCatalogue
 {
-    public const string StartScene = BootScene.SceneName;
+    public const string StartScene = Shell.Boot.BootScene.SceneName;
 
     private static readonly Func<SceneBuilder>[] Builders =
     {
-        () => new BootScene(),
-        () => new CharacterSelection.CharacterSelectionScene(),
+        () => new Shell.Boot.BootScene(),
         () => new Engine.Characters.CharacterGalleryScene(),
         () => new Minigames.Desk.Email.EmailScene(),
     };

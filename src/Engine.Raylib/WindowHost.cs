@@ -101,6 +101,7 @@ public sealed class WindowHost : IDisposable
             _renderer.Draw();
             if (lastFrame && _options.ScreenshotPath != null) Screenshot.Write(_options.ScreenshotPath);
             if (_options.ScreenshotFolder != null && Raylib.IsKeyPressed(KeyboardKey.F11)) SaveDeveloperScreenshot();
+            WriteRequestedScreenshots();
             Raylib.EndDrawing();
             if (frames == 1) _firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
             if (lastFrame) break;
@@ -121,6 +122,22 @@ public sealed class WindowHost : IDisposable
     }
 
     private double _firstFrameSeconds;
+
+    private void WriteRequestedScreenshots()
+    {
+        var requests = _runtime.ScreenshotRequests;
+        if (requests.Count == 0) return;
+        foreach (var path in requests)
+        {
+            try
+            {
+                Screenshot.Write(path);
+                Log.Info($"Screenshot saved: {path}");
+            }
+            catch (IOException e) { Log.Warning($"Screenshot failed: {e.Message}"); }
+        }
+        requests.Clear();
+    }
 
     private void SaveDeveloperScreenshot()
     {

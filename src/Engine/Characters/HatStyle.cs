@@ -8,5 +8,4 @@ public enum HatStyle
     Beanie,
     Fedora,
     Headband,
-    Chef,
 }

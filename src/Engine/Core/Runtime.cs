@@ -31,6 +31,8 @@ public sealed partial class Runtime : IDisposable
     public bool QuitRequested { get; set; }
     /// <summary>Set by the window host to hand links to the desktop.</summary>
     public Action<string> UrlOpener { get; set; }
+    /// <summary>Paths of screen captures asked for and not yet written by a window host.</summary>
+    public List<string> ScreenshotRequests { get; } = new();
     public List<string> OpenedUrls { get; } = new();
 
     public Runtime(RuntimeOptions options)

@@ -1,0 +1,89 @@
+using Engine;
+using Services.Haptics;
+using Services.Sdk;
+using Shell.SaveData;
+using Shell.UIKit;
+using Talsen.Analytic;
+using Talsen.PersonalDataManagement;
+
+namespace Shell.GameManagement;
+
+public sealed partial class GameManager
+{
+    /// <summary>The publisher's page for developers who want to submit a game.</summary>
+    public const string PublisherSubmitGameUrl = "https://www.example.com/publishing/submit-your-game";
+
+    public const int DevAddMoneyAmount = 50000;
+
+    public void OnSettingButtonClicked()
+    {
+        _vibrateManager.Vibrate(VibrateMode.Light);
+        _viewManager.SettingPopup.AnimateVibrate(_vibrateManager.IsVibrateEnabled, 0.5f).Complete();
+        _viewManager.SettingPopup.Show();
+    }
+
+    public void OnSettingToggleVibrate()
+    {
+        _vibrateManager.ToggleVibration();
+        if (_vibrateManager.IsVibrateEnabled) _vibrateManager.Vibrate(VibrateMode.Light);
+    }
+
+    public void OnVibrateManagerIsVibrateEnabledChanged(bool value) => _viewManager.SettingPopup.AnimateVibrate(value, 0.5f);
+
+    public void OnSettingEmail()
+    {
+        var texts = Umbrella.Localisation;
+        var subject = texts.GetLocalisedString("Feedback.EmailSubject").Replace("{0}", texts.GetLocalisedString("Generic.GameName"));
+        var body = texts.GetLocalisedString("SettingsScreen.EmailBody").Replace("{0}", Umbrella.Server.GetPlayerID());
+        Application.OpenURL(BuildFeedbackMailLink(texts.GetLocalisedString("Feedback.EmailRecipient"), subject, body));
+    }
+
+    /// <summary>
+    /// The feedback link. Every part is escaped, the recipient too: a text-table entry holding "?", "&amp;" or a
+    /// line break must not add headers or recipients to the mail.
+    /// </summary>
+    internal static string BuildFeedbackMailLink(string recipient, string subject, string body) =>
+        "mailto:" + EscapeMailPart(recipient) + "?subject=" + EscapeMailPart(subject) + "&body=" + EscapeMailPart(body);
+
+    private static string EscapeMailPart(string text)
+    {
+        // Form escaping writes a blank as "+", which mail programs show as a plus sign.
+        var escaped = StringUtil.EscapeURL(text ?? "").Replace("+", "%20");
+        // The address keeps its "@" readable; everything else stays escaped.
+        return escaped.Replace("%40", "@");
+    }
+
+    public void OnSettingPrivacyPolicy() => Umbrella.GDPR.OnPrivacyButtonClicked();
+
+    public void OnSettingBanner() => Application.OpenURL(PublisherSubmitGameUrl);
+
+    public void OnDevToggleUI(bool value) => _viewManager.SetGameUICanvasActive(value);
+
+    public void OnDevAddMoney()
+    {
+        GameData.AddMoney(DevAddMoneyAmount);
+        PersonalDataManager.Instance.SavePersonalData<GamePersonalData>();
+    }
+
+    public void OnDevResetMoney()
+    {
+        GameData.SetMoney(0);
+        PersonalDataManager.Instance.SavePersonalData<GamePersonalData>();
+    }
+
+    public void OnDevUnlockCharacter() => _cosmeticManager.UnlockAllCosmetics();
+
+    public void OnDevResetCharacter() => _cosmeticManager.ResetOwnedAndActiveCosmetic();
+
+    public void OnDevFinishLevel()
+    {
+        _stageLevelManager.FinishLevelStages();
+        LoadGameScene(_stageLevelManager.GetCurrentStageSceneName(), null);
+    }
+
+    public void OnDevChangeGame(string gameName)
+    {
+        AnalyticManager.Instance.SendEvent("complete_level", new System.Collections.Generic.Dictionary<string, object>());
+        LoadGameScene(_stageLevelManager.GetStageSceneName(gameName), null);
+    }
+}
