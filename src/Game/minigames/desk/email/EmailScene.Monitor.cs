@@ -58,14 +58,14 @@ public sealed partial class EmailScene
     {
         var inbox = Stretch("Inbox", parent, Rgb(0xF4F7FF));
         var t = inbox.Transform;
-        var header = Panel("Header", t, new Vector2(0f, 13f), new Vector2(50f, 4f), Accent);
-        game.inboxText = Label("Inbox Text", header.Transform, "INBOX", new Vector2(-11f, 0f), new Vector2(26f, 3f), 2f, Color.White,
+        var header = Panel("Header", t, new Vector2(0f, 13.3f), new Vector2(50f, 3.4f), Accent);
+        game.inboxText = Label("Inbox Text", header.Transform, "INBOX", new Vector2(-9.4f, 0f), new Vector2(26f, 3f), 1.9f, Color.White,
             TextAnchor.MiddleLeft, bold: true);
         Label("Address", header.Transform, "hr@officedays.work", new Vector2(14.5f, 0f), new Vector2(19f, 2.4f), 1.2f, Rgb(0xE4ECFF),
             TextAnchor.MiddleRight);
-        Panel("Dot", header.Transform, new Vector2(-23.2f, 0f), new Vector2(1.2f, 1.2f), Rgb(0xFFD36E), 0.6f);
+        Panel("Dot", header.Transform, new Vector2(-23.4f, 0f), new Vector2(1.2f, 1.2f), Rgb(0xFFD36E), 0.6f);
 
-        var viewport = Node("Viewport", t, new Vector2(0f, -2f), new Vector2(MonitorUnits.X, 26f));
+        var viewport = Node("Viewport", t, new Vector2(0f, -1.6f), new Vector2(MonitorUnits.X, 26f));
         viewport.GameObject.AddComponent<RectMask>();
         var row = GameObject.CreateUI("Mails", viewport).RectTransform;
         row.AnchorMin = row.AnchorMax = new Vector2(0f, 0.5f);

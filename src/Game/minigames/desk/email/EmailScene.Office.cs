@@ -47,21 +47,21 @@ public sealed partial class EmailScene
             Rgb(0x7EE0A0), 0.002f, unlit: true);
 
         // Keyboard and mouse in front of the screen.
-        Box("Keyboard", new Vector3(-0.02f, 0.755f, c.Z + 0.02f), new Vector3(0.15f, 0.018f, 0.44f), DeviceLightColor, 0.008f);
+        Box("Keyboard", new Vector3(-0.02f, 0.755f, c.Z + 0.02f), new Vector3(0.15f, 0.018f, 0.4f), DeviceLightColor, 0.008f);
         for (int row = 0; row < 3; row++)
-            Box("Keys", new Vector3(-0.065f + row * 0.04f, 0.766f, c.Z + 0.02f), new Vector3(0.028f, 0.006f, 0.4f), Rgb(0xC9D0E0), 0.003f);
-        Box("Mouse Pad", new Vector3(-0.02f, 0.747f, c.Z - 0.38f), new Vector3(0.18f, 0.004f, 0.2f), Rgb(0x9FD3C7), 0.004f);
-        Shape(PrimitiveType.Sphere, "Mouse", new Vector3(-0.02f, 0.758f, c.Z - 0.38f), new Vector3(0.07f, 0.028f, 0.045f), DeviceLightColor);
+            Box("Keys", new Vector3(-0.065f + row * 0.04f, 0.766f, c.Z + 0.02f), new Vector3(0.028f, 0.006f, 0.36f), Rgb(0xC9D0E0), 0.003f);
+        Box("Mouse Pad", new Vector3(-0.02f, 0.747f, c.Z - 0.3f), new Vector3(0.16f, 0.004f, 0.16f), Rgb(0x9FD3C7), 0.004f);
+        Shape(PrimitiveType.Sphere, "Mouse", new Vector3(-0.02f, 0.758f, c.Z - 0.3f), new Vector3(0.07f, 0.028f, 0.045f), DeviceLightColor);
 
         // A mug, a plant and a pen pot make it somebody's desk.
-        Shape(PrimitiveType.Cylinder, "Mug", new Vector3(0.05f, 0.79f, c.Z + 0.48f), new Vector3(0.07f, 0.045f, 0.07f), Rgb(0xFFC56E));
-        Shape(PrimitiveType.Torus, "Mug Handle", new Vector3(0.05f, 0.79f, c.Z + 0.525f), new Vector3(0.04f, 0.04f, 0.04f), Rgb(0xFFC56E),
+        Shape(PrimitiveType.Cylinder, "Mug", new Vector3(0.06f, 0.78f, c.Z + 0.31f), new Vector3(0.055f, 0.035f, 0.055f), Rgb(0xFFC56E));
+        Shape(PrimitiveType.Torus, "Mug Handle", new Vector3(0.06f, 0.78f, c.Z + 0.345f), new Vector3(0.03f, 0.03f, 0.03f), Rgb(0xFFC56E),
             new Vector3(90f, 0f, 0f));
-        Shape(PrimitiveType.Cylinder, "Plant Pot", new Vector3(0.38f, 0.8f, c.Z + 0.62f), new Vector3(0.13f, 0.06f, 0.13f), Rgb(0xF29E8E));
-        Shape(PrimitiveType.Sphere, "Plant", new Vector3(0.38f, 0.95f, c.Z + 0.62f), new Vector3(0.22f, 0.2f, 0.22f), Rgb(0x8CCB8A));
-        Shape(PrimitiveType.Sphere, "Plant Top", new Vector3(0.37f, 1.05f, c.Z + 0.6f), new Vector3(0.14f, 0.13f, 0.14f), Rgb(0x9ED89B));
-        Shape(PrimitiveType.Cylinder, "Pen Pot", new Vector3(0.25f, 0.79f, c.Z - 0.6f), new Vector3(0.06f, 0.05f, 0.06f), Rgb(0x8FB8E8));
-        Shape(PrimitiveType.Cylinder, "Pen", new Vector3(0.25f, 0.84f, c.Z - 0.59f), new Vector3(0.01f, 0.05f, 0.01f), Rgb(0xF4A7A1),
+        Shape(PrimitiveType.Cylinder, "Plant Pot", new Vector3(0.42f, 0.79f, c.Z + 0.42f), new Vector3(0.1f, 0.05f, 0.1f), Rgb(0xF29E8E));
+        Shape(PrimitiveType.Sphere, "Plant", new Vector3(0.42f, 0.9f, c.Z + 0.42f), new Vector3(0.17f, 0.15f, 0.17f), Rgb(0x8CCB8A));
+        Shape(PrimitiveType.Sphere, "Plant Top", new Vector3(0.41f, 0.98f, c.Z + 0.41f), new Vector3(0.11f, 0.1f, 0.11f), Rgb(0x9ED89B));
+        Shape(PrimitiveType.Cylinder, "Pen Pot", new Vector3(0.3f, 0.79f, c.Z - 0.4f), new Vector3(0.06f, 0.05f, 0.06f), Rgb(0x8FB8E8));
+        Shape(PrimitiveType.Cylinder, "Pen", new Vector3(0.3f, 0.84f, c.Z - 0.39f), new Vector3(0.01f, 0.05f, 0.01f), Rgb(0xF4A7A1),
             new Vector3(0f, 0f, 12f));
     }
 

@@ -36,15 +36,15 @@ public sealed partial class EmailScene
         // Body.
         var body = Panel("Content", card, new Vector2(0f, 0f), new Vector2(45f, 12.4f), Rgb(0xF3F5FB), 0.8f);
         mail.content = body.GameObject;
-        mail.contentText = Label("Content Text", body.Transform, "", Vector2.Zero, new Vector2(42.5f, 11f), 1.45f, Ink,
+        mail.contentText = Label("Content Text", body.Transform, "", Vector2.Zero, new Vector2(42.5f, 11.4f), 1.55f, Ink,
             TextAnchor.MiddleLeft, wrap: true);
         mail.deletedText = Label("Deleted Text", card, "Deleted", new Vector2(0f, 0f), new Vector2(40f, 4f), 2.6f, SoftInk, bold: true);
         mail.deletedText.GameObject.SetActive(false);
 
         // The three answers.
-        var approve = ButtonWithLabel("Approve Button", root, "Approve", new Vector2(-15.5f, -11f), new Vector2(14f, 3.6f), ApproveColor, Color.White, 1.7f, 1.8f);
-        var reject = ButtonWithLabel("Reject Button", root, "Reject", new Vector2(0f, -11f), new Vector2(14f, 3.6f), RejectColor, Color.White, 1.7f, 1.8f);
-        var spam = ButtonWithLabel("Spam Button", root, "Spam", new Vector2(15.5f, -11f), new Vector2(14f, 3.6f), SpamColor, Color.White, 1.7f, 1.8f);
+        var approve = ButtonWithLabel("Approve Button", root, "Approve", new Vector2(-15.5f, -11f), new Vector2(14f, 3.3f), ApproveColor, Color.White, 1.7f, 1.65f);
+        var reject = ButtonWithLabel("Reject Button", root, "Reject", new Vector2(0f, -11f), new Vector2(14f, 3.3f), RejectColor, Color.White, 1.7f, 1.65f);
+        var spam = ButtonWithLabel("Spam Button", root, "Spam", new Vector2(15.5f, -11f), new Vector2(14f, 3.3f), SpamColor, Color.White, 1.7f, 1.65f);
         approve.Button.OnClick.AddListener(mail.OnApprovePressed);
         reject.Button.OnClick.AddListener(mail.OnRejectPressed);
         spam.Button.OnClick.AddListener(mail.OnSpamPressed);
@@ -62,7 +62,7 @@ public sealed partial class EmailScene
 
     private static (RectTransform, CanvasGroup, Text) AnswerPanel(string name, Transform parent, string value, Color color, Color textColor)
     {
-        var panel = Panel(name, parent, new Vector2(0f, -13f), new Vector2(30f, 3.6f), color, 1.8f);
+        var panel = Panel(name, parent, new Vector2(0f, -13f), new Vector2(30f, 3.3f), color, 1.65f);
         var group = panel.GameObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
         var text = Label("Text", panel.Transform, value, Vector2.Zero, new Vector2(28f, 3f), 1.7f, textColor, bold: true);

@@ -10,10 +10,10 @@ public sealed partial class EmailScene
 
     private static readonly (string Title, string Body, Vector2 Position)[] VirusWindows =
     {
-        ("WARNING", "VIRUS DETECTED!", new Vector2(-12.5f, 6.5f)),
-        ("ERROR 0x0BAD", "Your files are being eaten", new Vector2(12f, 7.5f)),
-        ("ALERT", "System infected!!!", new Vector2(-11f, -6.5f)),
-        ("FREE PRIZE", "Click here to win a yacht", new Vector2(12.5f, -5.5f)),
+        ("WARNING", "VIRUS DETECTED!", new Vector2(-12.5f, 4.5f)),
+        ("ERROR 0x0BAD", "Your files are being eaten", new Vector2(12f, 5.5f)),
+        ("ALERT", "System infected!!!", new Vector2(-11f, -7.5f)),
+        ("FREE PRIZE", "Click here to win a yacht", new Vector2(12.5f, -6.5f)),
     };
 
     private static CleanVirusGameplay BuildVirusInterlude(MonitorParts monitor)
@@ -66,7 +66,7 @@ public sealed partial class EmailScene
 
     private static void BuildOffer(Transform parent, CleanVirusGameplay virus)
     {
-        var offer = Stretch("Offer", parent, Rgb(0x1E1A2E, 0.55f));
+        var offer = Stretch("Offer", parent, Rgb(0x1E1A2E, 0.72f));
         virus.offerGO = offer.GameObject;
         var t = offer.Transform;
         virus.offerTitleText = Label("Offer Title", t, "Oh no! Your computer has a virus!", new Vector2(0f, -22f), new Vector2(46f, 4f),
@@ -109,7 +109,7 @@ public sealed partial class EmailScene
 
     private static void BuildCleaning(Transform parent, CleanVirusGameplay virus)
     {
-        var screen = Panel("Cleaning", parent, new Vector2(0f, 0f), new Vector2(46f, 26f), Rgb(0xFFFFFF, 0.96f), 1.5f);
+        var screen = Panel("Cleaning", parent, new Vector2(0f, 0f), new Vector2(46f, 26f), Color.White, 1.5f);
         virus.cleaningGO = screen.GameObject;
         var t = screen.Transform;
         Label("Cleaning Title", t, "Anti-virus scan", new Vector2(0f, 10.5f), new Vector2(40f, 3f), 2f, Ink, bold: true);

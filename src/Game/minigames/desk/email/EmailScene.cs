@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Characters;
 using Engine.UI;
 using Shell.FloatingText;
 using Shell.Repositories;
@@ -47,8 +48,7 @@ public sealed partial class EmailScene : SceneBuilder
 
         game.emailRepo = EmailRepo.CreateDefault();
         game.personRepo = GameRepos.PersonName;
-        game.malePhotos = EmailPictures.Portraits(female: false, 4);
-        game.femalePhotos = EmailPictures.Portraits(female: true, 4);
+        BuildPortraits(game);
         game.mailPrefab = MailTemplate();
         game.virusMailPrefab = VirusMailTemplate();
         game.noMailPrefab = NoMailTemplate();
@@ -80,6 +80,15 @@ public sealed partial class EmailScene : SceneBuilder
         light.Color = new Color(1f, 0.96f, 0.9f);
     }
 
+    /// <summary>Sender pictures of kit colleagues, taken well below the floor where the office camera never looks.</summary>
+    private static void BuildPortraits(EmailGameplay game)
+    {
+        var studio = new GameObject("Portrait Studio").AddComponent<SenderPortraitStudio>();
+        studio.Transform.Position = new Vector3(0f, -60f, 0f);
+        game.malePhotos = studio.Take(CharacterLibrary.MaleColleagues, 4, Rgb(0xCFE0FA));
+        game.femalePhotos = studio.Take(CharacterLibrary.FemaleColleagues, 4, Rgb(0xFBDCD6));
+    }
+
     /// <summary>The praise words float on a screen canvas above the monitor.</summary>
     private static void BuildPraise(EmailGameplay game)
     {
@@ -89,7 +98,7 @@ public sealed partial class EmailScene : SceneBuilder
         var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
         manager._text = floating;
         game.floatingTextManager = manager;
-        game._floatingTextFromPos = new Vector3(0f, 330f, 0f);
-        game._floatingTextToPos = new Vector3(0f, 560f, 0f);
+        game._floatingTextFromPos = new Vector3(0f, 140f, 0f);
+        game._floatingTextToPos = new Vector3(0f, 400f, 0f);
     }
 }
