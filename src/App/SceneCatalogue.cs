@@ -13,6 +13,7 @@ public static class SceneCatalogue
     private static readonly Func<SceneBuilder>[] Builders =
     {
         () => new Shell.Boot.BootScene(),
+        () => new CharacterSelection.CharacterSelectionScene(),
         () => new Engine.Characters.CharacterGalleryScene(),
         () => new Minigames.Desk.Email.EmailScene(),
     };

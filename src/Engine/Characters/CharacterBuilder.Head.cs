@@ -95,6 +95,10 @@ public static partial class CharacterBuilder
                 ctx.Maker.Piece("Brim", top, CharacterMeshes.Frustum(0.32f, 0.32f, 0.016f), ctx.Hat, new Vector3(0f, 0.18f, -0.02f), Vector3.One, default, part);
                 ctx.Maker.Piece("HatBand", top, CharacterMeshes.Frustum(0.186f, 0.19f, 0.03f), ctx.Dark, new Vector3(0f, 0.2f, -0.02f), Vector3.One, default, part);
                 break;
+            case HatStyle.Chef:
+                ctx.Maker.Piece("ChefBand", top, CharacterMeshes.Frustum(0.235f, 0.235f, 0.07f), ctx.Hat, new Vector3(0f, 0.15f, -0.04f), Vector3.One, default, part);
+                ctx.Maker.Piece("ChefPuff", top, ball, ctx.Hat, new Vector3(0f, 0.3f, -0.04f), new Vector3(0.52f, 0.3f, 0.52f), default, part);
+                break;
             case HatStyle.Headband:
                 ctx.Maker.Piece("Headband", top, CharacterMeshes.Frustum(0.238f, 0.238f, 0.035f), ctx.Hat, new Vector3(0f, 0.125f, -0.045f),
                     Vector3.One, new Vector3(-10f, 0f, 0f), part);

@@ -16,8 +16,8 @@ public static partial class CharacterBuilder
     public const float HipsHeight = 0.86f;
     public const float UpperLegLength = 0.38f;
     public const float LowerLegLength = 0.38f;
-    /// <summary>A chair seat the sitting clip fits: the knee height of a character of height 1.</summary>
-    public const float SeatHeight = HipsHeight - 0.04f - UpperLegLength;
+    /// <summary>Height of the chair seat the sitting clip fits (for height 1; scale with the recipe's height).</summary>
+    public const float SeatHeight = HipsHeight - UpperLegLength - 0.12f;
 
     private static readonly Vector3 HeadCentre = new(0f, 0.2f, 0.01f);
 
@@ -137,7 +137,7 @@ public static partial class CharacterBuilder
         ctx.Shaper.Add(p, CharacterBodyShaper.Kind.Trunk);
         if (skirt)
         {
-            var s = ctx.Piece("Skirt", CharacterBones.Hips, CharacterMeshes.Frustum(0.17f, 0.27f, 0.36f), ctx.Pants,
+            var s = ctx.Piece("Skirt", CharacterBones.Hips, CharacterMeshes.Frustum(0.17f, 0.235f, 0.36f), ctx.Pants,
                 new Vector3(0f, -0.2f, 0f), new Vector3(w, 1f, w * 0.85f), CharacterParts.Torso);
             ctx.Shaper.Add(s, CharacterBodyShaper.Kind.Trunk);
         }

@@ -104,7 +104,7 @@ public sealed partial class CharacterCustomization : Behaviour
 
     /// <summary>
     /// Plays a named expression: it rises, holds and fades over <paramref name="duration"/> seconds
-    /// (the preset's own when not positive), scaled by <paramref name="weight"/>; a negative weight
+    /// (the preset's own when not positive; the rise and fade pass through its blend curves), scaled by <paramref name="weight"/>; a negative weight
     /// pulls the face the other way. A new emotion replaces the one playing. False for an unknown name.
     /// </summary>
     public bool PlayEmotion(string name, float duration = -1f, float weight = 1f)
@@ -132,7 +132,7 @@ public sealed partial class CharacterCustomization : Behaviour
         if (_emotion != null)
         {
             _emotionElapsed += dt;
-            float t = CurveTime(_emotionElapsed, _emotionDuration);
+            float t = Envelope(_emotionElapsed, _emotionDuration);
             if (_emotionElapsed >= _emotionDuration) _emotion = null;
             else
             {
@@ -148,16 +148,12 @@ public sealed partial class CharacterCustomization : Behaviour
         for (int i = 0; i < ShapeCount; i++) _effective[i] = Mathf.Clamp(_effective[i], -ShapeLimit, ShapeLimit);
     }
 
-    // Curves are drawn over 0..1 (rise in the first fifth, fade in the last quarter). A long emotion
-    // keeps a quick rise and fade and holds longer, rather than creeping in over seconds.
-    private static float CurveTime(float elapsed, float duration)
+    // Rises quickly, holds, fades out at the end; a long emotion holds longer rather than creeping in.
+    private static float Envelope(float elapsed, float duration)
     {
         float rise = MathF.Min(0.2f * duration, 0.3f), fall = MathF.Min(0.25f * duration, 0.4f);
-        if (elapsed < rise) return elapsed / rise * 0.2f;
-        float left = duration - elapsed;
-        if (left < fall) return 1f - left / fall * 0.25f;
-        float hold = duration - rise - fall;
-        return hold <= 0f ? 0.5f : 0.2f + (elapsed - rise) / hold * 0.55f;
+        float up = rise <= 0f ? 1f : elapsed / rise, down = fall <= 0f ? 1f : (duration - elapsed) / fall;
+        return Mathf.Clamp01(MathF.Min(up, down));
     }
 
     // A quick close and open every few seconds, offset per character so a crowd does not blink as one.

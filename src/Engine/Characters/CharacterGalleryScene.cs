@@ -11,10 +11,15 @@ public sealed class CharacterGalleryScene : SceneBuilder
     public const string SceneName = "CharacterGallery";
     public override string Name => SceneName;
 
-    private static readonly string[] Motions =
+    // What each character does, front row first; the last row sits at a desk.
+    private static readonly string[][] Motions =
     {
-        null, CharacterAnimParams.Walk, CharacterAnimParams.Raise, CharacterAnimParams.Cheering, CharacterAnimParams.Talk,
-        CharacterAnimParams.SeeCV, CharacterAnimParams.Receive, CharacterAnimParams.Furious,
+        new string[0], new[] { CharacterAnimParams.IsSelected },
+        new[] { CharacterAnimParams.Walk }, new[] { CharacterAnimParams.Answer }, new[] { CharacterAnimParams.Talk },
+        new[] { CharacterAnimParams.Cheering }, new[] { CharacterAnimParams.Furious }, new[] { CharacterAnimParams.SeeCV }, new[] { CharacterAnimParams.Receive },
+        new[] { CharacterAnimParams.Disbelief }, new[] { CharacterAnimParams.Fire }, new[] { CharacterAnimParams.GiveSalary }, new[] { CharacterAnimParams.Raise },
+        new[] { CharacterAnimParams.Typing }, new[] { CharacterAnimParams.Sleeping }, new[] { CharacterAnimParams.Sit, CharacterAnimParams.Raise },
+        new[] { CharacterAnimParams.Sit }, new[] { CharacterAnimParams.Typing, CharacterAnimParams.Sit },
     };
 
     private static readonly string[] Emotions =
@@ -51,17 +56,37 @@ public sealed class CharacterGalleryScene : SceneBuilder
         int index = 0;
         for (int row = 0; row < rows.Length; row++)
         {
+            float z = -3.5f + row * 1.5f;
+            bool seated = row == rows.Length - 1;
+            if (seated) Desk(z, rows[row] * 0.82f);
             for (int col = 0; col < rows[row] && index < recipes.Count; col++, index++)
             {
                 var recipe = recipes[index];
+                float x = (col - (rows[row] - 1) * 0.5f) * 0.82f;
                 var go = CharacterBuilder.Build(recipe with { Name = recipe.Name + " " + index });
-                go.Transform.Position = new Vector3((col - (rows[row] - 1) * 0.5f) * 0.82f, 0f, -3.5f + row * 1.5f);
+                go.Transform.Position = new Vector3(x, 0f, z);
                 go.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+                if (seated) Shape(PrimitiveType.Cylinder, "Stool", new Vector3(x, CharacterBuilder.SeatHeight * 0.5f * recipe.Height, z + 0.05f),
+                    new Vector3(0.34f, CharacterBuilder.SeatHeight * 0.5f * recipe.Height, 0.34f), new Color(0.55f, 0.62f, 0.75f));
                 var custom = go.GetComponent<CharacterCustomization>();
-                string motion = Motions[index % Motions.Length];
-                if (motion != null) custom.Animators[^1].SetBool(motion, true);
+                foreach (var motion in Motions[index % Motions.Length]) custom.Animators[^1].SetBool(motion, true);
                 custom.PlayEmotion(Emotions[index % Emotions.Length], 1000f, 2f);
             }
         }
+    }
+
+    private static void Desk(float z, float width)
+    {
+        var wood = new Color(0.86f, 0.72f, 0.56f);
+        Shape(PrimitiveType.RoundedCube, "Desk", new Vector3(0f, 0.66f, z - 0.5f), new Vector3(width, 0.05f, 0.5f), wood);
+        for (int side = -1; side <= 1; side += 2)
+            Shape(PrimitiveType.RoundedCube, "DeskLeg", new Vector3(side * (width * 0.5f - 0.05f), 0.32f, z - 0.5f), new Vector3(0.06f, 0.64f, 0.44f), wood);
+    }
+
+    private static void Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color)
+    {
+        var go = Primitive.Create(type, name, withCollider: false, material: Material.Lit(color, name));
+        go.Transform.Position = position;
+        go.Transform.LocalScale = scale;
     }
 }

@@ -108,16 +108,49 @@ public static class CharacterLibrary
     };
 
     /// <summary>
-    /// The HR director's look for an outfit key ("hrd_male_vip", "hrd_female_default" ...): the body from
-    /// "female"/"male" in the key, the VIP suit when it names "vip"; null for a key of neither body.
+    /// The HR director's look for an outfit key ("hrd_male_vip", "hrd_female_casual", "hrd_male_police" ...):
+    /// the body from "female"/"male" in the key, then the outfit it names ("vip", "police", "worker", "chef",
+    /// "doctor"; anything else is the everyday outfit). Null for a key of neither body.
     /// </summary>
     public static CharacterRecipe HrDirectorForOutfit(string key)
     {
         if (string.IsNullOrEmpty(key)) return null;
         string k = key.ToLowerInvariant();
-        bool vip = k.Contains("vip", StringComparison.Ordinal);
-        if (k.Contains("female", StringComparison.Ordinal)) return HrDirector(CharacterBodyType.Female, vip);
-        if (k.Contains("male", StringComparison.Ordinal)) return HrDirector(CharacterBodyType.Male, vip);
-        return null;
+        CharacterBodyType body;
+        if (k.Contains("female", StringComparison.Ordinal)) body = CharacterBodyType.Female;
+        else if (k.Contains("male", StringComparison.Ordinal)) body = CharacterBodyType.Male;
+        else return null;
+        bool female = body == CharacterBodyType.Female;
+        var everyday = HrDirector(body, vip: false);
+        if (k.Contains("vip", StringComparison.Ordinal)) return HrDirector(body, vip: true);
+        if (k.Contains("police", StringComparison.Ordinal))
+            return everyday with
+            {
+                TopColor = new(0.3f, 0.42f, 0.65f), JacketColor = null, TieColor = new(0.12f, 0.14f, 0.22f),
+                PantsColor = new(0.14f, 0.17f, 0.28f), Pants = PantsStyle.Trousers, Hat = HatStyle.Cap, HatColor = new(0.14f, 0.17f, 0.28f),
+                Footwear = FootwearStyle.Boots, FootwearColor = new(0.1f, 0.1f, 0.11f),
+            };
+        if (k.Contains("worker", StringComparison.Ordinal))
+            return everyday with
+            {
+                TopColor = new(0.96f, 0.56f, 0.2f), JacketColor = null, TieColor = null, Sleeves = SleeveStyle.Short,
+                PantsColor = Denim, Pants = PantsStyle.Trousers, Hat = HatStyle.Cap, HatColor = new(0.98f, 0.85f, 0.25f),
+                Footwear = FootwearStyle.Boots, FootwearColor = Brown,
+            };
+        if (k.Contains("chef", StringComparison.Ordinal))
+            return everyday with
+            {
+                TopColor = CharacterPalette.White, JacketColor = null, TieColor = new(0.85f, 0.25f, 0.25f),
+                PantsColor = new(0.2f, 0.2f, 0.22f), Pants = PantsStyle.Trousers, Hat = HatStyle.Chef, HatColor = CharacterPalette.White,
+                Footwear = FootwearStyle.Shoes, FootwearColor = new(0.12f, 0.1f, 0.1f),
+            };
+        if (k.Contains("doctor", StringComparison.Ordinal))
+            return everyday with
+            {
+                TopColor = new(0.45f, 0.78f, 0.75f), JacketColor = CharacterPalette.White, TieColor = null,
+                PantsColor = new(0.45f, 0.78f, 0.75f), Pants = female ? PantsStyle.Skirt : PantsStyle.Trousers,
+                Glasses = GlassesStyle.Round, Footwear = FootwearStyle.Sneakers, FootwearColor = CharacterPalette.White,
+            };
+        return everyday;
     }
 }

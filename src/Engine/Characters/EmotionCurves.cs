@@ -1,22 +1,21 @@
 namespace Engine.Characters;
 
-/// <summary>Blend curves of emotions: normalised time 0..1 in, blend 0..1 out.</summary>
+/// <summary>
+/// Blend curves of emotions: how much of the expression shows (0..1 out) for a blend amount (0..1 in).
+/// A played emotion feeds them its rise-hold-fade envelope; a posed one feeds them its blend time.
+/// </summary>
 public static class EmotionCurves
 {
-    /// <summary>Rises over the first fifth, holds, and fades over the last quarter.</summary>
-    public static float RiseHoldFade(float t)
+    /// <summary>Eases in and out: the usual blend.</summary>
+    public static float Smooth(float t)
     {
-        if (t <= 0f || t >= 1f) return 0f;
-        if (t < 0.2f) return Smooth(t / 0.2f);
-        if (t > 0.75f) return Smooth((1f - t) / 0.25f);
-        return 1f;
+        t = Mathf.Clamp01(t);
+        return t * t * (3f - 2f * t);
     }
 
-    /// <summary>Full blend for any time inside the emotion (held expressions).</summary>
-    public static float Constant(float t) => 1f;
-
-    /// <summary>Straight ramp: blend = t (poses held partially by the caller).</summary>
+    /// <summary>Straight: blend = amount.</summary>
     public static float Linear(float t) => Mathf.Clamp01(t);
 
-    private static float Smooth(float x) => x * x * (3f - 2f * x);
+    /// <summary>Full expression as soon as any blend is asked for.</summary>
+    public static float Constant(float t) => t > 0f ? 1f : 0f;
 }

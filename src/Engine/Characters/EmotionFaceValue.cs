@@ -1,11 +1,11 @@
 namespace Engine.Characters;
 
-/// <summary>One shape an emotion moves: its target value and how it blends in over the emotion (0..1 in, 0..1 out).</summary>
+/// <summary>One shape an emotion moves: its target value and how it blends in (0..1 in, 0..1 out).</summary>
 public sealed class EmotionFaceValue
 {
     public FaceShapeType ShapeType { get; set; }
     public float Value { get; set; }
-    /// <summary>Blend of this value over the emotion's normalised time; used when the preset has no global curve.</summary>
+    /// <summary>How much of this value shows for a blend amount 0..1; used when the preset has no global curve.</summary>
     public Func<float, float> Curve { get; set; }
     /// <summary>
     /// Flaps per second laid over the value while the emotion plays (a talking mouth opens and closes);
@@ -17,7 +17,7 @@ public sealed class EmotionFaceValue
     {
         ShapeType = shapeType;
         Value = value;
-        Curve = curve ?? EmotionCurves.RiseHoldFade;
+        Curve = curve ?? EmotionCurves.Smooth;
         Frequency = frequency;
     }
 

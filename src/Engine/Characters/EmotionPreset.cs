@@ -1,15 +1,15 @@
 namespace Engine.Characters;
 
 /// <summary>
-/// A named facial expression: the shapes it moves and how strongly, blended over its play time by a
-/// global curve or by each value's own curve.
+/// A named facial expression: the shapes it moves and how strongly, blended in by a global curve or by
+/// each value's own curve.
 /// </summary>
 public sealed class EmotionPreset
 {
     public string Name { get; set; }
     public List<EmotionFaceValue> FaceValues { get; } = new();
     public bool UseGlobalCurve { get; set; } = true;
-    public Func<float, float> GlobalCurve { get; set; } = EmotionCurves.RiseHoldFade;
+    public Func<float, float> GlobalCurve { get; set; } = EmotionCurves.Smooth;
     /// <summary>Seconds of one play when the caller gives none.</summary>
     public float PlayDuration { get; set; } = 1.5f;
     /// <summary>Multiplies every value; the weight of the last play or pose.</summary>
@@ -23,7 +23,7 @@ public sealed class EmotionPreset
         return this;
     }
 
-    /// <summary>The blend of <paramref name="value"/> at normalised time <paramref name="t"/>.</summary>
+    /// <summary>How much of <paramref name="value"/> shows for a blend amount <paramref name="t"/> (0..1).</summary>
     public float Blend(EmotionFaceValue value, float t) =>
         UseGlobalCurve ? GlobalCurve?.Invoke(t) ?? 1f : value.Evaluate(t);
 }

@@ -30,10 +30,10 @@ public static class EmotionPresets
             .With(FaceShapeType.Mouth_Width, -0.1f)
             .With(FaceShapeType.Eye_Close, 0.15f),
         new EmotionPreset(Talk) { UseGlobalCurve = false }
-            .With(FaceShapeType.Mouth_Open, 0.4f, EmotionCurves.RiseHoldFade, frequency: 4.5f)
-            .With(FaceShapeType.Mouth_Width, -0.08f, EmotionCurves.RiseHoldFade, frequency: 4.5f)
+            .With(FaceShapeType.Mouth_Open, 0.4f, EmotionCurves.Smooth, frequency: 4.5f)
+            .With(FaceShapeType.Mouth_Width, -0.08f, EmotionCurves.Smooth, frequency: 4.5f)
             .With(FaceShapeType.LipsCorners_Offset, 0.08f)
-            .With(FaceShapeType.Brow_Height, 0.1f, EmotionCurves.RiseHoldFade, frequency: 1.5f),
+            .With(FaceShapeType.Brow_Height, 0.1f, EmotionCurves.Smooth, frequency: 1.5f),
         new EmotionPreset(Surprise)
             .With(FaceShapeType.Mouth_Open, 0.5f)
             .With(FaceShapeType.Mouth_Width, -0.35f)

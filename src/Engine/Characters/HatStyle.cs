@@ -8,4 +8,5 @@ public enum HatStyle
     Beanie,
     Fedora,
     Headband,
+    Chef,
 }

@@ -69,6 +69,20 @@ public class CharacterBuilderTests
     }
 
     [Theory]
+    [InlineData("hrd_male_police", CharacterBodyType.Male)]
+    [InlineData("hrd_female_worker", CharacterBodyType.Female)]
+    [InlineData("hrd_male_chef", CharacterBodyType.Male)]
+    [InlineData("hrd_female_doctor", CharacterBodyType.Female)]
+    public void ThemedOutfitsDressTheDirectorDifferently(string key, CharacterBodyType body)
+    {
+        var r = CharacterLibrary.HrDirectorForOutfit(key);
+        Assert.Equal(body, r.Body);
+        Assert.NotEqual(CharacterLibrary.HrDirector(body, false), r);
+        Assert.NotEqual(CharacterLibrary.HrDirector(body, true), r);
+        Assert.Equal(CharacterLibrary.HrDirector(body, false).Hair, r.Hair); // the same person in other clothes
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("office_plant")]
@@ -187,5 +201,24 @@ public class CharacterBuilderTests
         Assert.InRange(view.Y, 0.35f, 0.65f);
         Assert.True(view.Z > 0f);
         Assert.NotSame(Camera.Main, portrait.Camera);
+    }
+}
+
+public class CharacterGallerySceneTests
+{
+    [Fact]
+    public void TheGalleryStandsEveryLookEachBusyWithItsOwnMotion()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        SceneRegistry.Register(new CharacterGalleryScene());
+        Assert.True(host.LoadScene(CharacterGalleryScene.SceneName));
+        host.StepSeconds(1.5f);
+        var people = GameObject.FindObjectsOfType<CharacterCustomization>();
+        Assert.Equal(CharacterLibrary.MaleColleagues.Count + CharacterLibrary.FemaleColleagues.Count + 2, people.Length);
+        var states = people.Select(p => p.Animators[^1].GetCurrentStateInfo().Name).ToList();
+        Assert.True(states.Distinct().Count() >= 15, string.Join(", ", states));
+        Assert.All(people, p => Assert.True(p.IsPlayingEmotion));
+        Assert.NotNull(Camera.Main);
+        Assert.DoesNotContain(host.Log, e => e.Level == LogLevel.Warning || e.Level == LogLevel.Error);
     }
 }

@@ -1,0 +1,116 @@
+using System.Numerics;
+using CharacterSelection;
+using Engine;
+using Engine.Hosting;
+using Shell.Repositories;
+using Shell.SaveData;
+using Xunit;
+
+namespace Game.Tests.Shell.CharacterSelection;
+
+public class CharacterSelectionTests
+{
+    private static CharacterSelectionManager Load(HeadlessHost host, PersonSkinRepo skins = null)
+    {
+        SceneRegistry.Register(new CharacterSelectionScene());
+        SceneManager.LoadScene(CharacterSelectionScene.SceneName);
+        host.Step();
+        var manager = GameObject.FindObjectOfType<CharacterSelectionManager>();
+        if (skins != null) manager._personSkinRepo = skins;
+        host.Step(2);
+        return manager;
+    }
+
+    private static PersonSkinRepo Skins() => new(new[]
+    {
+        new PersonSkinRepo.Data("light", new Color(1f, 0.9f, 0.8f), Color.Black),
+        new PersonSkinRepo.Data("medium", new Color(0.8f, 0.6f, 0.45f), Color.Black, isDefault: true),
+        new PersonSkinRepo.Data("dark", new Color(0.45f, 0.3f, 0.2f), Color.Black),
+    });
+
+    private static Vector3 Chest(HRD hrd) => hrd.Transform.Position + new Vector3(0f, 1.1f, 0f);
+
+    [Fact]
+    public void AloneTheSceneStartsItselfOnTheBackLineWithTheDefaultSkin()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var manager = Load(host, Skins());
+
+        Assert.True(manager.IsStarted);
+        Assert.Equal(manager._zBack, manager._maleHRD.Transform.Position.Z, 3);
+        Assert.Equal(manager._zBack, manager._femaleHRD.Transform.Position.Z, 3);
+        Assert.Equal(1, manager.SkinIndex);
+        Assert.Equal(Vector3.Zero, manager._confirmButton.Transform.LocalScale);
+        Assert.Equal("Select your character", manager._ttleText.Value);
+    }
+
+    [Fact]
+    public void SkinArrowsCycleBothWaysAndDressBothDirectors()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var skins = Skins();
+        var manager = Load(host, skins);
+        manager.ApplySkin(manager.SkinIndex);
+
+        Assert.Equal(2, manager.IncrementSkinIndex());
+        Assert.Equal(0, manager.IncrementSkinIndex());
+        Assert.Equal(2, manager.DecrementSkinIndex());
+        Assert.Equal(1, manager.DecrementSkinIndex());
+
+        host.TapUI(manager._nextSkinButton.GameObject.RectTransform);
+        Assert.Equal(2, manager.SkinIndex);
+        Assert.Equal(skins.DataList[2].SkinColor, manager._maleHRD.Customization.SkinColor);
+        Assert.Equal(skins.DataList[2].SkinColor, manager._femaleHRD.Customization.SkinColor);
+    }
+
+    [Fact]
+    public void TappingADirectorBringsItForwardAndTheOtherBack()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var manager = Load(host, Skins());
+
+        host.TapWorld(Chest(manager._femaleHRD));
+        Assert.Same(manager._femaleHRD, manager.SelectedHRD);
+        host.Step();
+        Assert.True(manager._femaleHRD.Animator.GetBool(HRD.IsWalkAnimParam));
+        host.StepSeconds(manager._walkDuration + manager._buttonDuration + 0.1f);
+        Assert.Equal(manager._zFront, manager._femaleHRD.Transform.Position.Z, 3);
+        Assert.False(manager._femaleHRD.Animator.GetBool(HRD.IsWalkAnimParam));
+        Assert.Equal(Vector3.One, manager._confirmButton.Transform.LocalScale);
+
+        host.TapWorld(Chest(manager._maleHRD));
+        Assert.Same(manager._maleHRD, manager.SelectedHRD);
+        host.StepSeconds(0.1f);
+        Assert.Equal(manager._zFront, manager._femaleHRD.Transform.Position.Z, 3);
+        host.StepSeconds(manager._walkDuration + 0.3f);
+        Assert.Equal(manager._zFront, manager._maleHRD.Transform.Position.Z, 3);
+        Assert.Equal(manager._zBack, manager._femaleHRD.Transform.Position.Z, 3);
+        Assert.Equal(Vector3.One, manager._confirmButton.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void ConfirmReportsTheGenderAndSkinOnceTheSmileIsOver()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var manager = Load(host, Skins());
+        (Gender gender, string skin)? chosen = null;
+        manager.SelectedCallback += (g, s) => chosen = (g, s);
+
+        manager.OnConfirmButtonClicked();
+        host.Step();
+        Assert.Null(chosen);
+
+        host.TapWorld(Chest(manager._maleHRD));
+        host.StepSeconds(manager._walkDuration + manager._buttonDuration + 0.1f);
+        host.TapUI(manager._prevSkinButton.GameObject.RectTransform);
+        host.TapUI(manager._confirmButton.GameObject.RectTransform);
+        Assert.False(manager._raycaster.Enabled);
+        host.StepSeconds(manager._highlightSelectDuration / 2f);
+        Assert.Null(chosen);
+        Assert.True(manager._maleHRD.Animator.GetBool(HRD.IsSelectedAnimParam));
+
+        host.StepSeconds(manager._highlightSelectDuration);
+        Assert.Equal((Gender.Male, "light"), chosen);
+        Assert.Equal(Vector3.Zero, manager._confirmButton.Transform.LocalScale);
+    }
+}
