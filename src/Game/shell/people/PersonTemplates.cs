@@ -7,7 +7,8 @@ namespace Shell.People;
 
 /// <summary>
 /// Character templates made with the engine's character kit: the office colleagues of each gender and the
-/// HR director in each outfit, each carrying a <see cref="PersonModel"/> with its clothing names.
+/// HR director in each outfit, each carrying a <see cref="PersonModel"/> with its clothing names, a portrait
+/// and a ragdoll.
 /// </summary>
 public static class PersonTemplates
 {
@@ -51,6 +52,7 @@ public static class PersonTemplates
     public static Template ForRecipe(CharacterRecipe recipe, string name = null) => new(name ?? recipe.Name, parent =>
     {
         var go = CharacterBuilder.Build(recipe, parent);
+        CharacterBuilder.AddRagdoll(go.GetComponent<CharacterCustomization>());
         var model = go.AddComponent<PersonModel>();
         model._gender = recipe.Body == CharacterBodyType.Male ? Gender.Male : Gender.Female;
         model._glasses = recipe.GlassesName;

@@ -78,21 +78,38 @@ public class PersonTests
     {
         using var host = HeadlessHost.CreateTemporary();
         var go = PersonTemplates.Colleagues(Gender.Male)[1].Instantiate();
-        var limb = go.Transform.FindDeep(CharacterBones.UpperLegL).GameObject;
-        var body = limb.AddComponent<Rigidbody>();
-        var collider = limb.AddComponent<CapsuleCollider>();
         var p = go.AddComponent<Person>();
         p.Initialize();
         var custom = go.GetComponent<CharacterCustomization>();
         Assert.Same(custom.Animators[^1], p.GetAnimator());
         Assert.Same(go.GetComponent<PersonModel>(), p.PersonData);
         Assert.Equal(Gender.Male, p.PersonData.Gender);
-        Assert.Contains(body, p.RagdollRigidbodies);
-        Assert.True(body.IsKinematic);
-        Assert.False(collider.Enabled);
+        Assert.Same(custom.GetBone(CharacterBones.Hips), p.RagdollRigidbodies[0].Transform);
+        var colliders = go.GetComponentsInChildren<Collider>();
+        Assert.NotEmpty(colliders);
+        Assert.All(p.RagdollRigidbodies, b => Assert.True(b.IsKinematic));
+        Assert.All(colliders, c => Assert.False(c.Enabled));
         p.SetRagdollPhysicActive(true);
-        Assert.False(body.IsKinematic);
-        Assert.True(collider.Enabled);
+        Assert.All(p.RagdollRigidbodies, b => Assert.False(b.IsKinematic));
+        Assert.All(colliders, c => Assert.True(c.Enabled));
+    }
+
+    [Fact]
+    public void ASwitchedOnRagdollFallsWhenPushed()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var floor = new GameObject("Floor").AddComponent<BoxCollider>();
+        floor.Size = new Vector3(20f, 1f, 20f);
+        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        var p = Kit(Gender.Male);
+        host.Step(5);
+        var head = p.CharacterCustomization.GetBone(CharacterBones.Head);
+        Assert.True(head.Position.Y > 1.3f);
+        p.GetAnimator().Enabled = false;
+        p.SetRagdollPhysicActive(true);
+        p.RagdollRigidbodies[0].AddForce(new Vector3(0f, 0f, 5f), ForceMode.Impulse);
+        host.StepSeconds(3f);
+        Assert.InRange(head.Position.Y, -0.05f, 0.6f);
     }
 
     [Theory]
