@@ -1,0 +1,86 @@
+using System;
+using System.Collections.Generic;
+using Engine;
+using Shell.Repositories;
+using Shell.SaveData;
+using Talsen.PersonalDataManagement;
+
+namespace Home;
+
+/// <summary>
+/// The outfits the player owns and which one is worn. Only outfits of the player's own gender take part:
+/// every player owns both VIP outfits, and a director must never be dressed in the other gender's.
+/// </summary>
+public sealed class CosmeticManager : Behaviour
+{
+    // Set in the scene.
+    internal CosmeticRepo _cosmeticRepo;
+
+    public Action<CosmeticModel> CosmeticDataChangedCallback;
+
+    public CosmeticModel CosmeticData { get; } = new();
+
+    private static CosmeticPersonalData Save => PersonalDataManager.Instance.GetPersonalData<CosmeticPersonalData>();
+
+    public void Initialize() => RefreshCosmeticData();
+
+    /// <summary>The owned outfits of the player's gender, in the repository's order.</summary>
+    public List<CosmeticRepo.Data> GetOwnedCosmeticDataList()
+    {
+        var save = Save;
+        var result = new List<CosmeticRepo.Data>();
+        if (_cosmeticRepo == null) return result;
+        foreach (var data in _cosmeticRepo.DataList)
+            if (IsWearable(data, save.SelectedGender) && save.HasOwned(data.Key)) result.Add(data);
+        return result;
+    }
+
+    /// <summary>Rebuilds the model from the save and announces it; nothing is saved.</summary>
+    public void RefreshCosmeticData()
+    {
+        var owned = GetOwnedCosmeticDataList();
+        int index = IndexOfActive(owned);
+        Fill(owned, index);
+        CosmeticDataChangedCallback?.Invoke(CosmeticData);
+    }
+
+    /// <summary>
+    /// Puts on the next owned outfit (after the last comes the first; an active outfit not owned moves to the
+    /// first) and saves the choice at once. With nothing owned there is nothing to put on: the save is left alone.
+    /// </summary>
+    public void UseNextCosmetic()
+    {
+        var owned = GetOwnedCosmeticDataList();
+        if (owned.Count == 0)
+        {
+            Fill(owned, -1);
+            CosmeticDataChangedCallback?.Invoke(CosmeticData);
+            return;
+        }
+
+        int next = (IndexOfActive(owned) + 1) % owned.Count;
+        Fill(owned, next);
+        Save.SetActiveCosmetic(owned[next].Key);
+        PersonalDataManager.Instance.SavePersonalData<CosmeticPersonalData>();
+        CosmeticDataChangedCallback?.Invoke(CosmeticData);
+    }
+
+    private void Fill(List<CosmeticRepo.Data> owned, int index)
+    {
+        CosmeticData.SetCosmeticData(index >= 0 ? owned[index] : null);
+        CosmeticData.SetIndex(index);
+        CosmeticData.SetOwnedCount(owned.Count);
+        CosmeticData.SetTotalCount(_cosmeticRepo?.GetGenderTotalCount(Save.SelectedGender) ?? 0);
+    }
+
+    private static int IndexOfActive(List<CosmeticRepo.Data> owned)
+    {
+        string active = Save.ActiveCosmetic;
+        for (int i = 0; i < owned.Count; i++)
+            if (string.Equals(owned[i].Key, active, StringComparison.Ordinal)) return i;
+        return -1;
+    }
+
+    // Before a character is chosen there is no gender to hold the outfits to.
+    private static bool IsWearable(CosmeticRepo.Data data, Gender gender) => gender == Gender.None || data.Gender == gender;
+}

@@ -1,0 +1,38 @@
+using System;
+using Engine;
+using Engine.UI;
+using Shell.Widgets;
+
+namespace Home;
+
+/// <summary>The round button that puts on the next owned outfit, showing the outfit worn and its place in the set.</summary>
+public sealed class SwapCosmeticButton : Behaviour
+{
+    // Set in the scene.
+    internal ButtonView _button;
+    internal Image _cosmeticImage;
+    internal Text _countText;
+
+    public Action ClickCallback;
+
+    public ButtonView Button => _button;
+    public Text CountText => _countText;
+    public Image CosmeticImage => _cosmeticImage;
+
+    protected override void Awake()
+    {
+        if (_button != null) _button.ClickCallback += OnClick;
+    }
+
+    private void OnClick() => ClickCallback?.Invoke();
+
+    public void SetCosmeticSprite(Texture sprite)
+    {
+        if (_cosmeticImage != null) _cosmeticImage.Sprite = sprite;
+    }
+
+    public void SetCountText(string text)
+    {
+        if (_countText != null) _countText.Value = text;
+    }
+}
