@@ -16,6 +16,7 @@ public static class SceneCatalogue
         () => new CharacterSelection.CharacterSelectionScene(),
         () => new Engine.Characters.CharacterGalleryScene(),
         () => new Minigames.Desk.Email.EmailScene(),
+        () => new Home.HomeScene(),
     };
 
     private static string[] _names;

@@ -22,10 +22,10 @@ public sealed partial class OfficeManager
     {
         var handler = gameSettingHandler ?? new DummyGameSettingHandler();
         var promotion = promotionManager == null ? null : new OfficePromotionTable(handler.GetPromotionSetting(), false);
-        StartOffice(handler, vibrateManager, l10nManager, promotion, gameViewManager);
+        StartOfficeWith(handler, vibrateManager, l10nManager, promotion, gameViewManager);
     }
 
-    internal void StartOffice(BaseGameSettingHandler gameSettingHandler, BaseVibrateManager vibrateManager, BaseL10NManager l10nManager,
+    internal void StartOfficeWith(BaseGameSettingHandler gameSettingHandler, BaseVibrateManager vibrateManager, BaseL10NManager l10nManager,
         IOfficePromotion promotion, object gameViewManager)
     {
         if (_isStarted) return;

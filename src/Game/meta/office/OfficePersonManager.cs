@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Engine;
+using Engine.Animation;
 using Shell.Repositories;
 using Shell.SaveData;
 using Talsen.PersonalDataManagement;

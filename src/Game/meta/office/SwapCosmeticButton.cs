@@ -26,9 +26,12 @@ public sealed class SwapCosmeticButton : Behaviour
 
     private void OnClick() => ClickCallback?.Invoke();
 
+    /// <summary>Shows the outfit's picture; without one the image is switched off so the button's own icon shows.</summary>
     public void SetCosmeticSprite(Texture sprite)
     {
-        if (_cosmeticImage != null) _cosmeticImage.Sprite = sprite;
+        if (_cosmeticImage == null) return;
+        _cosmeticImage.Sprite = sprite;
+        _cosmeticImage.Enabled = sprite != null;
     }
 
     public void SetCountText(string text)

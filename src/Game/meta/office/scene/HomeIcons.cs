@@ -1,0 +1,109 @@
+using System;
+using System.Numerics;
+using Engine;
+
+namespace Home;
+
+/// <summary>
+/// Icons of the office buttons, painted once in code from simple shapes: a house, a pointing hand and a shirt.
+/// Each shape is a distance function; the edge is smoothed over one pixel.
+/// </summary>
+internal static class HomeIcons
+{
+    private const int Size = 128;
+    private static Texture _house, _hand, _shirt;
+
+    public static Texture House => _house ??= Paint("HouseIcon", (p, paint) =>
+    {
+        paint(Roof(p, 0.06f), HomePalette.Charcoal);
+        paint(Roof(p, 0f), HomePalette.Coral);
+        paint(RoundBox(p - new Vector2(0f, 0.2f), new Vector2(0.3f, 0.24f), 0.05f) - 0.05f, HomePalette.Charcoal);
+        paint(RoundBox(p - new Vector2(0f, 0.2f), new Vector2(0.3f, 0.24f), 0.05f), HomePalette.Cream);
+        paint(RoundBox(p - new Vector2(0f, 0.3f), new Vector2(0.08f, 0.14f), 0.04f), HomePalette.WoodDark);
+        paint(RoundBox(p - new Vector2(-0.17f, 0.12f), new Vector2(0.06f, 0.06f), 0.015f), HomePalette.Sky);
+        paint(RoundBox(p - new Vector2(0.17f, 0.12f), new Vector2(0.06f, 0.06f), 0.015f), HomePalette.Sky);
+    });
+
+    /// <summary>A hand pointing down, white with a dark outline.</summary>
+    public static Texture Hand => _hand ??= Paint("HandIcon", (p, paint) =>
+    {
+        float hand = HandShape(p);
+        paint(hand - 0.045f, HomePalette.Charcoal);
+        paint(hand, HomePalette.White);
+        paint(RoundBox(p - new Vector2(-0.02f, -0.3f), new Vector2(0.2f, 0.025f), 0.02f), HomePalette.Grey);
+    });
+
+    public static Texture Shirt => _shirt ??= Paint("ShirtIcon", (p, paint) =>
+    {
+        float body = MathF.Min(RoundBox(p - new Vector2(0f, 0.12f), new Vector2(0.22f, 0.3f), 0.05f),
+            MathF.Min(RoundBox(Rotate(p - new Vector2(-0.28f, -0.12f), 0.6f), new Vector2(0.1f, 0.16f), 0.05f),
+                RoundBox(Rotate(p - new Vector2(0.28f, -0.12f), -0.6f), new Vector2(0.1f, 0.16f), 0.05f)));
+        paint(body - 0.04f, HomePalette.Charcoal);
+        paint(body, HomePalette.White);
+        paint(Circle(p - new Vector2(0f, -0.2f), 0.09f), HomePalette.Charcoal);
+        paint(RoundBox(p - new Vector2(0f, 0.05f), new Vector2(0.03f, 0.16f), 0.02f), HomePalette.Coral);
+    });
+
+    private static float HandShape(Vector2 p)
+    {
+        // Index finger pointing down (+y is down in the picture), the palm above it, the thumb to the side.
+        float finger = RoundBox(p - new Vector2(-0.1f, 0.2f), new Vector2(0.075f, 0.24f), 0.075f);
+        float palm = RoundBox(p - new Vector2(0.04f, -0.12f), new Vector2(0.22f, 0.17f), 0.1f);
+        float thumb = RoundBox(Rotate(p - new Vector2(0.25f, 0.04f), -0.5f), new Vector2(0.06f, 0.13f), 0.06f);
+        float knuckles = MathF.Min(Circle(p - new Vector2(0.06f, 0.05f), 0.08f), Circle(p - new Vector2(0.18f, 0.02f), 0.075f));
+        return MathF.Min(MathF.Min(finger, palm), MathF.Min(thumb, knuckles));
+    }
+
+    private static float Roof(Vector2 p, float grow)
+    {
+        // A triangle with its apex up, as the intersection of three half-planes.
+        var q = p - new Vector2(0f, -0.12f);
+        float left = Vector2.Dot(q - new Vector2(0f, -0.32f), Vector2.Normalize(new Vector2(-0.72f, -0.62f)));
+        float right = Vector2.Dot(q - new Vector2(0f, -0.32f), Vector2.Normalize(new Vector2(0.72f, -0.62f)));
+        float bottom = q.Y - 0.06f;
+        return MathF.Max(MathF.Max(left, right), bottom) - grow;
+    }
+
+    private static float Circle(Vector2 p, float r) => p.Length() - r;
+
+    private static float RoundBox(Vector2 p, Vector2 half, float r)
+    {
+        var q = Vector2.Abs(p) - half + new Vector2(r);
+        return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
+    }
+
+    private static Vector2 Rotate(Vector2 p, float a) => new(p.X * MathF.Cos(a) - p.Y * MathF.Sin(a), p.X * MathF.Sin(a) + p.Y * MathF.Cos(a));
+
+    private delegate void Painter(float distance, Color color);
+
+    /// <summary>Runs <paramref name="draw"/> for every pixel in a -0.5..0.5 square (y down), painting layers back to front.</summary>
+    private static Texture Paint(string name, Action<Vector2, Painter> draw)
+    {
+        var rgba = new byte[Size * Size * 4];
+        float pixel = 1f / Size;
+        for (int y = 0; y < Size; y++)
+        for (int x = 0; x < Size; x++)
+        {
+            var p = new Vector2((x + 0.5f) / Size - 0.5f, (y + 0.5f) / Size - 0.5f);
+            float r = 0f, g = 0f, b = 0f, a = 0f;
+            draw(p, (d, c) =>
+            {
+                float cover = Math.Clamp(0.5f - d / pixel, 0f, 1f) * c.A;
+                r = r * (1f - cover) + c.R * cover;
+                g = g * (1f - cover) + c.G * cover;
+                b = b * (1f - cover) + c.B * cover;
+                a = a * (1f - cover) + cover;
+            });
+            int i = (y * Size + x) * 4;
+            // Straight alpha: undo the coverage weighting of the colour.
+            float inv = a > 1e-4f ? 1f / a : 0f;
+            rgba[i] = (byte)(Math.Clamp(r * inv, 0f, 1f) * 255f + 0.5f);
+            rgba[i + 1] = (byte)(Math.Clamp(g * inv, 0f, 1f) * 255f + 0.5f);
+            rgba[i + 2] = (byte)(Math.Clamp(b * inv, 0f, 1f) * 255f + 0.5f);
+            rgba[i + 3] = (byte)(Math.Clamp(a, 0f, 1f) * 255f + 0.5f);
+        }
+        var texture = Texture.FromPixels(Size, Size, rgba);
+        texture.Name = name;
+        return texture;
+    }
+}

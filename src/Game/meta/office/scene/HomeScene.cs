@@ -1,0 +1,82 @@
+using System.Numerics;
+using Engine;
+using Shell.Repositories;
+using P = Home.HomePalette;
+
+namespace Home;
+
+/// <summary>
+/// The office hub scene: the room in the look of the player's rank, the director, the pet, the close-up
+/// pose for Start, and the office UI. Alone (no shell) the controller starts itself.
+/// </summary>
+public sealed class HomeScene : SceneBuilder
+{
+    public const string SceneName = "Home";
+
+    public static readonly Vector3 CameraPosition = new(0.1f, 2.4f, -4.5f);
+    public static readonly Vector3 CameraEuler = new(11f, -3f, 0f);
+    public static readonly Vector3 CloseUpPosition = new(0.3f, 1.65f, -1.15f);
+    public static readonly Vector3 CloseUpEuler = new(6f, 0f, 0f);
+    public static readonly Vector3 PersonPosition = new(0.3f, 0f, 0.55f);
+    public static readonly Vector3 PetPosition = new(-0.7f, 0f, 0.2f);
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        RenderSettings.Reset();
+        RenderSettings.AmbientColor = new Color(0.62f, 0.58f, 0.60f);
+
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = CameraPosition;
+        cameraObject.Transform.EulerAngles = CameraEuler;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.BackgroundColor = P.Background;
+        camera.FieldOfView = 55f;
+
+        var sun = new GameObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(48f, -35f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 0.62f;
+        light.Color = new Color(1f, 0.95f, 0.88f);
+
+        var office = new GameObject("Office");
+        var looks = HomeOfficeLooks.Build(office.Transform);
+
+        var closeUp = new GameObject("Close Up Camera Ref");
+        closeUp.Transform.Position = CloseUpPosition;
+        closeUp.Transform.EulerAngles = CloseUpEuler;
+
+        var managers = new GameObject("Office Managers");
+        var cosmetics = managers.AddComponent<CosmeticManager>();
+        cosmetics._cosmeticRepo = GameRepos.Cosmetic;
+        var people = managers.AddComponent<OfficePersonManager>();
+        people._personPos = PersonPosition;
+        people._personMalePos = PersonPosition;
+        people._personRot = Vector3.Zero;
+        people._personLocalScale = Vector3.One;
+        people._personSkinRepo = GameRepos.PersonSkin;
+        people._personFactory = HomePlaceholderPerson.Build;
+
+        var pet = HomePetBuilder.Build(office.Transform, PetPosition, 200f);
+        pet.GameObject.SetActive(false);
+
+        var ui = HomeSceneUI.Build();
+
+        managers.AddComponent<HomeStandAloneProfile>();
+        var manager = managers.AddComponent<OfficeManager>();
+        manager._closeUpCamRefTransform = closeUp.Transform;
+        manager._uiCameras = new[] { ui.UICamera };
+        manager._cosmeticManager = cosmetics;
+        manager._swapCosmeticButton = ui.SwapButton;
+        manager._swapText = ui.SwapText;
+        manager._personManager = people;
+        manager._petRendererGO = pet.GameObject;
+        manager._officeEnvironments = looks;
+        manager._startGameButton = ui.StartButton;
+        manager._startGameButtonText = ui.StartText;
+        manager._houseButton = ui.HouseButton;
+        manager._officeInfoView = ui.InfoView;
+        manager._tutorialManager = ui.Tutorial;
+    }
+}

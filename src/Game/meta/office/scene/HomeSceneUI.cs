@@ -1,0 +1,136 @@
+using System.Numerics;
+using Engine;
+using Engine.Tweens;
+using Engine.UI;
+using Shell.Widgets;
+using static Home.HomeUIKit;
+using P = Home.HomePalette;
+
+namespace Home;
+
+/// <summary>The office UI: the day header, the Start, House and outfit buttons, and the tutorial hand.</summary>
+internal sealed class HomeSceneUI
+{
+    public const int PointCount = 10;
+    public static readonly Color PointDefault = HomeShapes.Hex("#E4DDF0");
+    public static readonly Color PointActive = HomeShapes.Hex("#7ACB9A");
+
+    public Camera UICamera;
+    public OfficeInfoView InfoView;
+    public ButtonView StartButton;
+    public Text StartText;
+    public ButtonView HouseButton;
+    public SwapCosmeticButton SwapButton;
+    public Text SwapText;
+    public OfficeTutorialManager Tutorial;
+
+    public static HomeSceneUI Build()
+    {
+        var ui = new HomeSceneUI();
+        var cameraGO = new GameObject("UI Camera");
+        ui.UICamera = cameraGO.AddComponent<Camera>();
+        ui.UICamera.CullingMask = 0;
+        ui.UICamera.ClearBackground = false;
+        ui.UICamera.Depth = 10f;
+
+        // Under the UI camera's object, so switching that object off hides the office UI.
+        var canvas = Canvas.CreateScreenCanvas("Office Canvas", 10, cameraGO.Transform);
+        var root = canvas.Transform;
+        ui.InfoView = BuildHeader(root);
+        ui.StartButton = BuildStart(root, out ui.StartText);
+        ui.HouseButton = BuildHouse(root);
+        ui.SwapButton = BuildSwap(root, out ui.SwapText);
+        ui.Tutorial = BuildTutorial(root, ui.HouseButton);
+        return ui;
+    }
+
+    private static OfficeInfoView BuildHeader(Transform root)
+    {
+        var header = Panel("Office Info", root, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(780f, 250f),
+            new Color(1f, 1f, 1f, 0.94f), 70f);
+        header.GameObject.AddComponent<CanvasGroup>();
+        Panel("Ribbon", header.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(220f, 14f), P.Coral, 7f);
+        var dayBox = GameObject.CreateUI("Day", header.Transform);
+        dayBox.RectTransform.AnchorMin = dayBox.RectTransform.AnchorMax = new Vector2(0.5f, 1f);
+        dayBox.RectTransform.AnchoredPosition = new Vector2(0f, -92f);
+        dayBox.RectTransform.SizeDelta = new Vector2(700f, 110f);
+        Label("Day Text", dayBox.Transform, "DAY 1", 96f, P.Charcoal);
+
+        var row = GameObject.CreateUI("Points", header.Transform);
+        row.RectTransform.AnchorMin = row.RectTransform.AnchorMax = new Vector2(0.5f, 0f);
+        row.RectTransform.AnchoredPosition = new Vector2(0f, 62f);
+        row.RectTransform.SizeDelta = new Vector2(720f, 56f);
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 16f;
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        layout.ControlChildWidth = layout.ControlChildHeight = false;
+        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
+        for (int i = 0; i < PointCount; i++)
+        {
+            var slot = GameObject.CreateUI($"Point Slot {i}", row.Transform);
+            slot.RectTransform.SizeDelta = new Vector2(52f, 52f);
+            var point = slot.AddComponent<OfficeInfoPoint>();
+            Panel("Ring", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52f, 52f), HomeShapes.Hex("#D6CCE6"), 26f);
+            Panel(OfficeInfoPoint.PointChildName, slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), PointDefault, 20f);
+            point.PopulateReferencesContext();
+        }
+
+        var view = header.GameObject.AddComponent<OfficeInfoView>();
+        view.PopulateReferencesContext();
+        view._defaultPointColor = PointDefault;
+        view._activePointColor = PointActive;
+        // A new player's first period: three days, the first one reached.
+        view.SetPointCount(3);
+        view.SetPointActive(1);
+        return view;
+    }
+
+    private static ButtonView BuildStart(Transform root, out Text label)
+    {
+        var button = Button("Start Button", root, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(520f, 180f),
+            P.Coral, HomeShapes.Hex("#D9766A"), 90f, out var face);
+        label = Label("Label", face, "START", 86f, Color.White);
+        return button;
+    }
+
+    private static ButtonView BuildHouse(Transform root)
+    {
+        var button = Button("House Button", root, new Vector2(0f, 0f), new Vector2(170f, 250f), new Vector2(190f, 180f),
+            P.Cream, HomeShapes.Hex("#D9C7B3"), 60f, out var face);
+        Icon("Icon", face, new Vector2(0f, 4f), new Vector2(130f, 130f), HomeIcons.House);
+        return button;
+    }
+
+    private static SwapCosmeticButton BuildSwap(Transform root, out Text label)
+    {
+        var view = Button("Swap Button", root, new Vector2(1f, 0f), new Vector2(-170f, 250f), new Vector2(190f, 180f),
+            P.Mint, HomeShapes.Hex("#86C1A8"), 60f, out var face);
+        Icon("Shirt", face, new Vector2(0f, 10f), new Vector2(110f, 110f), HomeIcons.Shirt);
+        var picture = Panel("Outfit", face, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(120f, 120f), Color.White, 60f);
+        picture.Enabled = false;
+
+        var pill = Panel("Count", view.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(130f, 56f), P.Charcoal, 28f);
+        var count = Label("Count Text", pill.Transform, "1/6", 40f, Color.White);
+        var tag = Panel("Label", view.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 34f), new Vector2(190f, 56f),
+            new Color(1f, 1f, 1f, 0.92f), 28f);
+        label = Label("Label Text", tag.Transform, "Outfit", 38f, P.Charcoal);
+
+        var swap = view.GameObject.AddComponent<SwapCosmeticButton>();
+        swap._button = view;
+        swap._cosmeticImage = picture;
+        swap._countText = count;
+        return swap;
+    }
+
+    private static OfficeTutorialManager BuildTutorial(Transform root, ButtonView house)
+    {
+        var hand = Panel("Tutorial Hand", root, new Vector2(0f, 0f), new Vector2(190f, 470f), new Vector2(170f, 170f), Color.White, 0f);
+        hand.Sprite = HomeIcons.Hand;
+        hand.PreserveAspect = true;
+        hand.Enabled = false;
+        hand.RectTransform.TweenAnchorPosY(420f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        var tutorial = hand.GameObject.AddComponent<OfficeTutorialManager>();
+        tutorial._houseHandImage = hand;
+        return tutorial;
+    }
+}
