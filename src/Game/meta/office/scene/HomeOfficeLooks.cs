@@ -97,9 +97,9 @@ internal static class HomeOfficeLooks
         var (floor, wall, side, trim) = P.Rooms[rank];
         var room = Group("Room", parent, Vector3.Zero).Transform;
         Shape(PrimitiveType.Cube, "Floor", room, new Vector3(0f, -0.05f, -0.5f), new Vector3(5.2f, 0.1f, 7.2f), floor);
-        Shape(PrimitiveType.Cube, "Back Wall", room, new Vector3(0f, 2.2f, 3.05f), new Vector3(5.2f, 4.5f, 0.1f), wall);
-        Shape(PrimitiveType.Cube, "Left Wall", room, new Vector3(-2.55f, 2.2f, 0.5f), new Vector3(0.1f, 4.5f, 7.2f), side);
-        Shape(PrimitiveType.Cube, "Right Wall", room, new Vector3(2.55f, 2.2f, 0.5f), new Vector3(0.1f, 4.5f, 7.2f), side);
+        Shape(PrimitiveType.Cube, "Back Wall", room, new Vector3(0f, 2.6f, 3.05f), new Vector3(5.2f, 5.3f, 0.1f), wall);
+        Shape(PrimitiveType.Cube, "Left Wall", room, new Vector3(-2.55f, 2.6f, 0.5f), new Vector3(0.1f, 5.3f, 7.2f), side);
+        Shape(PrimitiveType.Cube, "Right Wall", room, new Vector3(2.55f, 2.6f, 0.5f), new Vector3(0.1f, 5.3f, 7.2f), side);
         Shape(PrimitiveType.Cube, "Skirting", room, new Vector3(0f, 0.06f, 2.99f), new Vector3(5.0f, 0.12f, 0.03f), trim);
         Shape(PrimitiveType.Cube, "Skirting", room, new Vector3(-2.49f, 0.06f, 0.5f), new Vector3(0.03f, 0.12f, 5.0f), trim);
         Shape(PrimitiveType.Cube, "Skirting", room, new Vector3(2.49f, 0.06f, 0.5f), new Vector3(0.03f, 0.12f, 5.0f), trim);

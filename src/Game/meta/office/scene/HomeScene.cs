@@ -1,5 +1,8 @@
 using System.Numerics;
 using Engine;
+using Engine.Characters;
+using Shell.People;
+using Shell.SaveData;
 using Shell.Repositories;
 using P = Home.HomePalette;
 
@@ -15,12 +18,15 @@ public sealed class HomeScene : SceneBuilder
 
     public static readonly Vector3 CameraPosition = new(0.1f, 2.4f, -4.5f);
     public static readonly Vector3 CameraEuler = new(11f, -3f, 0f);
-    public static readonly Vector3 CloseUpPosition = new(0.3f, 1.65f, -1.15f);
+    public static readonly Vector3 CloseUpPosition = new(0.15f, 1.75f, -1.25f);
     public static readonly Vector3 CloseUpEuler = new(6f, 0f, 0f);
-    public static readonly Vector3 PersonPosition = new(0.3f, 0f, 0.55f);
+    public static readonly Vector3 PersonPosition = new(0.15f, 0f, 0.55f);
     public static readonly Vector3 PetPosition = new(-0.7f, 0f, 0.2f);
 
     public override string Name => SceneName;
+
+    /// <summary>The director in an outfit that brings no template of its own, from the character kit.</summary>
+    private static GameObject BuildDirector(string outfitKey, Gender gender) => PersonTemplates.HrDirector(outfitKey, gender).Instantiate();
 
     public override void Build(Scene scene)
     {
@@ -53,10 +59,11 @@ public sealed class HomeScene : SceneBuilder
         var people = managers.AddComponent<OfficePersonManager>();
         people._personPos = PersonPosition;
         people._personMalePos = PersonPosition;
-        people._personRot = Vector3.Zero;
+        people._personRot = new Vector3(0f, 180f, 0f);
         people._personLocalScale = Vector3.One;
         people._personSkinRepo = GameRepos.PersonSkin;
-        people._personFactory = HomePlaceholderPerson.Build;
+        people._personAnimatorController = CharacterAnimations.CreateStandardController();
+        people._personFactory = BuildDirector;
 
         var pet = HomePetBuilder.Build(office.Transform, PetPosition, 200f);
         pet.GameObject.SetActive(false);

@@ -1,0 +1,126 @@
+using System.Linq;
+using System.Numerics;
+using Engine;
+using Engine.Hosting;
+using Home;
+using Services.Haptics;
+using Shell.Repositories;
+using Shell.SaveData;
+using Talsen.PersonalDataManagement;
+using Xunit;
+
+namespace Game.Tests.Meta.Office;
+
+public class OfficeCosmeticTests
+{
+    private const string Casual = "hrd_male_casual";
+    private const string Police = "hrd_male_police";
+    private const string Worker = "hrd_male_worker";
+
+    private static void OwnsThree(CosmeticPersonalData s) =>
+        OfficeFixture.Dress(s, Gender.Male, CosmeticRepoContent.MaleVip, Casual, CosmeticRepoContent.MaleVip, Police, CosmeticRepoContent.FemaleVip);
+
+    [Fact]
+    public void SwapsCycleTheOwnedOutfitsOfThePlayersGenderInRepositoryOrderAndSaveEachChoice()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.UnderShell(host, dress: OwnsThree);
+        var swap = f.Manager.SwapCosmeticButton;
+        host.Step();
+        Assert.True(swap.GameObject.ActiveSelf);
+        Assert.Equal("2/6", swap.CountText.Value);
+
+        host.TapUI(swap.GameObject.RectTransform);
+        Assert.Equal(Police, f.SavedActiveCosmetic());
+        Assert.Equal("3/6", swap.CountText.Value);
+        Assert.Equal(new[] { VibrateMode.Light }, f.Vibrate.Modes);
+
+        // The female VIP outfit is owned too, but a male director never puts it on.
+        f.Manager.OnSwapCosmeticButtonClicked();
+        Assert.Equal(Casual, f.SavedActiveCosmetic());
+        Assert.Equal("1/6", swap.CountText.Value);
+        f.Manager.OnSwapCosmeticButtonClicked();
+        Assert.Equal(CosmeticRepoContent.MaleVip, f.SavedActiveCosmetic());
+    }
+
+    [Fact]
+    public void EachOutfitIsBuiltOnceAndSwappingBackReusesItsCharacter()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.UnderShell(host, dress: OwnsThree);
+        var people = f.Manager.PersonManager;
+        var vip = people.GetActivePerson();
+        Assert.NotNull(vip);
+
+        for (int i = 0; i < 3; i++) f.Manager.OnSwapCosmeticButtonClicked();
+
+        Assert.Same(vip, people.GetActivePerson());
+        Assert.Equal(3, people.PersonCache.Count);
+        Assert.Single(people.PersonCache.Values, p => p.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Gender.Male, 1.5f)]
+    [InlineData(Gender.Female, -1.5f)]
+    public void TheDirectorStandsOnTheSpotOfTheSelectedGender(Gender gender, float expectedX)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.UnderShell(host,
+            dress: s => OfficeFixture.Dress(s, gender, gender == Gender.Male ? Casual : "hrd_female_casual", Casual, "hrd_female_casual"),
+            before: m =>
+            {
+                m.PersonManager._personMalePos = new Vector3(1.5f, 0f, 0f);
+                m.PersonManager._personPos = new Vector3(-1.5f, 0f, 0f);
+            });
+
+        var person = f.Manager.PersonManager.GetActivePerson();
+        Assert.Equal(expectedX, person.Transform.Position.X, 3);
+        Assert.Equal(180f, person.Transform.EulerAngles.Y, 1);
+        Assert.NotNull(person.Animator);
+    }
+
+    [Fact]
+    public void AnActiveOutfitNotOwnedShowsNobodyCountsZeroAndTheFirstSwapPicksTheFirstOwned()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.UnderShell(host, dress: s => OfficeFixture.Dress(s, Gender.Male, Worker, Casual, Police));
+        var swap = f.Manager.SwapCosmeticButton;
+
+        Assert.Null(f.Manager.PersonManager.GetActivePerson());
+        Assert.Equal(-1, f.Manager.CosmeticManager.CosmeticData.Index);
+        Assert.Equal("0/6", swap.CountText.Value);
+
+        f.Manager.OnSwapCosmeticButtonClicked();
+        Assert.Equal(Casual, f.SavedActiveCosmetic());
+        Assert.NotNull(f.Manager.PersonManager.GetActivePerson());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // owned, but not wearable by him
+    public void WithNothingWearableTheSwapIsHiddenAndAForcedSwapChangesNothing(bool ownsFemaleVip)
+    {
+        var owned = ownsFemaleVip ? new[] { CosmeticRepoContent.FemaleVip } : new string[0];
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.UnderShell(host, dress: s => OfficeFixture.Dress(s, Gender.Male, Casual, owned));
+        var cosmetics = f.Manager.CosmeticManager;
+        Assert.False(f.Manager.SwapCosmeticButton.GameObject.ActiveSelf);
+
+        cosmetics.UseNextCosmetic();
+
+        Assert.Equal(-1, cosmetics.CosmeticData.Index);
+        Assert.Equal(0, cosmetics.CosmeticData.OwnedCount);
+        Assert.Equal("0/6", cosmetics.CosmeticData.FormatCount());
+        Assert.Equal(Casual, PersonalDataManager.Instance.GetPersonalData<CosmeticPersonalData>().ActiveCosmetic);
+        Assert.False(System.IO.File.Exists(System.IO.Path.Combine(host.DataPath, "cosmetic.dat")));
+    }
+
+    [Fact]
+    public void OneWearableOutfitHidesTheSwapButton()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.UnderShell(host, dress: s => OfficeFixture.Dress(s, Gender.Male, Casual, Casual, CosmeticRepoContent.FemaleVip));
+        Assert.False(f.Manager.SwapCosmeticButton.GameObject.ActiveSelf);
+        Assert.NotNull(f.Manager.PersonManager.GetActivePerson());
+    }
+}
