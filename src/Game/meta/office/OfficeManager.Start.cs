@@ -4,13 +4,14 @@ using Engine.Tweens;
 using Services.Haptics;
 using Services.Localisation;
 using Services.Settings;
+using Shell.Hud;
 using Shell.Progression;
 
 namespace Home;
 
 public sealed partial class OfficeManager
 {
-    private object _gameViewManager;
+    private GameViewManager _gameViewManager;
 
     /// <summary>
     /// Sets the hub up for the day about to be played and raises <see cref="StartCallback"/> last. Missing
@@ -18,15 +19,7 @@ public sealed partial class OfficeManager
     /// shown and the header's points are left as the scene made them.
     /// </summary>
     public void StartOffice(BaseGameSettingHandler gameSettingHandler, BaseVibrateManager vibrateManager, BaseL10NManager l10nManager,
-        PromotionManager promotionManager, object gameViewManager)
-    {
-        var handler = gameSettingHandler ?? new DummyGameSettingHandler();
-        var promotion = promotionManager == null ? null : new OfficePromotionTable(handler.GetPromotionSetting(), false);
-        StartOfficeWith(handler, vibrateManager, l10nManager, promotion, gameViewManager);
-    }
-
-    internal void StartOfficeWith(BaseGameSettingHandler gameSettingHandler, BaseVibrateManager vibrateManager, BaseL10NManager l10nManager,
-        IOfficePromotion promotion, object gameViewManager)
+        PromotionManager promotionManager, GameViewManager gameViewManager)
     {
         if (_isStarted) return;
         _isStarted = true;
@@ -68,7 +61,7 @@ public sealed partial class OfficeManager
         }
 
         _officeInfoView?.SetDayText(FormatDayText(_l10nManager, day));
-        ShowPromotion(promotion, day);
+        ShowPromotion(promotionManager, day);
 
         HookDevMenu(gameViewManager);
         StartCallback?.Invoke();
@@ -87,7 +80,7 @@ public sealed partial class OfficeManager
         return promotionIndex;
     }
 
-    private void ShowPromotion(IOfficePromotion promotion, int day)
+    private void ShowPromotion(PromotionManager promotion, int day)
     {
         if (promotion == null)
         {
@@ -145,13 +138,26 @@ public sealed partial class OfficeManager
         }
     }
 
-    private void HookDevMenu(object gameViewManager)
+    private void HookDevMenu(GameViewManager gameViewManager)
     {
         _gameViewManager = gameViewManager;
+        var menu = gameViewManager?.DevMenuPopup;
+        if (menu == null) return;
+        menu.ToggleUICallback += OnDevToggleUI;
+        menu.UnlockCharacterCallback += OnDevUnlockCharacter;
+        menu.ResetCharacterCallback += OnDevResetCharacter;
     }
 
+    // The menu outlives the scene.
     private void UnhookDevMenu()
     {
+        var menu = _gameViewManager != null && EngineObject.IsAlive(_gameViewManager) ? _gameViewManager.DevMenuPopup : null;
+        if (menu != null)
+        {
+            menu.ToggleUICallback -= OnDevToggleUI;
+            menu.UnlockCharacterCallback -= OnDevUnlockCharacter;
+            menu.ResetCharacterCallback -= OnDevResetCharacter;
+        }
         _gameViewManager = null;
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class OfficeManager : Behaviour
 
     protected override void Start()
     {
-        if (!GameManagerLocator.Exists()) StartOffice(null, null, null, (PromotionManager)null, null);
+        if (!GameManagerLocator.Exists()) StartOffice(null, null, null, null, null);
     }
 
     protected override void OnDestroy()

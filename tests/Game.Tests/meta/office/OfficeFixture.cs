@@ -7,6 +7,7 @@ using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
 using Home;
 using Services.Haptics;
+using Shell.Hud;
 using Shell.Progression;
 using Shell.Repositories;
 using Shell.SaveData;
@@ -56,13 +57,19 @@ internal sealed class OfficeFixture
 
     /// <summary>The scene as the shell starts it: promotions from the built-in table, on the given day index.</summary>
     public static OfficeFixture UnderShell(HeadlessHost host, int level = 0, bool ongoingPromotion = false, bool withPromotions = true,
-        Action<CosmeticPersonalData> dress = null, Action<OfficeManager> before = null)
+        Action<CosmeticPersonalData> dress = null, Action<OfficeManager> before = null, GameViewManager viewManager = null)
     {
         var f = new OfficeFixture(host, level, underShell: true, dress);
         host.Step();
         before?.Invoke(f.Manager);
-        var promotion = withPromotions ? new OfficePromotionTable(Table(), ongoingPromotion) : null;
-        f.Manager.StartOfficeWith(null, f.Vibrate, new DummyL10NManager(), promotion, null);
+        PromotionManager promotion = null;
+        if (withPromotions)
+        {
+            promotion = new GameObject("Promotions").AddComponent<PromotionManager>();
+            promotion.SetSetting(Table());
+            promotion.SetOngoingPromotion(ongoingPromotion);
+        }
+        f.Manager.StartOffice(null, f.Vibrate, new DummyL10NManager(), promotion, viewManager);
         return f;
     }
 

@@ -221,3 +221,32 @@ public class OfficeManagerTests
         Assert.All(f.Environments.Skip(1), e => Assert.NotEmpty(e._highlightParticles));
     }
 }
+
+public class OfficeDevMenuTests
+{
+    [Fact]
+    public void TheDeveloperMenuTogglesTheOfficeUIAndForgetsTheOfficeWhenItIsGone()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var hud = new GameObject("HUD");
+        GameObject.DontDestroyOnLoad(hud);
+        var views = hud.AddComponent<global::Shell.Hud.GameViewManager>();
+        var menu = new GameObject("Dev Menu", hud.Transform).AddComponent<global::Shell.DevMenu.DevMenuPopup>();
+        views._devMenuPopup = menu;
+        var f = OfficeFixture.UnderShell(host, viewManager: views);
+        var uiCamera = f.Manager._uiCameras[0].GameObject;
+
+        menu.ToggleUICallback(false);
+        Assert.False(uiCamera.ActiveSelf);
+        menu.ToggleUICallback(true);
+        Assert.True(uiCamera.ActiveSelf);
+        menu.UnlockCharacterCallback();
+
+        SceneRegistry.Register("AfterOffice", _ => { });
+        Assert.True(host.LoadScene("AfterOffice"));
+        host.Step();
+        Assert.Null(menu.ToggleUICallback);
+        Assert.Null(menu.UnlockCharacterCallback);
+        Assert.Null(menu.ResetCharacterCallback);
+    }
+}
