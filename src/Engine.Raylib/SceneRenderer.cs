@@ -30,7 +30,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw()
     {
         CollectCameras();
-        _canvases.PrepareWorldCanvases();
+        _canvases.PrepareWorldCanvases(_cameras);
         bool screenCleared = false;
         for (int i = 0; i < _cameras.Count; i++)
         {

@@ -21,8 +21,11 @@ internal sealed class CanvasPass : IDisposable
 
     public CanvasPass(RaylibPainter painter) => _painter = painter;
 
-    /// <summary>Collects the canvases of this frame and paints the world-space ones into their textures.</summary>
-    public void PrepareWorldCanvases()
+    /// <summary>
+    /// Collects the canvases of this frame and paints the world-space ones that a camera sees into their
+    /// textures, at the detail their size on screen needs.
+    /// </summary>
+    public void PrepareWorldCanvases(List<Camera> cameras)
     {
         CollectDrawOrder();
         for (int i = 0; i < _canvases.Count; i++)
@@ -31,20 +34,59 @@ internal sealed class CanvasPass : IDisposable
             if (c.RenderMode != RenderMode.WorldSpace) continue;
             c.Prepare();
             var size = c.PixelSize;
-            int w = Math.Clamp((int)size.X, 1, 4096), h = Math.Clamp((int)size.Y, 1, 4096);
+            c.GetWorldCorners(_corners);
+            if (!OnScreen(c, cameras, out float screenW, out float screenH) && _worldTargets.ContainsKey(c)) continue;
+            float scale = WorldCanvasDetail.Scale(size.X, size.Y, screenW, screenH);
+            int w = Math.Clamp((int)MathF.Ceiling(size.X * scale), 1, 4096), h = Math.Clamp((int)MathF.Ceiling(size.Y * scale), 1, 4096);
             var rt = Target(c, w, h);
             Raylib.BeginTextureMode(rt);
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
             // Keep the texture's alpha right (and its colour premultiplied) so the quad blends like the canvas would.
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            _painter.Begin();
+            _painter.Begin(scale);
             c.Paint(_painter);
             _painter.End();
             Raylib.EndBlendMode();
             Raylib.EndTextureMode();
         }
         ReleaseUnused();
+    }
+
+    /// <summary>
+    /// Whether a camera that draws this frame sees the canvas (its corners in <see cref="_corners"/>), and the
+    /// largest size it covers on one; a canvas reaching behind a camera counts as huge.
+    /// </summary>
+    private bool OnScreen(Canvas c, List<Camera> cameras, out float width, out float height)
+    {
+        width = height = 0f;
+        bool seen = false;
+        int layer = 1 << c.GameObject.Layer;
+        for (int k = 0; k < cameras.Count; k++)
+        {
+            var cam = cameras[k];
+            if ((cam.CullingMask & layer) == 0) continue;
+            if (cam.TargetTexture != null && !cam.RenderEveryFrame && !cam.RenderRequested) continue;
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            int behind = 0;
+            for (int j = 0; j < 4; j++)
+            {
+                var p = cam.WorldToScreenPoint(_corners[j]);
+                if (p.Z <= cam.NearClip) { behind++; continue; }
+                x0 = MathF.Min(x0, p.X); y0 = MathF.Min(y0, p.Y); x1 = MathF.Max(x1, p.X); y1 = MathF.Max(y1, p.Y);
+            }
+            if (behind == 4) continue;
+            if (behind > 0)
+            {
+                width = height = float.PositiveInfinity;
+                return true;
+            }
+            if (x1 < 0f || y1 < 0f || x0 > cam.PixelWidth || y0 > cam.PixelHeight) continue;
+            seen = true;
+            width = MathF.Max(width, x1 - x0);
+            height = MathF.Max(height, y1 - y0);
+        }
+        return seen;
     }
 
     /// <summary>

@@ -21,12 +21,21 @@ internal sealed class RaylibPainter : IUIPainter
         _fonts = fonts;
     }
 
-    /// <summary>Starts painting a canvas on the current target.</summary>
-    public void Begin()
+    /// <summary>Target pixels per canvas pixel (below 1 for a world canvas painted at reduced detail).</summary>
+    private float _scale = 1f;
+
+    /// <summary>Starts painting a canvas on the current target, <paramref name="scale"/> target pixels to a canvas pixel.</summary>
+    public void Begin(float scale = 1f)
     {
         Rlgl.DrawRenderBatchActive();
         // Fans and rotated quads may wind either way on screen; draw both sides.
         Rlgl.DisableBackfaceCulling();
+        _scale = scale;
+        if (scale != 1f)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Scalef(scale, scale, 1f);
+        }
     }
 
     public void End()
@@ -34,6 +43,8 @@ internal sealed class RaylibPainter : IUIPainter
         SetRotation(0f, default);
         while (_clips.Count > 0) PopClip();
         Rlgl.DrawRenderBatchActive();
+        if (_scale != 1f) Rlgl.PopMatrix();
+        _scale = 1f;
         Rlgl.EnableBackfaceCulling();
     }
 
@@ -135,8 +146,10 @@ internal sealed class RaylibPainter : IUIPainter
 
     private void ApplyClip(Rect rect)
     {
-        int x = (int)MathF.Floor(rect.X), y = (int)MathF.Floor(rect.Y);
-        int w = Math.Max(0, (int)MathF.Ceiling(rect.XMax) - x), h = Math.Max(0, (int)MathF.Ceiling(rect.YMax) - y);
+        // Scissor works in target pixels, below the scale the painter draws with.
+        float s = _scale;
+        int x = (int)MathF.Floor(rect.X * s), y = (int)MathF.Floor(rect.Y * s);
+        int w = Math.Max(0, (int)MathF.Ceiling(rect.XMax * s) - x), h = Math.Max(0, (int)MathF.Ceiling(rect.YMax * s) - y);
         // Top-left origin; raylib converts for the screen or the render texture being drawn.
         Raylib.BeginScissorMode(x, y, w, h);
     }
