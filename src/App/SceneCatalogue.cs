@@ -14,6 +14,7 @@ public static class SceneCatalogue
     {
         () => new Shell.Boot.BootScene(),
         () => new CharacterSelection.CharacterSelectionScene(),
+        () => new Shell.Hud.HudPreviewScene(),
         () => new Engine.Characters.CharacterGalleryScene(),
         () => new Minigames.Desk.Email.EmailScene(),
         () => new Home.HomeScene(),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.Hud;
+using Shell.Repositories;
 using static Shell.Hud.ScreenKit;
 
 namespace Shell.DevMenu;
@@ -17,6 +18,16 @@ public static class DevMenuPopupTemplate
     };
 
     private static readonly Vector2 Top = new(0.5f, 1f);
+
+    /// <summary>The minigames of the game repository, or the full list of stage names while it is still empty.</summary>
+    public static IReadOnlyList<string> StageNames()
+    {
+        var repo = GameRepos.Game.DataList;
+        if (repo.Count == 0) return DefaultStageNames;
+        var names = new List<string>(repo.Count);
+        foreach (var data in repo) names.Add(data.Name);
+        return names;
+    }
 
     public static DevMenuPopup Build(Transform ui, IReadOnlyList<string> stageNames)
     {
@@ -52,6 +63,7 @@ public static class DevMenuPopupTemplate
                 ScreenPalette.Track, stageNames[i], 34f, ScreenPalette.Ink, radius: 30f).button;
         }
         popup._changeGameButtons = buttons;
+        popup.IsKnownStageFunc = name => GameRepos.Game.GetByName(name) != null;
         root.GameObject.SetActive(false);
         return popup;
     }

@@ -27,6 +27,7 @@ public sealed partial class GameViewManager
 
     public void SetupHomeView()
     {
+        CancelPendingResultShows();
         SetActive(_settingButton?.GameObject, true);
         ResetBar(_stageInfoView.AnimateBar(0f));
         HideAtOnce(_stageInfoView);
@@ -48,6 +49,7 @@ public sealed partial class GameViewManager
     /// <summary>A minigame has loaded: the day header slides in. The three numbers are the owner's business.</summary>
     public void SetupGameSceneLoadedView(int level, int stageIndex, int totalStageCount)
     {
+        CancelPendingResultShows();
         SetActive(_settingButton?.GameObject, true);
         HideAtOnce(_stageInfoView);
         HideLevelPanelAtOnce();
@@ -63,6 +65,7 @@ public sealed partial class GameViewManager
     /// <summary>The player's first tap in a minigame.</summary>
     public void SetupStartGameView()
     {
+        CancelPendingResultShows();
         SetActive(_settingButton?.GameObject, false);
         HideAtOnce(_stageInfoView);
         HideLevelPanelAtOnce();

@@ -54,7 +54,7 @@ public static class GameViewManagerTemplate
         manager._newTaskPopup = RewardPopupTemplates.BuildNewTask(ui, stages, new Vector3(40f, -1000f, 0f));
         manager._promotionPopup = RewardPopupTemplates.BuildPromotion(ui);
         manager._settingPopup = SettingPopupTemplate.Build(ui);
-        manager._devMenuPopup = DevMenuPopupTemplate.Build(ui, DevMenuPopupTemplate.DefaultStageNames);
+        manager._devMenuPopup = DevMenuPopupTemplate.Build(ui, DevMenuPopupTemplate.StageNames());
         return root;
     }
 

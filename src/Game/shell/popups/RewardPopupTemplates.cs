@@ -50,7 +50,7 @@ public static class RewardPopupTemplates
         for (int i = 0; i < 8; i++)
         {
             float angle = i * MathF.Tau / 8f;
-            Panel("Star", particle, Top, new Vector2(MathF.Cos(angle) * 330f, -520f + MathF.Sin(angle) * 330f), new Vector2(34f, 34f),
+            Panel("Star", particle, Top, new Vector2(MathF.Cos(angle) * 330f, -520f + MathF.Sin(angle) * 250f), new Vector2(34f, 34f),
                 i % 2 == 0 ? ScreenPalette.Sun : ScreenPalette.Coral, 17f);
         }
         particle.GameObject.SetActive(false);
@@ -104,7 +104,7 @@ public static class RewardPopupTemplates
         var card = Card("Card", content, Vector2.Zero, new Vector2(900f, 1100f), ScreenPalette.Paper, 72f).Transform;
         popup._titleText = Label("Title Text", card, Top, new Vector2(0f, -110f), new Vector2(840f, 120f), "Promotion!", 88f, ScreenPalette.Lilac);
         popup._descriptionText = Label("Description Text", card, Top, new Vector2(0f, -250f), new Vector2(800f, 130f),
-            "Your hard work paid off. You are now", 48f, ScreenPalette.InkSoft, bold: false);
+            "Your hard work paid off. You are now", 42f, ScreenPalette.InkSoft, bold: false);
         var ribbon = Panel("Job Ribbon", card, Top, new Vector2(0f, -450f), new Vector2(820f, 190f), ScreenPalette.Sun, 60f);
         var (job, jobShadow) = ShadowedLabel("Job Text", ribbon.Transform, Middle, Vector2.Zero, new Vector2(780f, 170f), "", 74f, Color.White,
             ScreenPalette.SunDark);
@@ -144,18 +144,9 @@ public static class RewardPopupTemplates
 
     private static (TurntableStage stage, OutfitPreview outfit) BuildOutfitStage(Transform stages, Vector3 position, RawImage raw)
     {
-        var stage = BuildStage("Outfit Stage", stages, position, raw, 512, 620, 3.4f);
+        var stage = BuildStage("Outfit Stage", stages, position, raw, 512, 620, 2.8f);
         var figure = new GameObject("Figure", stage._turntable);
         var outfit = figure.AddComponent<OutfitPreview>();
-        var skin = new Color(0.96f, 0.80f, 0.66f);
-        Part(PrimitiveType.Capsule, "Legs", figure.Transform, new Vector3(0f, 0.45f, 0f), new Vector3(0.42f, 0.48f, 0.3f), new Color(0.22f, 0.24f, 0.32f),
-            out outfit._trousers);
-        Part(PrimitiveType.RoundedCube, "Jacket", figure.Transform, new Vector3(0f, 1.15f, 0f), new Vector3(0.62f, 0.72f, 0.36f), Color.White,
-            out outfit._jacket);
-        Part(PrimitiveType.Sphere, "Head", figure.Transform, new Vector3(0f, 1.78f, 0f), new Vector3(0.48f, 0.5f, 0.48f), skin, out _);
-        Part(PrimitiveType.Sphere, "Hair", figure.Transform, new Vector3(0f, 1.9f, 0.02f), new Vector3(0.58f, 0.4f, 0.58f), new Color(0.32f, 0.22f, 0.18f),
-            out outfit._hair);
-        outfit.ShowOutfit("");
         return (stage, outfit);
     }
 
@@ -165,8 +156,8 @@ public static class RewardPopupTemplates
         root.Transform.Position = position;
         var turntable = new GameObject("Turntable", root.Transform).Transform;
         var cameraObject = new GameObject("Camera", root.Transform);
-        cameraObject.Transform.LocalPosition = new Vector3(0f, 1.2f, -distance);
-        cameraObject.Transform.LookAt(position + new Vector3(0f, 1f, 0f));
+        cameraObject.Transform.LocalPosition = new Vector3(0f, 1.0f, -distance);
+        cameraObject.Transform.LookAt(position + new Vector3(0f, 0.88f, 0f));
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 40f;
         camera.BackgroundColor = Color.Clear;
@@ -185,12 +176,4 @@ public static class RewardPopupTemplates
         return stage;
     }
 
-    internal static GameObject Part(PrimitiveType type, string name, Transform parent, Vector3 position, Vector3 scale, Color color, out MeshRenderer renderer)
-    {
-        var go = Primitive.Create(type, name, parent, withCollider: false, material: Material.Lit(color, name));
-        go.Transform.LocalPosition = position;
-        go.Transform.LocalScale = scale;
-        renderer = go.GetComponent<MeshRenderer>();
-        return go;
-    }
 }

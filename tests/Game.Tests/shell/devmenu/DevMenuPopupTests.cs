@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Game.Tests.Shell.Hud;
+using global::Shell.DevMenu;
 using Xunit;
 
 namespace Game.Tests.Shell.DevMenu;
@@ -21,7 +22,8 @@ public class DevMenuPopupTests
     public void AGameButtonRaisesItsLabelAndAnUnknownLabelIsSkipped()
     {
         using var host = HeadlessHost.CreateTemporary();
-        var menu = HudFixture.Build().DevMenuPopup;
+        var canvas = Engine.UI.Canvas.CreateScreenCanvas("Menu Canvas");
+        var menu = DevMenuPopupTemplate.Build(canvas.Transform, new[] { "stamp", "email" });
         var asked = new List<string>();
         bool? ui = null;
         menu.ChangeGameCallback += asked.Add;

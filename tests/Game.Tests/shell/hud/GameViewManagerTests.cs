@@ -113,6 +113,11 @@ public class GameViewManagerTests
         hud.HideAll();
         host.StepSeconds(hud._resultShowDelay + 0.5f);
         Assert.False(hud.ResultScreen.GameObject.ActiveSelf);
+
+        hud.SetupResultView(Result(), null);
+        hud.SetupHomeView();
+        host.StepSeconds(hud._resultShowDelay + 0.5f);
+        Assert.False(hud.ResultScreen.GameObject.ActiveSelf);
     }
 
     [Fact]
