@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Hud;
 using global::Shell.DevMenu;
@@ -22,8 +23,8 @@ public class DevMenuPopupTests
     public void AGameButtonRaisesItsLabelAndAnUnknownLabelIsSkipped()
     {
         using var host = HeadlessHost.CreateTemporary();
-        var canvas = Engine.UI.Canvas.CreateScreenCanvas("Menu Canvas");
-        var menu = DevMenuPopupTemplate.Build(canvas.Transform, new[] { "stamp", "email" });
+        var menu = Runtime.Current.Build(() =>
+            DevMenuPopupTemplate.Build(Engine.UI.Canvas.CreateScreenCanvas("Menu Canvas").Transform, new[] { "stamp", "email" }));
         var asked = new List<string>();
         bool? ui = null;
         menu.ChangeGameCallback += asked.Add;
