@@ -45,16 +45,24 @@ public static partial class CharacterBuilder
                 Hair(ctx, top, "Part", ball, new Vector3(-0.09f, 0.17f, 0.07f), new Vector3(0.16f, 0.09f, 0.2f), new Vector3(0f, 0f, 18f));
                 break;
             case HairStyle.Curly:
+            {
+                // Under a hat the curls peek out round its rim instead of piling up through it.
+                bool hat = ctx.Recipe.Hat != HatStyle.None;
+                float ringY = hat ? 0.05f : 0.17f, ringR = hat ? 0.2f : 0.17f;
                 for (int i = 0; i < 11; i++)
                 {
                     float a = i / 11f * MathF.PI * 2f;
-                    var p = new Vector3(MathF.Cos(a) * 0.17f, 0.17f + MathF.Sin(a * 2f) * 0.015f, MathF.Sin(a) * 0.17f - 0.04f);
-                    Hair(ctx, top, "Curl" + i, ball, p, new Vector3(0.15f));
+                    if (hat && MathF.Sin(a) > 0.55f) continue; // keep the forehead clear
+                    var p = new Vector3(MathF.Cos(a) * ringR, ringY + MathF.Sin(a * 2f) * 0.015f, MathF.Sin(a) * ringR - 0.04f);
+                    Hair(ctx, top, "Curl" + i, ball, p, new Vector3(hat ? 0.11f : 0.15f));
                 }
-                Hair(ctx, top, "CurlTop", ball, new Vector3(0f, 0.22f, -0.03f), new Vector3(0.3f, 0.18f, 0.3f));
+                if (!hat) Hair(ctx, top, "CurlTop", ball, new Vector3(0f, 0.22f, -0.03f), new Vector3(0.3f, 0.18f, 0.3f));
                 break;
+            }
             case HairStyle.Bun:
-                Hair(ctx, top, "Bun", ball, new Vector3(0f, 0.25f, -0.11f), new Vector3(0.17f));
+                // A hat pushes the bun down to the nape.
+                if (ctx.Recipe.Hat == HatStyle.None) Hair(ctx, top, "Bun", ball, new Vector3(0f, 0.25f, -0.11f), new Vector3(0.17f));
+                else Hair(ctx, top, "Bun", ball, new Vector3(0f, 0.02f, -0.26f), new Vector3(0.15f));
                 break;
             case HairStyle.Ponytail:
                 Hair(ctx, top, "TailRoot", ball, new Vector3(0f, 0.09f, -0.27f), new Vector3(0.11f));
@@ -117,7 +125,7 @@ public static partial class CharacterBuilder
         for (int side = 0; side < 2; side++)
         {
             float sx = side == 0 ? -1f : 1f;
-            var c = new Vector3(sx * 0.075f, 0.002f, z);
+            var c = new Vector3(sx * 0.075f, -0.008f, z);
             if (style == GlassesStyle.Round)
             {
                 ctx.Maker.Piece("Lens" + side, face, Ring, mat, c, Vector3.One, new Vector3(90f, 0f, 0f), part);
@@ -130,13 +138,13 @@ public static partial class CharacterBuilder
                 ctx.Maker.Piece("FrameOuter" + side, face, bar, mat, c + new Vector3(sx * 0.041f, 0f, 0f), new Vector3(0.011f, 0.07f, 0.01f), default, part);
             }
             // The arm runs from the outer edge of the lens back to the ear.
-            var from = new Vector3(sx * 0.12f, 0.01f, z - 0.01f);
-            var to = new Vector3(sx * 0.205f, 0.01f, 0.0f);
+            var from = new Vector3(sx * 0.12f, 0f, z - 0.01f);
+            var to = new Vector3(sx * 0.205f, 0f, 0.0f);
             var mid = (from + to) * 0.5f;
             var piece = ctx.Maker.Piece("Temple" + side, face, bar, mat, mid, new Vector3(0.008f, 0.01f, (to - from).Length()), default, part);
             piece.LocalRotation = Quat.LookRotation(to - from);
         }
-        ctx.Maker.Piece("Bridge", face, bar, mat, new Vector3(0f, 0.01f, z + 0.002f), new Vector3(0.045f, 0.009f, 0.009f), default, part);
+        ctx.Maker.Piece("Bridge", face, bar, mat, new Vector3(0f, 0f, z + 0.002f), new Vector3(0.045f, 0.009f, 0.009f), default, part);
     }
 
     private static Mesh Ring => RingMesh.Value;

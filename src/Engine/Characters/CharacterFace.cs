@@ -124,7 +124,7 @@ internal sealed class CharacterFace
             var brow = _brows[side];
             brow.LocalPosition = new Vector3(bx, by, SurfaceZ(bx, by) + 0.002f);
             // Positive turns +X toward +Y: the inner end of each brow dips for a positive shape.
-            float angle = sx * 24f * shape + 8f * tilt;
+            float angle = sx * 30f * shape + 8f * tilt;
             brow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * Mathf.Deg2Rad);
             brow.LocalScale = new Vector3(1f + 0.25f * S(FaceShapeType.Brow_Length), 1f + 0.4f * S(FaceShapeType.Brow_Thickness), 1f);
 

@@ -24,8 +24,8 @@ public static class EmotionPresets
             .With(FaceShapeType.Cheek_Size, 0.45f)
             .With(FaceShapeType.Brow_Height, 0.12f),
         new EmotionPreset(Angry)
-            .With(FaceShapeType.Brow_Shape, 0.55f)
-            .With(FaceShapeType.Brow_Height, -0.3f)
+            .With(FaceShapeType.Brow_Shape, 0.6f)
+            .With(FaceShapeType.Brow_Height, -0.25f)
             .With(FaceShapeType.LipsCorners_Offset, -0.45f)
             .With(FaceShapeType.Mouth_Width, -0.1f)
             .With(FaceShapeType.Eye_Close, 0.15f),
