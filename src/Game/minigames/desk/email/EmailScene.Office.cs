@@ -23,12 +23,21 @@ public sealed partial class EmailScene
         Box("Skirting", new Vector3(0.74f, 0.06f, z), new Vector3(0.04f, 0.12f, 6f), Rgb(0xFFF6EE), 0.01f);
 
         // A window to the left of the poster and a shelf to the right, so the wall is not bare around it.
-        Box("Window Frame", new Vector3(0.74f, 1.72f, z + 0.95f), new Vector3(0.04f, 0.8f, 0.62f), Rgb(0xFFFFFF), 0.02f);
-        Box("Window Sky", new Vector3(0.72f, 1.72f, z + 0.95f), new Vector3(0.02f, 0.7f, 0.52f), Rgb(0xB9E2F7), 0.01f, unlit: true);
-        Box("Shelf", new Vector3(0.66f, 1.55f, z - 0.9f), new Vector3(0.22f, 0.035f, 0.5f), DeskEdgeColor, 0.01f);
-        Box("Binder A", new Vector3(0.66f, 1.67f, z - 0.78f), new Vector3(0.18f, 0.2f, 0.05f), Rgb(0x8FC7E8), 0.01f);
-        Box("Binder B", new Vector3(0.66f, 1.66f, z - 0.84f), new Vector3(0.18f, 0.18f, 0.05f), Rgb(0xF4A7A1), 0.01f);
-        Box("Binder C", new Vector3(0.66f, 1.67f, z - 0.9f), new Vector3(0.18f, 0.2f, 0.05f), Rgb(0xA8DDB5), 0.01f);
+        Box("Window Frame", new Vector3(0.74f, 1.68f, z + 0.58f), new Vector3(0.04f, 0.62f, 0.44f), Rgb(0xFFFFFF), 0.02f);
+        Box("Window Sky", new Vector3(0.72f, 1.68f, z + 0.58f), new Vector3(0.02f, 0.54f, 0.36f), Rgb(0xB9E2F7), 0.01f, unlit: true);
+        Box("Shelf", new Vector3(0.66f, 1.5f, z - 0.5f), new Vector3(0.22f, 0.03f, 0.36f), DeskEdgeColor, 0.01f);
+        Box("Binder A", new Vector3(0.66f, 1.615f, z - 0.4f), new Vector3(0.18f, 0.2f, 0.05f), Rgb(0x8FC7E8), 0.01f);
+        Box("Binder B", new Vector3(0.66f, 1.605f, z - 0.46f), new Vector3(0.18f, 0.18f, 0.05f), Rgb(0xF4A7A1), 0.01f);
+        Box("Binder C", new Vector3(0.66f, 1.615f, z - 0.52f), new Vector3(0.18f, 0.2f, 0.05f), Rgb(0xA8DDB5), 0.01f);
+
+        // A wall clock beside the poster, showing nine o'clock: the start of the working day.
+        var clock = new GameObject("Clock");
+        clock.Transform.Position = new Vector3(0.74f, 1.9f, z - 0.4f);
+        clock.Transform.EulerAngles = new Vector3(0f, 0f, 90f);
+        Shape(PrimitiveType.Cylinder, "Clock Rim", Vector3.Zero, new Vector3(0.2f, 0.012f, 0.2f), Rgb(0x8FB8E8), parent: clock.Transform);
+        Shape(PrimitiveType.Cylinder, "Clock Face", Vector3.Zero, new Vector3(0.17f, 0.015f, 0.17f), Rgb(0xFFFFFF), parent: clock.Transform);
+        Box("Clock Hand Hour", new Vector3(0.722f, 1.9f, z - 0.37f), new Vector3(0.004f, 0.012f, 0.05f), Ink, 0.002f);
+        Box("Clock Hand Minute", new Vector3(0.721f, 1.93f, z - 0.4f), new Vector3(0.004f, 0.065f, 0.01f), Ink, 0.002f);
 
         // Desk.
         Box("Desk Top", new Vector3(0.3f, 0.72f, z), new Vector3(0.9f, 0.05f, 1.7f), DeskColor, 0.02f);

@@ -103,9 +103,9 @@ public sealed partial class EmailScene
     private static Template JobTemplate() => new("Job", parent =>
     {
         var rt = GameObject.CreateUI("Job", parent).RectTransform;
-        rt.SizeDelta = new Vector2(0.44f, 0.058f);
+        rt.SizeDelta = new Vector2(0.4f, 0.05f);
         var text = rt.GameObject.AddComponent<Text>();
-        text.FontSize = 0.036f;
+        text.FontSize = 0.031f;
         text.Color = Ink;
         text.Alignment = TextAnchor.MiddleCenter;
         text.Wrap = false;

@@ -28,7 +28,7 @@ public sealed partial class EmailScene : SceneBuilder
 
     // Where the computer and the poster stand. The camera looks along +X, so screen right is -Z.
     private static readonly Vector3 MonitorScreenCenter = new(0.17f, 1.06f, 2.133f);
-    private static readonly Vector3 PosterCenter = new(0.735f, 1.6f, 2.133f);
+    private static readonly Vector3 PosterHangPoint = new(0.735f, 1.45f, 2.133f);
 
     public override string Name => SceneName;
 
