@@ -57,7 +57,6 @@ public sealed class CharacterSelectionScene : SceneBuilder
         collider.Size = new Vector3(0.8f, 1.9f, 0.6f);
         var hrd = go.AddComponent<HRD>();
         hrd._animator = go.GetComponent<Engine.Animation.Animator>();
-        hrd._customization = go.GetComponent<CharacterCustomization>();
         return hrd;
     }
 

@@ -4,7 +4,7 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Services.Localisation;
-using Shell.Hud;
+using Shell.Motion;
 using Talsen.Extension;
 
 namespace Shell.Popups;
@@ -22,7 +22,7 @@ public partial class CosmeticOfferPopup : RewardPopup<CosmeticOfferPopup.Data>
     // Set by the popup's template.
     internal Text _titleShadowText;
     internal GameObject _shineGO;
-    internal ScalePulse _shineScaleSequencer;
+    internal ScaleSequencer _shineScaleSequencer;
     internal RectTransform _previewRectTransform;
     internal OutfitPreview _outfitPreview;
     internal Image _backImage;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.Hud;
+using Shell.Motion;
 using static Shell.Hud.ScreenKit;
 
 namespace Shell.Popups;
@@ -25,7 +26,9 @@ public static class RewardPopupTemplates
         popup._titleShadowText = shadow;
 
         var shine = Panel("Shine", card, Top, new Vector2(0f, -520f), new Vector2(640f, 640f), ScreenPalette.Sun with { A = 0.3f }, 320f);
-        popup._shineScaleSequencer = shine.GameObject.AddComponent<ScalePulse>();
+        popup._shineScaleSequencer = shine.GameObject.AddComponent<ScaleSequencer>();
+        popup._shineScaleSequencer._scales = new[] { new Vector3(1.12f, 1.12f, 1f), Vector3.One };
+        popup._shineScaleSequencer._duration = 0.6f;
         shine.GameObject.SetActive(false);
         popup._shineGO = shine.GameObject;
 

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Services.Localisation;
 using Shell.Hud;
+using Shell.Motion;
 using Shell.UIKit;
 using Shell.Widgets;
 using Talsen.Extension;
@@ -37,7 +38,7 @@ public sealed partial class GameResultScreen : Behaviour
     internal Text adButtonText;
     internal Text adMultButtonText;
     internal Behaviour adButtonAnimator;
-    internal ShineSweep adButtonShine;
+    internal FromToAnchorTranslator adButtonShine;
     internal GameObject adButtonParticle;
     internal Button continueButton;
     internal Text continueText;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.Hud;
+using Shell.Motion;
 using static Shell.Hud.ScreenKit;
 
 namespace Shell.Result;
@@ -72,10 +73,14 @@ public static class GameResultScreenTemplate
         mask.GameObject.AddComponent<RectMask>();
         var streak = Panel("Shine", mask, new Vector2(0.5f, 0.5f), new Vector2(-400f, 0f), new Vector2(60f, 200f), Color.White with { A = 0.35f }, 0f);
         streak.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.35f);
-        var shine = mask.GameObject.AddComponent<ShineSweep>();
-        shine._streak = streak.RectTransform;
-        shine._from = new Vector2(-400f, 0f);
-        shine._to = new Vector2(400f, 0f);
+        var shine = mask.GameObject.AddComponent<FromToAnchorTranslator>();
+        shine._rectTransform = streak.RectTransform;
+        shine._fromPos = new Vector2(-400f, 0f);
+        shine._toPos = new Vector2(400f, 0f);
+        shine._duration = 0.7f;
+        shine._delay = 1.2f;
+        shine._easeType = Engine.Tweens.Ease.InOutSine;
+        shine._isLooping = true;
         var pulse = adButton.GameObject.AddComponent<ButtonPulse>();
         pulse._target = adButton.Transform;
         pulse.Enabled = false;

@@ -59,8 +59,8 @@ public class CharacterSelectionTests
 
         host.TapUI(manager._nextSkinButton.GameObject.RectTransform);
         Assert.Equal(2, manager.SkinIndex);
-        Assert.Equal(skins.DataList[2].SkinColor, manager._maleHRD.Customization.SkinColor);
-        Assert.Equal(skins.DataList[2].SkinColor, manager._femaleHRD.Customization.SkinColor);
+        Assert.Equal(skins.DataList[2].SkinColor, manager._maleHRD.CharacterCustomization.SkinColor);
+        Assert.Equal(skins.DataList[2].SkinColor, manager._femaleHRD.CharacterCustomization.SkinColor);
     }
 
     [Fact]
