@@ -32,12 +32,7 @@ public sealed class DayInfoView : View
     }
 
     /// <summary>Tweens the bar to <paramref name="pct"/>; callers complete the tween to set the bar at once.</summary>
-    public Tween AnimateBar(float pct)
-    {
-        _barTween.KillAndNull();
-        _barTween = _barFillImage.TweenFillAmount(pct, _barDuration);
-        return _barTween;
-    }
+    public Tween AnimateBar(float pct) => SlidingPanel.RestartBar(ref _barTween, _barFillImage, pct, _barDuration);
 
     protected override Sequence MakeShowSequence() => SlidingPanel.Show(_rectTransform, _hidePos, _showPos, _showDuration);
 

@@ -10,71 +10,58 @@ public sealed partial class GameViewManager
     public void HideAll()
     {
         // Every scene change passes here first, so a result still waiting for its delay is called off.
-        CancelPendingResultShows();
-        SetActive(_settingButton?.GameObject, false);
         ResetBar(_stageInfoView.AnimateBar(0f));
-        HideAtOnce(_stageInfoView);
-        HideLevelPanelAtOnce();
         ResetBar(_dayInfoView.AnimateBar(0f));
+        ApplyLayout(settingButton: false, money: false, crossPromo: false);
         HideAtOnce(_dayInfoView);
-        SetActive(_moneyView.GameObject, false);
-        SetInstructionViewActive(false);
-        DeactivatePopups();
-        SetActive(_resultScreen.GameObject, false);
-        SetActive(_crossPromoGO, false);
         SetLeftRightRainbowConfettiActive(false);
     }
 
     public void SetupHomeView()
     {
-        CancelPendingResultShows();
-        SetActive(_settingButton?.GameObject, true);
         ResetBar(_stageInfoView.AnimateBar(0f));
-        HideAtOnce(_stageInfoView);
-        HideLevelPanelAtOnce();
+        ApplyLayout(settingButton: true, money: true, crossPromo: true);
         HideAtOnce(_dayInfoView);
-        SetActive(_moneyView.GameObject, true);
-        SetInstructionViewActive(false);
-        DeactivatePopups();
-        SetActive(_resultScreen.GameObject, false);
-        SetActive(_crossPromoGO, true);
     }
 
     public void SetupHouseView()
     {
-        SetupHomeView();
-        SetActive(_crossPromoGO, false);
+        ResetBar(_stageInfoView.AnimateBar(0f));
+        ApplyLayout(settingButton: true, money: true, crossPromo: false);
+        HideAtOnce(_dayInfoView);
     }
 
     /// <summary>A minigame has loaded: the day header slides in. The three numbers are the owner's business.</summary>
     public void SetupGameSceneLoadedView(int level, int stageIndex, int totalStageCount)
     {
-        CancelPendingResultShows();
-        SetActive(_settingButton?.GameObject, true);
-        HideAtOnce(_stageInfoView);
-        HideLevelPanelAtOnce();
+        ApplyLayout(settingButton: true, money: false, crossPromo: false);
         _dayInfoView.Show();
-        SetActive(_moneyView.GameObject, false);
-        SetInstructionViewActive(false);
-        DeactivatePopups();
-        SetActive(_resultScreen.GameObject, false);
-        SetActive(_crossPromoGO, false);
         SetLeftRightRainbowConfettiActive(false);
     }
 
     /// <summary>The player's first tap in a minigame.</summary>
     public void SetupStartGameView()
     {
+        ApplyLayout(settingButton: false, money: false, crossPromo: false);
+        ShowAtOnce(_dayInfoView);
+    }
+
+    /// <summary>
+    /// What every layout but the result's shares: the three switchable elements, the stage bar and the day
+    /// panel hidden at once, the instruction line, popups and result screen off, and no result left waiting
+    /// to cover the new layout.
+    /// </summary>
+    private void ApplyLayout(bool settingButton, bool money, bool crossPromo)
+    {
         CancelPendingResultShows();
-        SetActive(_settingButton?.GameObject, false);
+        SetActive(_settingButton?.GameObject, settingButton);
         HideAtOnce(_stageInfoView);
         HideLevelPanelAtOnce();
-        ShowAtOnce(_dayInfoView);
-        SetActive(_moneyView.GameObject, false);
+        SetActive(_moneyView.GameObject, money);
         SetInstructionViewActive(false);
         DeactivatePopups();
         SetActive(_resultScreen.GameObject, false);
-        SetActive(_crossPromoGO, false);
+        SetActive(_crossPromoGO, crossPromo);
     }
 
     /// <summary>

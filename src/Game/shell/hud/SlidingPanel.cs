@@ -20,6 +20,14 @@ internal static class SlidingPanel
         return sequence;
     }
 
+    /// <summary>Kills the running bar tween and tweens the filled image to <paramref name="pct"/>.</summary>
+    public static Tween RestartBar(ref Tween barTween, Image barFill, float pct, float duration)
+    {
+        barTween?.Kill();
+        barTween = barFill.TweenFillAmount(pct, duration);
+        return barTween;
+    }
+
     /// <summary>Slides to <paramref name="hidePos"/>, then switches off.</summary>
     public static Sequence Hide(RectTransform rt, Vector2 hidePos, float duration)
     {

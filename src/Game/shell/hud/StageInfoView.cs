@@ -24,12 +24,7 @@ public sealed class StageInfoView : View
 
     public void SetBarText(string text) => _barText.Value = text;
 
-    public Tween AnimateBar(float pct)
-    {
-        _barTween.KillAndNull();
-        _barTween = _barFillImage.TweenFillAmount(pct, _barDuration);
-        return _barTween;
-    }
+    public Tween AnimateBar(float pct) => SlidingPanel.RestartBar(ref _barTween, _barFillImage, pct, _barDuration);
 
     protected override Sequence MakeShowSequence() => SlidingPanel.Show(_rectTransform, _hidePos, _showPos, _showDuration);
 

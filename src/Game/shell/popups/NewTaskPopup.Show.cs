@@ -35,13 +35,8 @@ public partial class NewTaskPopup : RewardPopup<NewTaskPopup.Data>
 
     public void SetSetting(Setting setting) => CurrentSetting = setting;
 
-    public void Localise(BaseL10NManager l10nManager)
-    {
-        _titleText.Value = l10nManager.Locallise(TitleKey, _titleText.Value);
-        if (_titleShadowText != null) _titleShadowText.Value = _titleText.Value;
-        _claimButtonText.Value = l10nManager.Locallise(ClaimKey, _claimButtonText.Value);
-        _noThanksText.Value = l10nManager.Locallise(MissOutKey, _noThanksText.Value);
-    }
+    public void Localise(BaseL10NManager l10nManager) =>
+        LocaliseButtonsAndTitle(l10nManager, TitleKey, _titleShadowText, ClaimKey, MissOutKey);
 
     public Sequence AnimateShow(Data data)
     {

@@ -82,6 +82,16 @@ public abstract class RewardPopup<TData> : Behaviour where TData : RewardPopupDa
         return sequence;
     }
 
+    /// <summary>Title (and its shadow), claim and decline texts by key, each keeping its own text when the key is unknown.</summary>
+    protected void LocaliseButtonsAndTitle(Services.Localisation.BaseL10NManager l10nManager, string titleKey, Text titleShadow,
+        string claimKey, string declineKey)
+    {
+        _titleText.Value = l10nManager.Locallise(titleKey, _titleText.Value);
+        if (titleShadow != null) titleShadow.Value = _titleText.Value;
+        _claimButtonText.Value = l10nManager.Locallise(claimKey, _claimButtonText.Value);
+        _noThanksText.Value = l10nManager.Locallise(declineKey, _noThanksText.Value);
+    }
+
     /// <summary>Starts a new showing: the running sequence stops and the once-only continue is armed again.</summary>
     protected void BeginShow(TData data)
     {
