@@ -129,6 +129,7 @@ public sealed partial class GameManager
 
     private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
+        Log.Info($"Scene \"{scene.Name}\" loaded");
         switch (scene.Name)
         {
             case Constants.HomeSceneName:
