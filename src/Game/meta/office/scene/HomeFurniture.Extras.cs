@@ -10,7 +10,8 @@ internal static partial class HomeFurniture
     /// <summary>A window in the back wall with the city outside: sky, clouds, a row of towers.</summary>
     public static GameObject Window(Transform parent, int tier)
     {
-        bool big = tier > 0;
+        if (tier == 0) return Noticeboard(parent);
+        bool big = tier > 1;
         var root = Group("Window", parent, big ? new Vector3(1.05f, 1.75f, 2.97f) : new Vector3(1.3f, 1.75f, 2.97f));
         var t = root.Transform;
         float w = big ? 2.3f : 1.3f, h = big ? 1.45f : 1.05f;
@@ -34,6 +35,33 @@ internal static partial class HomeFurniture
             Box("Mullion", t, new Vector3(-w / 4f, 0f, -0.03f), new Vector3(0.04f, h, 0.04f), frame);
             Box("Mullion", t, new Vector3(w / 4f, 0f, -0.03f), new Vector3(0.04f, h, 0.04f), frame);
         }
+        return root;
+    }
+
+    /// <summary>Before the office has a window: a cork board with notes where it will be.</summary>
+    private static GameObject Noticeboard(Transform parent)
+    {
+        var root = Group("Noticeboard", parent, new Vector3(1.3f, 1.75f, 2.97f));
+        var t = root.Transform;
+        Box("Frame", t, Vector3.Zero, new Vector3(1.1f, 0.75f, 0.05f), P.Wood);
+        Shape(PrimitiveType.Cube, "Cork", t, new Vector3(0f, 0f, -0.03f), new Vector3(0.98f, 0.63f, 0.01f), HomeShapes.Hex("#E3B98C"));
+        var notes = new[] { (-0.3f, 0.12f, P.Butter, 6f), (0.02f, 0.15f, P.Sky, -4f), (0.3f, 0.08f, P.Rose, 8f), (-0.12f, -0.14f, P.Mint, -7f), (0.22f, -0.15f, P.Butter, 3f) };
+        foreach (var (x, y, c, roll) in notes)
+        {
+            Shape(PrimitiveType.Cube, "Note", t, new Vector3(x, y, -0.04f), new Vector3(0.2f, 0.2f, 0.01f), c, new Vector3(0f, 0f, roll));
+            Ball("Pin", t, new Vector3(x, y + 0.07f, -0.05f), new Vector3(0.035f, 0.035f, 0.02f), P.Coral);
+        }
+        return root;
+    }
+
+    public static GameObject Cactus(Transform parent, int tier)
+    {
+        var root = Group("Cactus", parent, new Vector3(-1.28f, 0.8f, 2.62f));
+        var t = root.Transform;
+        Post("Pot", t, Vector3.Zero, 0.13f, 0.11f, P.Pot);
+        Shape(PrimitiveType.Capsule, "Stem", t, new Vector3(0f, 0.2f, 0f), new Vector3(0.09f, 0.08f, 0.09f), P.LeafDark);
+        Shape(PrimitiveType.Capsule, "Arm", t, new Vector3(0.05f, 0.22f, 0f), new Vector3(0.045f, 0.04f, 0.045f), P.LeafDark, new Vector3(0f, 0f, -35f));
+        Ball("Flower", t, new Vector3(0f, 0.3f, 0f), new Vector3(0.05f, 0.04f, 0.05f), P.Rose);
         return root;
     }
 

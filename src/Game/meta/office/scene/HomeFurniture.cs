@@ -101,7 +101,7 @@ internal static partial class HomeFurniture
 
     public static GameObject Plant(Transform parent, int tier)
     {
-        var root = Group("Plant", parent, new Vector3(2.1f, 0f, 2.6f));
+        var root = Group("Plant", parent, new Vector3(1.9f, 0f, 2.55f));
         var t = root.Transform;
         if (tier == 0)
         {

@@ -30,7 +30,9 @@ internal static class HomeIcons
         float hand = HandShape(p);
         paint(hand - 0.045f, HomePalette.Charcoal);
         paint(hand, HomePalette.White);
-        paint(RoundBox(p - new Vector2(-0.02f, -0.3f), new Vector2(0.2f, 0.025f), 0.02f), HomePalette.Grey);
+        float cuff = RoundBox(p - new Vector2(0.05f, -0.34f), new Vector2(0.21f, 0.08f), 0.05f);
+        paint(cuff - 0.045f, HomePalette.Charcoal);
+        paint(cuff, HomePalette.Coral);
     });
 
     public static Texture Shirt => _shirt ??= Paint("ShirtIcon", (p, paint) =>
@@ -46,11 +48,12 @@ internal static class HomeIcons
 
     private static float HandShape(Vector2 p)
     {
-        // Index finger pointing down (+y is down in the picture), the palm above it, the thumb to the side.
-        float finger = RoundBox(p - new Vector2(-0.1f, 0.2f), new Vector2(0.075f, 0.24f), 0.075f);
-        float palm = RoundBox(p - new Vector2(0.04f, -0.12f), new Vector2(0.22f, 0.17f), 0.1f);
-        float thumb = RoundBox(Rotate(p - new Vector2(0.25f, 0.04f), -0.5f), new Vector2(0.06f, 0.13f), 0.06f);
-        float knuckles = MathF.Min(Circle(p - new Vector2(0.06f, 0.05f), 0.08f), Circle(p - new Vector2(0.18f, 0.02f), 0.075f));
+        // Index finger pointing down (+y is down in the picture), the folded fingers and the thumb beside it.
+        float finger = RoundBox(p - new Vector2(-0.08f, 0.17f), new Vector2(0.068f, 0.2f), 0.068f);
+        float palm = RoundBox(p - new Vector2(0.05f, -0.1f), new Vector2(0.19f, 0.15f), 0.11f);
+        float thumb = RoundBox(Rotate(p - new Vector2(0.25f, -0.06f), 0.45f), new Vector2(0.055f, 0.12f), 0.055f);
+        float knuckles = MathF.Min(Circle(p - new Vector2(0.05f, 0.06f), 0.072f),
+            MathF.Min(Circle(p - new Vector2(0.16f, 0.04f), 0.068f), Circle(p - new Vector2(0.24f, 0.0f), 0.058f)));
         return MathF.Min(MathF.Min(finger, palm), MathF.Min(thumb, knuckles));
     }
 

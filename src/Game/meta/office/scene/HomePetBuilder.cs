@@ -16,6 +16,7 @@ internal static class HomePetBuilder
     {
         var root = Group("Pet", parent, position, yaw);
         var pet = root.AddComponent<Pet>();
+        HomeScene.Blob(root.Transform, Vector3.Zero, 0.5f).Transform.LocalScale = new Vector3(0.42f, 0.004f, 0.62f);
         var body = Group("Body", root.Transform, new Vector3(0f, 0.26f, 0f)).Transform;
         Shape(PrimitiveType.Capsule, "Torso", body, Vector3.Zero, new Vector3(0.34f, 0.26f, 0.34f), Fur, new Vector3(90f, 0f, 0f));
         Ball("Belly", body, new Vector3(0f, -0.05f, 0.08f), new Vector3(0.28f, 0.24f, 0.36f), Belly);

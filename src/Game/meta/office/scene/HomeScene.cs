@@ -21,12 +21,22 @@ public sealed class HomeScene : SceneBuilder
     public static readonly Vector3 CloseUpPosition = new(0.15f, 1.75f, -1.25f);
     public static readonly Vector3 CloseUpEuler = new(6f, 0f, 0f);
     public static readonly Vector3 PersonPosition = new(0.15f, 0f, 0.55f);
-    public static readonly Vector3 PetPosition = new(-0.7f, 0f, 0.2f);
+    public static readonly Vector3 PetPosition = new(-1.0f, 0f, 0.95f);
 
     public override string Name => SceneName;
 
     /// <summary>The director in an outfit that brings no template of its own, from the character kit.</summary>
     private static GameObject BuildDirector(string outfitKey, Gender gender) => PersonTemplates.HrDirector(outfitKey, gender).Instantiate();
+
+    /// <summary>A soft round shadow on the floor, so the figures stand on it rather than float.</summary>
+    internal static GameObject Blob(Transform parent, Vector3 at, float size)
+    {
+        var blob = Primitive.Create(PrimitiveType.Cylinder, "Shadow", parent, withCollider: false,
+            material: Material.TransparentColor(new Color(0.35f, 0.22f, 0.25f, 0.25f), "Shadow"));
+        blob.Transform.LocalPosition = at + new Vector3(0f, 0.045f, 0f);
+        blob.Transform.LocalScale = new Vector3(size, 0.004f, size * 0.8f);
+        return blob;
+    }
 
     public override void Build(Scene scene)
     {
@@ -65,7 +75,8 @@ public sealed class HomeScene : SceneBuilder
         people._personAnimatorController = CharacterAnimations.CreateStandardController();
         people._personFactory = BuildDirector;
 
-        var pet = HomePetBuilder.Build(office.Transform, PetPosition, 200f);
+        Blob(office.Transform, PersonPosition, 0.75f);
+        var pet = HomePetBuilder.Build(office.Transform, PetPosition, 205f);
         pet.GameObject.SetActive(false);
 
         var ui = HomeSceneUI.Build();

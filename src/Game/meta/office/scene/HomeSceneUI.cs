@@ -124,11 +124,11 @@ internal sealed class HomeSceneUI
 
     private static OfficeTutorialManager BuildTutorial(Transform root, ButtonView house)
     {
-        var hand = Panel("Tutorial Hand", root, new Vector2(0f, 0f), new Vector2(190f, 470f), new Vector2(170f, 170f), Color.White, 0f);
+        var hand = Panel("Tutorial Hand", root, new Vector2(0f, 0f), new Vector2(200f, 480f), new Vector2(210f, 210f), Color.White, 0f);
         hand.Sprite = HomeIcons.Hand;
         hand.PreserveAspect = true;
         hand.Enabled = false;
-        hand.RectTransform.TweenAnchorPosY(420f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        hand.RectTransform.TweenAnchorPosY(425f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         var tutorial = hand.GameObject.AddComponent<OfficeTutorialManager>();
         tutorial._houseHandImage = hand;
         return tutorial;
