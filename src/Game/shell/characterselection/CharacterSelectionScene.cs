@@ -33,7 +33,7 @@ public sealed class CharacterSelectionScene : SceneBuilder
         sun.Transform.EulerAngles = new Vector3(45f, -25f, 0f);
         sun.AddComponent<Light>().Intensity = 0.75f;
 
-        Shape(PrimitiveType.Plane, "Floor", new Vector3(0f, 0f, 1f), new Vector3(3f, 1f, 3f), new Color(0.84f, 0.80f, 0.92f));
+        Shape(PrimitiveType.Plane, "Floor", new Vector3(0f, 0f, 1f), new Vector3(3f, 1f, 3f), new Color(0.72f, 0.68f, 0.88f));
         Shape(PrimitiveType.RoundedCube, "Back Wall", new Vector3(0f, 2f, 4f), new Vector3(12f, 4f, 0.2f), new Color(0.96f, 0.86f, 0.80f));
 
         var managerObject = new GameObject("Character Selection Manager");
