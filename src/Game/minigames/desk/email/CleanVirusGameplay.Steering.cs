@@ -58,9 +58,24 @@ public sealed partial class CleanVirusGameplay
         return VirusZone.Red;
     }
 
+    // The steering shows a percentage every frame: the 101 texts are made once.
+    private static readonly string[] PercentTexts = MakePercentTexts();
+
     /// <summary>The value in whole percent, halves to the even neighbour (0.125 shows 12%).</summary>
-    public static string PercentText(float value) =>
-        Math.Round((double)value * 100.0, MidpointRounding.ToEven).ToString("0", CultureInfo.InvariantCulture) + "%";
+    public static string PercentText(float value)
+    {
+        double percent = Math.Round((double)value * 100.0, MidpointRounding.ToEven);
+        return percent >= 0 && percent <= 100
+            ? PercentTexts[(int)percent]
+            : percent.ToString("0", CultureInfo.InvariantCulture) + "%";
+    }
+
+    private static string[] MakePercentTexts()
+    {
+        var texts = new string[101];
+        for (int i = 0; i < texts.Length; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture) + "%";
+        return texts;
+    }
 
     private void HideWindow(int index)
     {

@@ -206,11 +206,13 @@ public sealed partial class CleanVirusGameplay : Behaviour
         {
             var window = windowGO[i];
             bool lastToClose = i == 0;
-            Tweens.DelayedCall(0.25f * k, () =>
+            void CloseWindow()
             {
                 window?.SetActive(false);
                 if (lastToClose) TurnClean();
-            }).SetTarget(this);
+            }
+            if (k == 0) CloseWindow();
+            else Tweens.DelayedCall(0.25f * k, CloseWindow).SetTarget(this);
         }
     }
 

@@ -46,6 +46,23 @@ public class EmailGameplayTests
         Assert.Single(f.Completions);
     }
 
+    [Fact]
+    public void SendersArePicturedFromTheCharacterKitAndTheSittersThenRest()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = EmailFixture.StandAlone(host);
+        Assert.NotEmpty(f.Game.malePhotos);
+        Assert.NotEmpty(f.Game.femalePhotos);
+        Assert.All(f.Game.malePhotos.Concat(f.Game.femalePhotos), p => Assert.IsType<RenderTexture>(p));
+        Assert.All(f.Game.mailScripts, m => Assert.Contains(m.senderPhoto.Sprite, f.Game.malePhotos.Concat(f.Game.femalePhotos)));
+        Assert.All(f.Game.mailScripts, m => Assert.Equal(2, m.senderName.Value.Split(' ').Length));
+
+        var studio = GameObject.FindObjectOfType<SenderPortraitStudio>();
+        host.Step(10);
+        Assert.True(studio.IsDone);
+        for (int i = 0; i < studio.Transform.ChildCount; i++) Assert.False(studio.Transform.GetChild(i).GameObject.ActiveSelf);
+    }
+
     public enum Kind { Valid, WrongJob, Spam }
 
     [Theory]
