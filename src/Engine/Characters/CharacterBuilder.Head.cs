@@ -9,7 +9,7 @@ public static partial class CharacterBuilder
         var head = ctx.Bone(CharacterBones.Head);
         var headMesh = ctx.Maker.Piece("HeadSkin", head, CharacterMeshes.Ball, ctx.Mats.Skin, HeadCentre,
             CharacterFace.HeadRadii * 2f, default, CharacterParts.Head);
-        ctx.Custom.Face = CharacterFace.Build(ctx.Maker, head, HeadCentre, headMesh, ctx.Mats);
+        ctx.Custom.Face = CharacterFace.Build(ctx.Maker, head, HeadCentre, headMesh, ctx.Mats, lashes: ctx.Female);
         var top = PieceMaker.Pivot("HeadTop", head, HeadCentre);
         BuildHair(ctx, top);
         BuildHat(ctx, top);

@@ -14,12 +14,13 @@ internal sealed class CharacterFace
     // Half sizes of the head's egg, which the face pieces hug.
     public static readonly Vector3 HeadRadii = new(0.215f, 0.205f, 0.2f);
 
-    private const float EyeX = 0.075f, EyeY = 0.0f, BrowY = 0.072f, MouthY = -0.088f, MouthHalfWidth = 0.048f;
+    private const float EyeX = 0.075f, EyeY = 0.0f, BrowY = 0.064f, MouthY = -0.088f, MouthHalfWidth = 0.048f;
     private static readonly Vector3 EyeScale = new(0.058f, 0.07f, 0.03f);
 
     private readonly Transform[] _eyes = new Transform[2];
     private readonly Transform[] _irises = new Transform[2];
     private readonly Transform[] _lashes = new Transform[2];
+    private readonly Transform[] _flicks = new Transform[2];
     private readonly Transform[] _brows = new Transform[2];
     private readonly Transform[] _cheeks = new Transform[2];
     private readonly Transform[] _ears = new Transform[2];
@@ -43,7 +44,7 @@ internal sealed class CharacterFace
     public Transform LowerLipCorner => _lowerLip[0];
     public Transform UpperLipMiddle => _upperLip[LipSegments / 2];
 
-    public static CharacterFace Build(PieceMaker maker, Transform head, Vector3 centre, Transform headMesh, FaceMaterials m)
+    public static CharacterFace Build(PieceMaker maker, Transform head, Vector3 centre, Transform headMesh, FaceMaterials m, bool lashes)
     {
         var f = new CharacterFace { _headMesh = headMesh };
         if (headMesh != null) { f._headMeshScale = headMesh.LocalScale; f._headMeshPosition = headMesh.LocalPosition; }
@@ -62,6 +63,9 @@ internal sealed class CharacterFace
             maker.Piece("Glint" + s, iris, ball, m.Glint, new Vector3(0.007f * -sx, 0.009f, 0.011f), new Vector3(0.011f, 0.011f, 0.006f), part: part);
             f._lashes[side] = maker.Piece("Lid" + s, root, CharacterMeshes.Capsule(0.5f, 2f), m.Ink, Vector3.Zero,
                 new Vector3(0.009f, 0.031f, 0.009f), new Vector3(0f, 0f, 90f), part);
+            if (lashes)
+                f._flicks[side] = maker.Piece("Lash" + s, root, CharacterMeshes.Capsule(0.5f, 2f), m.Ink, Vector3.Zero,
+                    new Vector3(0.007f, 0.012f, 0.007f), new Vector3(0f, 0f, sx * -50f), part);
 
             var brow = f._brows[side] = PieceMaker.Pivot("Brow" + s, root, Vector3.Zero);
             maker.Piece("BrowHair" + s, brow, CharacterMeshes.Capsule(0.5f, 2f), m.Hair, Vector3.Zero,
@@ -112,9 +116,14 @@ internal sealed class CharacterFace
             eye.LocalPosition = new Vector3(x, eyeY, SurfaceZ(x, eyeY) - 0.01f);
             eye.LocalScale = new Vector3(size * (1f + 0.15f * S(FaceShapeType.Eye_ScaleX)), size * sideOpen * (1f + 0.15f * S(FaceShapeType.Eye_ScaleY)), 1f);
             _irises[side].LocalPosition = new Vector3(0f, -0.004f, 0.011f) + gaze;
-            float top = eyeY + EyeScale.Y * 0.5f * size * sideOpen * 0.92f;
+            float top = eyeY + EyeScale.Y * 0.5f * size * sideOpen;
             _lashes[side].LocalPosition = new Vector3(x, top, SurfaceZ(x, top) + 0.004f);
-            _lashes[side].LocalScale = new Vector3(0.009f, 0.031f * size, 0.009f);
+            _lashes[side].LocalScale = new Vector3(0.0075f, 0.03f * size, 0.0075f);
+            if (_flicks[side] != null)
+            {
+                float fx = x + sx * 0.03f * size;
+                _flicks[side].LocalPosition = new Vector3(fx, top + 0.006f, SurfaceZ(fx, top) + 0.002f);
+            }
 
             // Brows: up and down, inner ends toward the nose (anger) or up (worry), one raised when tilted.
             float shape = S(FaceShapeType.Brow_Shape);
@@ -122,7 +131,8 @@ internal sealed class CharacterFace
             float by = BrowY + 0.028f * S(FaceShapeType.Brow_Height) - 0.012f * MathF.Max(shape, 0f) + raise;
             float bx = sx * (EyeX + 0.004f - 0.01f * MathF.Max(shape, 0f));
             var brow = _brows[side];
-            brow.LocalPosition = new Vector3(bx, by, SurfaceZ(bx, by) + 0.002f);
+            // Raised brows come forward a little so a fringe does not swallow them.
+            brow.LocalPosition = new Vector3(bx, by, SurfaceZ(bx, by) + 0.002f + 0.02f * Mathf.Clamp01((by - 0.07f) / 0.03f));
             // Positive turns +X toward +Y: the inner end of each brow dips for a positive shape.
             float angle = sx * 30f * shape + 8f * tilt;
             brow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * Mathf.Deg2Rad);
@@ -164,7 +174,8 @@ internal sealed class CharacterFace
         float half = MouthHalfWidth * sizeK * MathF.Max(0.35f, 1f + 0.4f * S(FaceShapeType.Mouth_Width)) * (1f - 0.3f * bulge);
         float openAmount = Mathf.Clamp(S(FaceShapeType.Mouth_Open), 0f, 1.5f);
         float gap = 0.06f * openAmount * sizeK;
-        float lift = 0.026f * Mathf.Clamp(S(FaceShapeType.LipsCorners_Offset), -1.5f, 1.5f);
+        // A touch of a smile at rest: the office is a friendly place.
+        float lift = 0.026f * (Mathf.Clamp(S(FaceShapeType.LipsCorners_Offset), -1.5f, 1.5f) + 0.15f);
         float cy = MouthY + 0.025f * S(FaceShapeType.Mouth_Offset);
         for (int i = 0; i <= LipSegments; i++)
         {
