@@ -18,6 +18,8 @@ public sealed class BootScene : SceneBuilder
 {
     public const string SceneName = "Boot";
 
+    public const int DesktopFrameRate = 60;
+
     public override string Name => SceneName;
 
     public override void Build(Scene scene)
@@ -27,7 +29,8 @@ public sealed class BootScene : SceneBuilder
 
         var steps = new GameObject("Boot Steps");
         var manager = steps.AddComponent<GameBootStepManager>();
-        Step<SettingGameBootStep>(steps, "Setting");
+        // A desktop window draws at 60 frames a second; the step's own default suits phones.
+        Step<SettingGameBootStep>(steps, "Setting")._targetFrameRate = DesktopFrameRate;
         Step<StaticDataGameBootStep>(steps, "Static Data");
         Step<AnalyticGameBootStep>(steps, "Analytic");
         Step<FacebookGameBootStep>(steps, "Social");

@@ -9,6 +9,7 @@ namespace Shell.Developer;
 /// The developer memory overlay: the device's memory figures as ten labels, a refresh button and a collection
 /// button. While it is present, Escape quits the game.
 /// </summary>
+#pragma warning disable CS8981 // the overlay keeps its historical name
 public sealed class test : Behaviour
 {
     public const string RefreshLabel = "Get Memory Info";
@@ -126,3 +127,4 @@ public sealed class test : Behaviour
         t.RaycastTarget = false;
     }
 }
+#pragma warning restore CS8981

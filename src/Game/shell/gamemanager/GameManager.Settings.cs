@@ -32,10 +32,19 @@ public sealed partial class GameManager
 
     public void OnSettingEmail()
     {
-        var texts = Umbrella.Localisation;
-        var subject = texts.GetLocalisedString("Feedback.EmailSubject").Replace("{0}", texts.GetLocalisedString("Generic.GameName"));
-        var body = texts.GetLocalisedString("SettingsScreen.EmailBody").Replace("{0}", Umbrella.Server.GetPlayerID());
-        Application.OpenURL(BuildFeedbackMailLink(texts.GetLocalisedString("Feedback.EmailRecipient"), subject, body));
+        var subject = SdkText("Feedback.EmailSubject", "{0} feedback").Replace("{0}", SdkText("Generic.GameName", "Office Days"));
+        var body = SdkText("SettingsScreen.EmailBody", "\n\nPlayer ID: {0}").Replace("{0}", Umbrella.Server.GetPlayerID());
+        Application.OpenURL(BuildFeedbackMailLink(SdkText("Feedback.EmailRecipient", FeedbackRecipientFallback), subject, body));
+    }
+
+    /// <summary>Where feedback goes when the text table has no address of its own.</summary>
+    public const string FeedbackRecipientFallback = "feedback@officedays.example";
+
+    /// <summary>The SDK's text, or the English fallback when its table lacks the key.</summary>
+    private static string SdkText(string key, string fallback)
+    {
+        var text = Umbrella.Localisation.GetLocalisedString(key);
+        return string.IsNullOrEmpty(text) || text == LocalisationAccess.KeyNotFound ? fallback : text;
     }
 
     /// <summary>

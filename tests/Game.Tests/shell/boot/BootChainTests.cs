@@ -121,7 +121,7 @@ public class BootChainTests
         var steps = GameObject.FindObjectOfType<GameBootStepManager>().BootSteps.Select(s => s.GetType()).ToArray();
         Assert.Equal(new[] { typeof(SettingGameBootStep), typeof(StaticDataGameBootStep), typeof(AnalyticGameBootStep),
             typeof(FacebookGameBootStep), typeof(DevMenuBootStep), typeof(GameManagerGameBootStep) }, steps);
-        Assert.Equal(30, Application.TargetFrameRate);
+        Assert.Equal(BootScene.DesktopFrameRate, Application.TargetFrameRate);
         Assert.NotNull(GameStaticDataManager.Instance);
         Assert.Equal(2, AnalyticManager.Instance.Clients.Count);
         Assert.True(SocialSdk.IsInitialized);
