@@ -56,7 +56,7 @@ public sealed partial class EmailScene
         mail.spamBtnText = spam.Label;
 
         (mail.replyRect, mail.replyCanvasGroup, mail.replySentText) = AnswerPanel("Reply Panel", root, "Reply sent", Rgb(0xD9F3E1), Rgb(0x2F8A52));
-        (mail.rejectRect, mail.rejectCanvasGroup, mail.rejectSentText) = AnswerPanel("Reject Panel", root, "Rejected", Rgb(0xFDE2DC), Rgb(0xC0503C));
+        (mail.rejectRect, mail.rejectCanvasGroup, mail.rejectSentText) = AnswerPanel("Reject Panel", root, "Rejection sent", Rgb(0xFDE2DC), Rgb(0xC0503C));
         return root.GameObject;
     });
 
