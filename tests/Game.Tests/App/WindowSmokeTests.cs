@@ -14,7 +14,8 @@ public sealed class WindowSmokeTests : IDisposable
     public void The_start_scene_draws_a_picture_that_is_not_blank()
     {
         var png = Path.Combine(_dir, "start.png");
-        var (code, output) = WindowSmoke.RunApp("--frames", "20", "--screenshot", png, "--data", Path.Combine(_dir, "data"));
+        // The start boots behind the fade; by 90 frames the first scene is in view.
+        var (code, output) = WindowSmoke.RunApp("--frames", "90", "--screenshot", png, "--data", Path.Combine(_dir, "data"));
         Assert.True(code == 0, output);
         var check = new StringWriter();
         Assert.True(PngCheckCommand.Run(png, check) == 0, check.ToString());
