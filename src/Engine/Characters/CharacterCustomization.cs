@@ -138,8 +138,7 @@ public sealed partial class CharacterCustomization : Behaviour
             {
                 foreach (var v in _emotion.FaceValues)
                 {
-                    float amount = v.Value * _emotionWeight * _emotion.Blend(v, t);
-                    if (v.Frequency > 0f) amount *= 0.5f - 0.5f * MathF.Cos(2f * MathF.PI * v.Frequency * _emotionElapsed);
+                    float amount = v.Value * _emotionWeight * _emotion.Blend(v, t) * EmotionPreset.Flap(v, _emotionElapsed);
                     _effective[(int)v.ShapeType] += amount;
                 }
             }

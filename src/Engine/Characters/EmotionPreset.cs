@@ -15,6 +15,9 @@ public sealed class EmotionPreset
     /// <summary>Multiplies every value; the weight of the last play or pose.</summary>
     public float WeightPower { get; set; } = 1f;
 
+    /// <summary>Seconds the preset has been held by posing; moves its flapping values (a talking mouth) on.</summary>
+    public float Timer { get; set; }
+
     public EmotionPreset(string name) => Name = name;
 
     public EmotionPreset With(FaceShapeType type, float value, Func<float, float> curve = null, float frequency = 0f)
@@ -22,6 +25,10 @@ public sealed class EmotionPreset
         FaceValues.Add(new EmotionFaceValue(type, value, curve, frequency));
         return this;
     }
+
+    /// <summary>The flap of a value at <paramref name="seconds"/> into the emotion: 0..1, or 1 for a steady value.</summary>
+    public static float Flap(EmotionFaceValue value, float seconds) =>
+        value.Frequency > 0f ? 0.5f - 0.5f * MathF.Cos(2f * MathF.PI * value.Frequency * seconds) : 1f;
 
     /// <summary>How much of <paramref name="value"/> shows for a blend amount <paramref name="t"/> (0..1).</summary>
     public float Blend(EmotionFaceValue value, float t) =>

@@ -61,7 +61,8 @@ public abstract class BasePerson : Behaviour
     /// <summary>
     /// Holds the face at one frame of a named emotion: each of its face values set to value x
     /// <paramref name="emotionWeight"/> x the blend curve at <paramref name="blendTime"/> (0..1). The
-    /// preset keeps a play duration of 1 and the weight as its weight power afterwards.
+    /// preset keeps a play duration of 1 and the weight as its weight power afterwards, and its timer moves on
+    /// by the frame time (flapping values such as a talking mouth follow that timer).
     /// </summary>
     public void PoseEmotion(string emotionName, float blendTime, float emotionWeight)
     {
@@ -73,8 +74,10 @@ public abstract class BasePerson : Behaviour
         if (preset == null) return;
         preset.PlayDuration = 1f;
         preset.WeightPower = emotionWeight;
+        // The preset's own clock runs while it is held, so a held "Talk" keeps moving its mouth.
+        preset.Timer += Time.DeltaTime * preset.PlayDuration;
         foreach (var value in preset.FaceValues)
-            custom.SetFaceShape(value.ShapeType, value.Value * emotionWeight * preset.Blend(value, blendTime));
+            custom.SetFaceShape(value.ShapeType, value.Value * emotionWeight * preset.Blend(value, blendTime) * EmotionPreset.Flap(value, preset.Timer));
     }
 
     public void ApplyPersonSkin(PersonSkinRepo.Data data)

@@ -164,6 +164,31 @@ public class PersonTests
     }
 
     [Fact]
+    public void AHeldTalkKeepsTheMouthMovingOnThePresetsClock()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        host.FixedStep = 0.02f;
+        var p = Kit();
+        var opened = new System.Collections.Generic.List<float>();
+        var holder = p.GameObject.AddComponent<PoseHolder>();
+        holder.Person = p;
+        for (int i = 0; i < 40; i++)
+        {
+            host.Step();
+            opened.Add(p.CharacterCustomization.GetFaceShape(FaceShapeType.Mouth_Open));
+        }
+        Assert.True(opened.Max() > 0.5f);
+        Assert.True(opened.Min() < 0.1f);
+        Assert.Equal(0.8f, p.CharacterCustomization.GetEmotionPreset("Talk").Timer, 2);
+    }
+
+    private sealed class PoseHolder : Behaviour
+    {
+        public Person Person;
+        protected override void Update() => Person.PoseEmotion(BasePerson.EmotionTalk, 1f, 2f);
+    }
+
+    [Fact]
     public void EmotionsAndSkinsNeedTheCustomisationComponent()
     {
         using var host = HeadlessHost.CreateTemporary();
