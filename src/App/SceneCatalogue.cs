@@ -18,6 +18,7 @@ public static class SceneCatalogue
         () => new Engine.Characters.CharacterGalleryScene(),
         () => new Minigames.Desk.Email.EmailScene(),
         () => new Home.HomeScene(),
+        () => new House.HouseScene(),
     };
 
     private static string[] _names;

@@ -23,6 +23,16 @@ public class HouseSetting
             : new Dictionary<string, int>(propPriceMap, StringComparer.Ordinal);
     }
 
+    /// <summary>
+    /// The money a house video pays after <paramref name="frequency"/> earlier ones: one more step of
+    /// <see cref="RewardIncreaseValue"/> every <see cref="RewardIncreaseFrequency"/> videos (never, when that is 0).
+    /// </summary>
+    public int GetRewardValue(int frequency)
+    {
+        int steps = RewardIncreaseFrequency == 0 ? 0 : frequency / RewardIncreaseFrequency;
+        return RewardBaseValue + RewardIncreaseValue * steps;
+    }
+
     /// <summary>The price of a prop, or null when the map has none for it.</summary>
     public int? GetPropPrice(string propName) =>
         propName != null && PropPriceMap.TryGetValue(propName, out var price) ? price : null;

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Engine;
+using static House.HouseShapes;
+
+namespace House;
+
+public sealed partial class HouseScene
+{
+    /// <summary>What every house has whatever is bought: a window with daylight, a ceiling lamp and a corner plant.</summary>
+    private static void BuildDecor(Transform room)
+    {
+        float x = HouseFurniture.Half - 0.02f;
+        Box(room, "Window Frame", new Vector3(x, 2.45f, 0.4f), new Vector3(0.06f, 0.95f, 1.5f), Rgb(0xFFFFFF), 0.03f);
+        Box(room, "Window Sky", new Vector3(x - 0.02f, 2.45f, 0.4f), new Vector3(0.02f, 0.81f, 1.36f), Rgb(0xBFE4F7), 0f, unlit: true);
+        Box(room, "Window Cloud", new Vector3(x - 0.035f, 2.6f, 0.1f), new Vector3(0.01f, 0.16f, 0.45f), Rgb(0xFFFFFF), 0.07f, unlit: true);
+        Box(room, "Window Bar", new Vector3(x - 0.045f, 2.45f, 0.4f), new Vector3(0.02f, 0.81f, 0.05f), Rgb(0xFFFFFF), 0.01f);
+        Box(room, "Window Bar", new Vector3(x - 0.045f, 2.45f, 0.4f), new Vector3(0.02f, 0.05f, 1.36f), Rgb(0xFFFFFF), 0.01f);
+        Box(room, "Window Sill", new Vector3(x - 0.06f, 1.97f, 0.4f), new Vector3(0.12f, 0.04f, 1.6f), Rgb(0xF3EDE6), 0.02f);
+        foreach (float z in new[] { -0.45f, 1.25f })
+            Box(room, "Curtain", new Vector3(x - 0.1f, 2.5f, z), new Vector3(0.06f, 1.05f, 0.3f), Rgb(0xF6B8A8), 0.05f);
+
+        var lamp = new Vector3(0.6f, HouseFurniture.WallHeight, 0.6f);
+        Round(room, PrimitiveType.Cylinder, "Lamp Cord", lamp + new Vector3(0f, -0.35f, 0f), new Vector3(0.02f, 0.35f, 0.02f), Rgb(0x3B3F55));
+        Round(room, PrimitiveType.Cone, "Lamp Shade", lamp + new Vector3(0f, -0.95f, 0f), new Vector3(0.5f, 0.3f, 0.5f), Rgb(0xFFD36E));
+        Round(room, PrimitiveType.Sphere, "Lamp Bulb", lamp + new Vector3(0f, -0.98f, 0f), new Vector3(0.16f, 0.16f, 0.16f), Rgb(0xFFF6D8), unlit: true);
+
+        var plant = new Vector3(-3.0f, 0f, -2.9f);
+        Round(room, PrimitiveType.Cylinder, "Plant Pot", plant + new Vector3(0f, 0.22f, 0f), new Vector3(0.42f, 0.22f, 0.42f), Rgb(0xF29E8E));
+        Round(room, PrimitiveType.Sphere, "Plant", plant + new Vector3(0f, 0.75f, 0f), new Vector3(0.7f, 0.75f, 0.7f), Rgb(0x7CC47F));
+        Round(room, PrimitiveType.Sphere, "Plant Top", plant + new Vector3(0.05f, 1.12f, 0.02f), new Vector3(0.45f, 0.45f, 0.45f), Rgb(0x95D497));
+    }
+}
