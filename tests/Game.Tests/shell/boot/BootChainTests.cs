@@ -138,11 +138,7 @@ public class BootChainTests
     public void DeveloperModeAddsTheAidsAndSpaceOpensTheMenu()
     {
         using var host = HeadlessHost.CreateTemporary(configure: o => o.DeveloperMode = true);
-        Talsen.GameResources.RegisterAll();
-        SceneRegistry.Register(new BootScene());
-        Assert.True(host.LoadScene(BootScene.SceneName));
-        host.Step();
-        var manager = GameObject.FindObjectOfType<GameManager>();
+        var manager = BootFixture.LoadBoot(host);
         Assert.False(manager.ViewManager.DevMenuPopup.GameObject.ActiveSelf);
         host.PressKey(Key.Space);
         host.Step();

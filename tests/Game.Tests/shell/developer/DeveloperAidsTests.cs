@@ -53,11 +53,7 @@ public class DeveloperAidsTests
     public void WithoutDeveloperModeSpaceAndEscapeDoNothingSpecial()
     {
         using var host = HeadlessHost.CreateTemporary();
-        Talsen.GameResources.RegisterAll();
-        SceneRegistry.Register(new BootScene());
-        Assert.True(host.LoadScene(BootScene.SceneName));
-        host.Step();
-        var manager = GameObject.FindObjectOfType<GameManager>();
+        var manager = global::Game.Tests.Shell.Boot.BootFixture.LoadBoot(host);
         host.PressKey(Key.Space);
         host.PressKey(Key.Escape);
         host.Step();
@@ -71,11 +67,7 @@ public class DeveloperAidsTests
     public void AShakeOpensTheMenu()
     {
         using var host = HeadlessHost.CreateTemporary(configure: o => o.DeveloperMode = true);
-        Talsen.GameResources.RegisterAll();
-        SceneRegistry.Register(new BootScene());
-        Assert.True(host.LoadScene(BootScene.SceneName));
-        host.Step();
-        var manager = GameObject.FindObjectOfType<GameManager>();
+        var manager = global::Game.Tests.Shell.Boot.BootFixture.LoadBoot(host);
         try
         {
             DevMenuManager.AccelerationSource = () => new System.Numerics.Vector3(1.5f, 1.5f, 1f); // 5.5 g²
