@@ -3,7 +3,8 @@ using Engine;
 using Engine.Tweens;
 using Engine.UI;
 using Shell.Widgets;
-using static Home.HomeUIKit;
+using Shell.Hud;
+using static Shell.Hud.ScreenKit;
 using P = Home.HomePalette;
 
 namespace Home;
@@ -87,24 +88,22 @@ internal sealed class HomeSceneUI
 
     private static ButtonView BuildStart(Transform root, out Text label)
     {
-        var button = Button("Start Button", root, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(520f, 180f),
-            P.Coral, HomeShapes.Hex("#D9766A"), 90f, out var face);
-        label = Label("Label", face, "START", 86f, Color.White);
+        var (button, text) = RaisedButton("Start Button", root, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(520f, 180f),
+            P.Coral, HomeShapes.Hex("#D9766A"), "START", 86f, 90f);
+        label = text;
         return button;
     }
 
     private static ButtonView BuildHouse(Transform root)
     {
-        var button = Button("House Button", root, new Vector2(0f, 0f), new Vector2(170f, 250f), new Vector2(190f, 180f),
-            P.Cream, HomeShapes.Hex("#D9C7B3"), 60f, out var face);
+        var button = IconButton("House Button", root, new Vector2(0f, 0f), new Vector2(170f, 250f), P.Cream, HomeShapes.Hex("#D9C7B3"), out var face);
         Icon("Icon", face, new Vector2(0f, 4f), new Vector2(130f, 130f), HomeIcons.House);
         return button;
     }
 
     private static SwapCosmeticButton BuildSwap(Transform root, out Text label)
     {
-        var view = Button("Swap Button", root, new Vector2(1f, 0f), new Vector2(-170f, 250f), new Vector2(190f, 180f),
-            P.Mint, HomeShapes.Hex("#86C1A8"), 60f, out var face);
+        var view = IconButton("Swap Button", root, new Vector2(1f, 0f), new Vector2(-170f, 250f), P.Mint, HomeShapes.Hex("#86C1A8"), out var face);
         Icon("Shirt", face, new Vector2(0f, 10f), new Vector2(110f, 110f), HomeIcons.Shirt);
         var picture = Panel("Outfit", face, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(120f, 120f), Color.White, 60f);
         picture.Enabled = false;
@@ -120,6 +119,23 @@ internal sealed class HomeSceneUI
         swap._cosmeticImage = picture;
         swap._countText = count;
         return swap;
+    }
+
+    /// <summary>A raised square button that shows a picture instead of words; returns the face for its content.</summary>
+    private static ButtonView IconButton(string name, Transform root, Vector2 anchor, Vector2 position, Color face, Color shadow, out Transform content)
+    {
+        var (view, label) = RaisedButton(name, root, anchor, position, new Vector2(190f, 180f), face, shadow, "", 10f, 60f);
+        content = label.Transform.Parent;
+        EngineObject.Destroy(label.GameObject);
+        return view;
+    }
+
+    private static Image Icon(string name, Transform parent, Vector2 position, Vector2 size, Texture sprite)
+    {
+        var image = Panel(name, parent, new Vector2(0.5f, 0.5f), position, size, Color.White, 0f);
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        return image;
     }
 
     private static OfficeTutorialManager BuildTutorial(Transform root, ButtonView house)
