@@ -119,7 +119,7 @@ internal sealed class OfficeFixture
 
     public int VisiblePoints => Manager.OfficeInfoView.Points.Count(p => p.GameObject.ActiveSelf);
 
-    public int LitPoints => Manager.OfficeInfoView.Points.Count(p => p.GameObject.ActiveSelf && p._pointImage.Color == HomeSceneUI.PointActive);
+    public int LitPoints => Manager.OfficeInfoView.Points.Count(p => p.GameObject.ActiveSelf && p._pointImage.Color == OfficeInfoViewTemplate.PointActive);
 
     public float HeaderAlpha => Manager.OfficeInfoView.CanvasGroup.Alpha;
 

@@ -12,10 +12,6 @@ namespace Home;
 /// <summary>The office UI: the day header, the Start, House and outfit buttons, and the tutorial hand.</summary>
 internal sealed class HomeSceneUI
 {
-    public const int PointCount = 10;
-    public static readonly Color PointDefault = HomeShapes.Hex("#E4DDF0");
-    public static readonly Color PointActive = HomeShapes.Hex("#7ACB9A");
-
     public Camera UICamera;
     public OfficeInfoView InfoView;
     public ButtonView StartButton;
@@ -37,53 +33,12 @@ internal sealed class HomeSceneUI
         // Under the UI camera's object, so switching that object off hides the office UI.
         var canvas = Canvas.CreateScreenCanvas("Office Canvas", 10, cameraGO.Transform);
         var root = canvas.Transform;
-        ui.InfoView = BuildHeader(root);
+        ui.InfoView = OfficeInfoViewTemplate.Build(root);
         ui.StartButton = BuildStart(root, out ui.StartText);
         ui.HouseButton = BuildHouse(root);
         ui.SwapButton = BuildSwap(root, out ui.SwapText);
         ui.Tutorial = BuildTutorial(root, ui.HouseButton);
         return ui;
-    }
-
-    private static OfficeInfoView BuildHeader(Transform root)
-    {
-        var header = Panel("Office Info", root, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(780f, 250f),
-            new Color(1f, 1f, 1f, 0.94f), 70f);
-        header.GameObject.AddComponent<CanvasGroup>();
-        Panel("Ribbon", header.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(220f, 14f), P.Coral, 7f);
-        var dayBox = GameObject.CreateUI("Day", header.Transform);
-        dayBox.RectTransform.AnchorMin = dayBox.RectTransform.AnchorMax = new Vector2(0.5f, 1f);
-        dayBox.RectTransform.AnchoredPosition = new Vector2(0f, -92f);
-        dayBox.RectTransform.SizeDelta = new Vector2(700f, 110f);
-        Label("Day Text", dayBox.Transform, "DAY 1", 96f, P.Charcoal);
-
-        var row = GameObject.CreateUI("Points", header.Transform);
-        row.RectTransform.AnchorMin = row.RectTransform.AnchorMax = new Vector2(0.5f, 0f);
-        row.RectTransform.AnchoredPosition = new Vector2(0f, 62f);
-        row.RectTransform.SizeDelta = new Vector2(720f, 56f);
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 16f;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.ControlChildWidth = layout.ControlChildHeight = false;
-        layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
-        for (int i = 0; i < PointCount; i++)
-        {
-            var slot = GameObject.CreateUI($"Point Slot {i}", row.Transform);
-            slot.RectTransform.SizeDelta = new Vector2(52f, 52f);
-            var point = slot.AddComponent<OfficeInfoPoint>();
-            Panel("Ring", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52f, 52f), HomeShapes.Hex("#D6CCE6"), 26f);
-            Panel(OfficeInfoPoint.PointChildName, slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), PointDefault, 20f);
-            point.PopulateReferencesContext();
-        }
-
-        var view = header.GameObject.AddComponent<OfficeInfoView>();
-        view.PopulateReferencesContext();
-        view._defaultPointColor = PointDefault;
-        view._activePointColor = PointActive;
-        // A new player's first period: three days, the first one reached.
-        view.SetPointCount(3);
-        view.SetPointActive(1);
-        return view;
     }
 
     private static ButtonView BuildStart(Transform root, out Text label)
