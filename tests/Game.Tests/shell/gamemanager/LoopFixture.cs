@@ -14,7 +14,13 @@ public sealed class LoopTestGame : BaseGame
     public object ReceivedSetting = "unset";
     public int StartCount;
 
-    public override void SetSetting(object setting) => ReceivedSetting = setting;
+    public int SetSettingCount;
+
+    public override void SetSetting(object setting)
+    {
+        ReceivedSetting = setting;
+        SetSettingCount++;
+    }
     public override void StartGame() => StartCount++;
 }
 

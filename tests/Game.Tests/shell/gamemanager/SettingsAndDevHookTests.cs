@@ -45,4 +45,45 @@ public class SettingsAndDevHookTests
         Assert.Equal(3, manager.StageLevelManager.GetAccStageCompletedCount());
         Assert.StartsWith("STAGES: ", manager.ViewManager.DevMenuPopup.StagesText.Value);
     }
+
+    [Fact]
+    public void TheOfficeStartNeedsAConnection()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var (manager, _) = LoopFixture.Boot(host, LoopFixture.Day(2, 0, 1, "alpha", "beta"));
+        Assert.True(manager.CheckCanNavigateFromOfficeToGame());
+        Assert.Null(Umbrella.Core.CurrentPopUp);
+        Engine.Application.InternetReachable = false;
+        Assert.False(manager.CheckCanNavigateFromOfficeToGame());
+        Assert.NotNull(Umbrella.Core.CurrentPopUp);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)] // a promotion being celebrated skips the rating prompt
+    public void TheRatingPromptIsAskedForOnlyWithoutAPromotion(bool ongoing, int requests)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var (manager, _) = LoopFixture.Boot(host, LoopFixture.Day(2, 0, 1, "alpha", "beta"));
+        manager.PromotionManager.SetOngoingPromotion(ongoing);
+        manager.OnOfficeStarted();
+        Assert.Equal(requests, Umbrella.Rating.Requests);
+    }
+
+    [Fact]
+    public void ASettingsUpdateReachesTheManagersButNotTheRunningMinigame()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var (manager, _) = LoopFixture.Boot(host, LoopFixture.Day(2, 0, 1, "alpha", "beta"));
+        var game = LoopFixture.WaitForGame(host, LoopFixture.SceneA);
+        var received = game.ReceivedSetting;
+        var currency = manager.EarningManager.CurrentCurrencySetting;
+        var stages = manager.StageLevelManager.CurrentSetting;
+        manager.GameSettingHandler.TriggerUpdate();
+        Assert.NotSame(currency, manager.EarningManager.CurrentCurrencySetting);
+        Assert.NotSame(stages, manager.StageLevelManager.CurrentSetting);
+        Assert.Same(received, game.ReceivedSetting);
+        Assert.Equal(1, game.SetSettingCount);
+        Assert.Equal(1, game.StartCount);
+    }
 }
