@@ -16,6 +16,8 @@ public static class CharacterAnimations
     public const string Sit = "Sit";
     public const string Stand = "Stand";
     private const float Fade = 0.25f;
+    /// <summary>Walk cycles a second at the standard walking speed.</summary>
+    public const float WalkCycleSpeed = 1.8f;
 
     public static AnimatorController CreateStandardController()
     {
@@ -30,7 +32,12 @@ public static class CharacterAnimations
             ("Walk", P.Walk, "Walk"), ("IsWalk", P.IsWalk, "Walk"), ("WalkBackward", P.Backward, "WalkBackward"),
             ("Sleeping", P.Sleeping, "Sleeping"), ("Typing", P.Typing, "Typing"),
         };
-        foreach (var (state, _, clip) in loco) c.AddState(state, clips[clip]);
+        foreach (var (state, _, clip) in loco)
+        {
+            var s = c.AddState(state, clips[clip]);
+            // People walk at 3 units a second; stepping at this pace keeps the feet from sliding.
+            if (clip == "Walk") s.Speed = WalkCycleSpeed;
+        }
         c.AddState(Sit, clips["Sit"]);
         c.AddState(Stand, clips["Stand"]).PlaysThrough = true;
         foreach (var g in CharacterClips.Gestures)
