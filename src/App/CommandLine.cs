@@ -16,11 +16,19 @@ public static class CommandLine
         "  --frames N          run N frames, then exit\n" +
         "  --screenshot FILE   with --frames: write the last frame to FILE (PNG)\n" +
         "  --fps               print the window's frames per second at exit (uncapped)\n" +
+        "  --aa MODE           antialiasing: auto (default: multisampling unless GL is software), msaa or off\n" +
         "  --headless          run without a window\n" +
         "  --bench             play every scene headless and print update times and allocations\n" +
         "  --bench-frames N    frames per scene for --bench (default 600)\n" +
         "  --check-png FILE    exit non-zero if FILE is missing, blank or a single colour\n" +
         "  --help              show this help";
+
+    private static readonly Dictionary<string, Engine.RaylibHost.Antialiasing> AntialiasingModes = new(StringComparer.Ordinal)
+    {
+        ["auto"] = Engine.RaylibHost.Antialiasing.Auto,
+        ["msaa"] = Engine.RaylibHost.Antialiasing.Multisample,
+        ["off"] = Engine.RaylibHost.Antialiasing.None,
+    };
 
     public sealed record Result(CommandLineOptions Options, string Error)
     {
@@ -31,6 +39,7 @@ public static class CommandLine
     {
         var o = new CommandLineOptions();
         bool benchFramesGiven = false;
+        string aa = null;
         for (int i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -41,6 +50,7 @@ public static class CommandLine
                 case "--data": error = TakeValue(args, ref i, arg, v => o.DataPath = v); break;
                 case "--screenshot": error = TakeValue(args, ref i, arg, v => o.ScreenshotPath = v); break;
                 case "--check-png": error = TakeValue(args, ref i, arg, v => o.CheckPngPath = v); break;
+                case "--aa": error = TakeValue(args, ref i, arg, v => aa = v); break;
                 case "--frames": error = TakeCount(args, ref i, arg, 1, n => o.Frames = n); break;
                 case "--bench-frames": error = TakeCount(args, ref i, arg, 1, n => o.BenchFrames = n); benchFramesGiven = true; break;
                 case "--offline": o.Offline = true; break;
@@ -54,6 +64,13 @@ public static class CommandLine
                     break;
             }
             if (error != null) return new Result(null, error);
+        }
+        if (aa != null)
+        {
+            if (!AntialiasingModes.TryGetValue(aa, out var mode))
+                return new Result(null, $"--aa takes auto, msaa or off, not '{aa}'.");
+            if (o.Headless || o.Bench) return new Result(null, "--aa applies to a window; drop --headless/--bench.");
+            o.Antialiasing = mode;
         }
         if (o.ScreenshotPath != null && o.Frames == 0)
             return new Result(null, "--screenshot needs --frames N (the frame to capture).");

@@ -14,6 +14,7 @@ public sealed class CommandLineOptions
     public bool Bench { get; set; }
     public int BenchFrames { get; set; } = BenchRunner.DefaultFrames;
     public bool ReportFps { get; set; }
+    public Engine.RaylibHost.Antialiasing Antialiasing { get; set; } = Engine.RaylibHost.Antialiasing.Auto;
     public string CheckPngPath { get; set; }
     public bool Help { get; set; }
 }

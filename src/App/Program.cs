@@ -97,6 +97,7 @@ public static class Program
                 Frames = o.Frames,
                 ScreenshotPath = o.ScreenshotPath,
                 MeasureFps = o.ReportFps,
+                Antialiasing = o.Antialiasing,
                 VerboseNativeLog = o.Developer,
                 ScreenshotFolder = o.Developer ? Path.Combine(runtime.Options.DataPath, "screenshots") : null,
             });

@@ -15,17 +15,20 @@ public sealed class WindowHost : IDisposable
     private readonly SceneRenderer _renderer;
     private bool _open;
 
-    public bool Multisampled { get; }
+    /// <summary>What this window ended up with: <see cref="Antialiasing.Multisample"/> or <see cref="Antialiasing.None"/>.</summary>
+    public Antialiasing Antialiasing { get; }
+    /// <summary>The GL renderer's name, as the driver gives it.</summary>
+    public string Renderer { get; }
 
     /// <summary>Opens the window at once so scenes built afterwards see the real screen size.</summary>
     public WindowHost(Runtime runtime, WindowHostOptions options = null)
     {
         _runtime = runtime ?? throw new ArgumentNullException(nameof(runtime));
         _options = options ?? new WindowHostOptions();
-        if (!X11Probe.CanOpenDisplay(out var reason)) throw new InvalidOperationException(reason);
+        if (!X11Probe.Check(out var reason, out bool softwareOnly)) throw new InvalidOperationException(reason);
         Raylib.SetTraceLogLevel(_options.VerboseNativeLog ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        Multisampled = Open(_options.Multisample);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
+        Antialiasing = Open(_options.Antialiasing, softwareOnly, out var renderer);
+        Renderer = renderer;
         _open = true;
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -39,17 +42,35 @@ public sealed class WindowHost : IDisposable
         _runtime.UrlOpener = DesktopUrlOpener.Open;
     }
 
-    private bool Open(bool multisample)
+    private Antialiasing Open(Antialiasing wanted, bool softwareOnly, out string renderer)
+    {
+        renderer = "";
+        // Known software GL (Xvfb, or Mesa told so) opens without multisampling straight away.
+        bool multisample = wanted == Antialiasing.Multisample || (wanted == Antialiasing.Auto && !softwareOnly);
+        if (multisample)
+        {
+            if (OpenWindow(true))
+            {
+                renderer = GlInfo.Renderer();
+                if (wanted == Antialiasing.Multisample || !GlInfo.IsSoftware(renderer)) return Antialiasing.Multisample;
+                // Software GL after all: start again without multisampling.
+                Raylib.CloseWindow();
+            }
+            // A failed start has already shut the window layer down (closing it again would crash); the driver
+            // may just lack a multisampled visual.
+        }
+        if (!OpenWindow(false)) throw new InvalidOperationException("Could not open a window (is there a display?).");
+        renderer = GlInfo.Renderer();
+        return Antialiasing.None;
+    }
+
+    private bool OpenWindow(bool multisample)
     {
         var flags = ConfigFlags.ResizableWindow;
         if (multisample) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
-        if (Raylib.IsWindowReady()) return multisample;
-        // A failed start has already shut the window layer down (closing it again would crash); the driver
-        // may just lack a multisampled visual, so try once more without.
-        if (!multisample) return false;
-        return Open(false);
+        return Raylib.IsWindowReady();
     }
 
     /// <summary>Whether a window can be opened here.</summary>
@@ -66,8 +87,8 @@ public sealed class WindowHost : IDisposable
         int appliedTarget = _runtime.TargetFrameRate;
         var clock = Stopwatch.StartNew();
         long last = Stopwatch.GetTimestamp();
-        // Allocation is counted once the first frames have warmed caches up.
-        const int warmUp = 30;
+        // Allocation is counted once the first frames (boot, first scene change, caches) are behind.
+        int warmUp = Math.Max(30, budget / 4);
         long allocStart = 0;
         int allocFrames = 0;
 
@@ -118,7 +139,7 @@ public sealed class WindowHost : IDisposable
             p99 = frameTimes[Math.Min(measured - 1, (int)Math.Ceiling(measured * 0.99) - 1)] * 1000.0;
         }
         double bytesPerFrame = allocFrames > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocStart) / (double)allocFrames : 0;
-        return new WindowRunReport(frames, seconds, meanFps, p99, bytesPerFrame, _firstFrameSeconds, Multisampled, _options.ScreenshotPath);
+        return new WindowRunReport(frames, seconds, meanFps, p99, bytesPerFrame, _firstFrameSeconds, Antialiasing, Renderer, _options.ScreenshotPath);
     }
 
     private double _firstFrameSeconds;

@@ -6,8 +6,7 @@ public sealed class WindowHostOptions
     public int Width { get; set; } = 540;
     public int Height { get; set; } = 960;
     public string Title { get; set; } = "Office Days";
-    /// <summary>Ask for 4x multisampling; the host falls back to none when the driver refuses.</summary>
-    public bool Multisample { get; set; } = true;
+    public Antialiasing Antialiasing { get; set; } = Antialiasing.Auto;
     /// <summary>Frames to run before closing; 0 runs until the window is closed or the game quits.</summary>
     public int Frames { get; set; }
     /// <summary>PNG written from the last frame (with <see cref="Frames"/>).</summary>

@@ -3,20 +3,32 @@ using System.Runtime.InteropServices;
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Checks that an X display can really be opened before the window layer tries: on a bad or missing
-/// display the native side crashes instead of failing.
+/// Checks that an X display can really be opened before the window layer tries (on a bad or missing display
+/// the native side crashes instead of failing), and whether it can only offer software GL.
 /// </summary>
 internal static partial class X11Probe
 {
-    [LibraryImport("libX11.so.6")]
+    private const string LibX11 = "libX11.so.6";
+
+    [LibraryImport(LibX11)]
     private static partial IntPtr XOpenDisplay(IntPtr name);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(LibX11)]
     private static partial int XCloseDisplay(IntPtr display);
 
-    public static bool CanOpenDisplay(out string reason)
+    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
+
+    public static bool CanOpenDisplay(out string reason) => Check(out reason, out _);
+
+    /// <summary>
+    /// Opens and closes the display. <paramref name="softwareOnly"/> tells that the server offers no direct
+    /// rendering (neither DRI3 nor DRI2, as under Xvfb), or that the environment asks Mesa for software GL.
+    /// </summary>
+    public static bool Check(out string reason, out bool softwareOnly)
     {
         reason = null;
+        softwareOnly = false;
         if (!OperatingSystem.IsLinux()) return true;
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
@@ -32,7 +44,13 @@ internal static partial class X11Probe
                 reason = $"The display {name} cannot be opened.";
                 return false;
             }
-            XCloseDisplay(display);
+            try
+            {
+                bool direct = XQueryExtension(display, "DRI3", out _, out _, out _) != 0
+                    || XQueryExtension(display, "DRI2", out _, out _, out _) != 0;
+                softwareOnly = !direct || SoftwareRequested();
+            }
+            finally { XCloseDisplay(display); }
             return true;
         }
         catch (DllNotFoundException)
@@ -40,5 +58,13 @@ internal static partial class X11Probe
             reason = "The X client library (libX11.so.6) is not installed.";
             return false;
         }
+    }
+
+    private static bool SoftwareRequested()
+    {
+        var always = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE");
+        var driver = Environment.GetEnvironmentVariable("GALLIUM_DRIVER") ?? "";
+        return (!string.IsNullOrEmpty(always) && always != "0" && !always.Equals("false", StringComparison.OrdinalIgnoreCase))
+            || driver is "llvmpipe" or "softpipe" or "swr";
     }
 }

@@ -34,6 +34,7 @@ public class CommandLineTests
         Assert.Equal(0, r.Options.Frames);
         Assert.False(r.Options.Headless);
         Assert.Equal(BenchRunner.DefaultFrames, r.Options.BenchFrames);
+        Assert.Equal(Engine.RaylibHost.Antialiasing.Auto, r.Options.Antialiasing);
     }
 
     [Theory]
@@ -47,6 +48,13 @@ public class CommandLineTests
         Assert.True(r.Options.Bench);
         Assert.Equal(frames, r.Options.BenchFrames);
     }
+
+    [Theory]
+    [InlineData("auto", Engine.RaylibHost.Antialiasing.Auto)]
+    [InlineData("msaa", Engine.RaylibHost.Antialiasing.Multisample)]
+    [InlineData("off", Engine.RaylibHost.Antialiasing.None)]
+    public void Antialiasing_modes_by_name(string name, Engine.RaylibHost.Antialiasing mode) =>
+        Assert.Equal(mode, CommandLine.Parse(new[] { "--aa", name }).Options.Antialiasing);
 
     [Theory]
     [InlineData("--help")]
@@ -68,6 +76,10 @@ public class CommandLineTests
     [InlineData(new[] { "--headless", "--frames", "5", "--screenshot", "a.png" }, "needs a window")]
     [InlineData(new[] { "--bench", "--fps" }, "--fps measures a window")]
     [InlineData(new[] { "--bench-frames", "10" }, "only applies with --bench")]
+    [InlineData(new[] { "--aa", "MSAA" }, "not 'MSAA'")]
+    [InlineData(new[] { "--aa", "smooth" }, "auto, msaa or off")]
+    [InlineData(new[] { "--aa" }, "--aa needs a value")]
+    [InlineData(new[] { "--headless", "--aa", "off" }, "applies to a window")]
     public void Bad_command_lines_are_refused_with_a_reason(string[] args, string reason)
     {
         var r = CommandLine.Parse(args);

@@ -39,7 +39,7 @@ public sealed class ProgramTests : IDisposable
         Console.SetOut(output);
         try { Assert.Equal(0, Program.Main(new[] { "--help" })); }
         finally { Console.SetOut(old); }
-        foreach (var option in new[] { "--scene", "--data", "--offline", "--dev", "--frames", "--screenshot", "--headless", "--bench", "--bench-frames", "--fps", "--check-png" })
+        foreach (var option in new[] { "--scene", "--data", "--offline", "--dev", "--frames", "--screenshot", "--headless", "--bench", "--bench-frames", "--fps", "--aa", "--check-png" })
             Assert.Contains(option, output.ToString());
     }
 }
