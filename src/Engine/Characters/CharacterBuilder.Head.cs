@@ -10,7 +10,7 @@ public static partial class CharacterBuilder
         var headMesh = ctx.Maker.Piece("HeadSkin", head, CharacterMeshes.Ball, ctx.Mats.Skin, HeadCentre,
             CharacterFace.HeadRadii * 2f, default, CharacterParts.Head);
         ctx.Custom.Face = CharacterFace.Build(ctx.Maker, head, HeadCentre, headMesh, ctx.Mats, lashes: ctx.Female);
-        var top = PieceMaker.Pivot("HeadTop", head, HeadCentre);
+        var top = BodyPartMaker.Pivot("HeadTop", head, HeadCentre);
         BuildHair(ctx, top);
         BuildHat(ctx, top);
         BuildGlasses(ctx, ctx.Custom.Face.Root);

@@ -67,7 +67,7 @@ public static partial class CharacterBuilder
         public readonly CharacterRecipe Recipe;
         public readonly FaceMaterials Mats;
         public readonly CharacterBodyShaper Shaper;
-        public readonly PieceMaker Maker;
+        public readonly BodyPartMaker Maker;
         public readonly Dictionary<string, Transform> Bones = new(StringComparer.Ordinal);
         public readonly Material Top, Sleeve, Pants, Shoes, Sole, Hat, Glasses, Tie, Dark;
         public readonly bool Female;
@@ -76,7 +76,7 @@ public static partial class CharacterBuilder
         public BuildContext(CharacterCustomization custom, CharacterRecipe r, FaceMaterials mats, CharacterBodyShaper shaper)
         {
             Custom = custom; Recipe = r; Mats = mats; Shaper = shaper;
-            Maker = new PieceMaker(custom);
+            Maker = new BodyPartMaker(custom);
             Female = r.Body == CharacterBodyType.Female;
             W = Mathf.Clamp(r.Width, 0.6f, 1.6f);
             Top = Material.Lit(r.TopColor, "Top");
@@ -98,7 +98,7 @@ public static partial class CharacterBuilder
 
     private static Transform AddBone(BuildContext ctx, string name, Transform parent, Vector3 position, Vector3 euler = default)
     {
-        var t = PieceMaker.Pivot(name, parent, position);
+        var t = BodyPartMaker.Pivot(name, parent, position);
         if (euler != default) t.LocalRotation = Quat.Euler(euler);
         ctx.Bones[name] = t;
         return t;

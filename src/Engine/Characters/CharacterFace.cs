@@ -44,20 +44,20 @@ internal sealed class CharacterFace
     public Transform LowerLipCorner => _lowerLip[0];
     public Transform UpperLipMiddle => _upperLip[LipSegments / 2];
 
-    public static CharacterFace Build(PieceMaker maker, Transform head, Vector3 centre, Transform headMesh, FaceMaterials m, bool lashes)
+    public static CharacterFace Build(BodyPartMaker maker, Transform head, Vector3 centre, Transform headMesh, FaceMaterials m, bool lashes)
     {
         var f = new CharacterFace { _headMesh = headMesh };
         if (headMesh != null) { f._headMeshScale = headMesh.LocalScale; f._headMeshPosition = headMesh.LocalPosition; }
-        var root = f.Root = PieceMaker.Pivot("Face", head, centre);
+        var root = f.Root = BodyPartMaker.Pivot("Face", head, centre);
         var ball = CharacterMeshes.Ball;
         const string part = CharacterParts.Face;
         for (int side = 0; side < 2; side++)
         {
             float sx = side == 0 ? -1f : 1f;
             string s = side == 0 ? ".L" : ".R";
-            var eye = f._eyes[side] = PieceMaker.Pivot("Eye" + s, root, Vector3.Zero);
+            var eye = f._eyes[side] = BodyPartMaker.Pivot("Eye" + s, root, Vector3.Zero);
             maker.Piece("Sclera" + s, eye, ball, m.White, Vector3.Zero, EyeScale, part: part);
-            var iris = f._irises[side] = PieceMaker.Pivot("Iris" + s, eye, new Vector3(0f, -0.004f, 0.011f));
+            var iris = f._irises[side] = BodyPartMaker.Pivot("Iris" + s, eye, new Vector3(0f, -0.004f, 0.011f));
             maker.Piece("IrisDisc" + s, iris, ball, m.Eye, Vector3.Zero, new Vector3(0.038f, 0.044f, 0.02f), part: part);
             maker.Piece("Pupil" + s, iris, ball, m.Ink, new Vector3(0f, 0f, 0.006f), new Vector3(0.019f, 0.023f, 0.012f), part: part);
             maker.Piece("Glint" + s, iris, ball, m.Glint, new Vector3(0.007f * -sx, 0.009f, 0.011f), new Vector3(0.011f, 0.011f, 0.006f), part: part);
@@ -67,7 +67,7 @@ internal sealed class CharacterFace
                 f._flicks[side] = maker.Piece("Lash" + s, root, CharacterMeshes.Capsule(0.5f, 2f), m.Ink, Vector3.Zero,
                     new Vector3(0.007f, 0.012f, 0.007f), new Vector3(0f, 0f, sx * -50f), part);
 
-            var brow = f._brows[side] = PieceMaker.Pivot("Brow" + s, root, Vector3.Zero);
+            var brow = f._brows[side] = BodyPartMaker.Pivot("Brow" + s, root, Vector3.Zero);
             maker.Piece("BrowHair" + s, brow, CharacterMeshes.Capsule(0.5f, 2f), m.Hair, Vector3.Zero,
                 new Vector3(0.017f, 0.031f, 0.012f), new Vector3(0f, 0f, 90f), part);
 

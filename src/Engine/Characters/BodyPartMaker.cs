@@ -3,11 +3,11 @@ using System.Numerics;
 namespace Engine.Characters;
 
 /// <summary>Makes the drawn pieces of one character and files each under its body part.</summary>
-internal sealed class PieceMaker
+internal sealed class BodyPartMaker
 {
     private readonly CharacterCustomization _owner;
 
-    public PieceMaker(CharacterCustomization owner) => _owner = owner;
+    public BodyPartMaker(CharacterCustomization owner) => _owner = owner;
 
     public Transform Piece(string name, Transform parent, Mesh mesh, Material material, Vector3 position, Vector3 scale,
         Vector3 euler = default, string part = null)
