@@ -139,7 +139,7 @@ internal static partial class HomeFurniture
 
     public static GameObject CoffeeTable(Transform parent, int tier)
     {
-        var root = Group("CoffeeTable", parent, new Vector3(1.3f, 0f, 0.75f));
+        var root = Group("CoffeeTable", parent, new Vector3(1.25f, 0f, 0.85f));
         var t = root.Transform;
         Shape(PrimitiveType.Cylinder, "Top", t, new Vector3(0f, 0.42f, 0f), new Vector3(0.75f, 0.03f, 0.75f), P.White);
         Post("Stem", t, Vector3.Zero, 0.08f, 0.4f, P.Gold);

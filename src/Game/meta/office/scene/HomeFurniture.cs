@@ -140,7 +140,7 @@ internal static partial class HomeFurniture
 
     public static GameObject Clock(Transform parent, int tier)
     {
-        var root = Group("Clock", parent, new Vector3(-0.75f, 2.75f, 2.96f));
+        var root = Group("Clock", parent, new Vector3(-1.62f, 2.12f, 2.96f));
         var t = root.Transform;
         Shape(PrimitiveType.Cylinder, "Rim", t, Vector3.Zero, new Vector3(0.46f, 0.03f, 0.46f), P.Coral, new Vector3(90f, 0f, 0f));
         Shape(PrimitiveType.Cylinder, "Face", t, new Vector3(0f, 0f, -0.03f), new Vector3(0.38f, 0.01f, 0.38f), P.Cream, new Vector3(90f, 0f, 0f));

@@ -113,7 +113,7 @@ internal static class HomeOfficeLooks
         if (rank >= 5)
         {
             // The top floor: a skylight glow along the ceiling line.
-            Shape(PrimitiveType.Cube, "Cornice", room, new Vector3(0f, 3.2f, 2.97f), new Vector3(5.0f, 0.1f, 0.06f), P.Gold);
+            Shape(PrimitiveType.Cube, "Cornice", room, new Vector3(0f, 2.7f, 2.97f), new Vector3(5.0f, 0.1f, 0.06f), P.Gold);
         }
     }
 }

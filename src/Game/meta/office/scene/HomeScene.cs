@@ -21,7 +21,7 @@ public sealed class HomeScene : SceneBuilder
     public static readonly Vector3 CloseUpPosition = new(0.15f, 1.75f, -1.25f);
     public static readonly Vector3 CloseUpEuler = new(6f, 0f, 0f);
     public static readonly Vector3 PersonPosition = new(0.15f, 0f, 0.55f);
-    public static readonly Vector3 PetPosition = new(-1.0f, 0f, 0.95f);
+    public static readonly Vector3 PetPosition = new(-0.6f, 0f, 0.75f);
 
     public override string Name => SceneName;
 

@@ -51,14 +51,14 @@ internal sealed class HomeSceneUI
 
     private static ButtonView BuildHouse(Transform root)
     {
-        var button = IconButton("House Button", root, new Vector2(0f, 0f), new Vector2(170f, 250f), P.Cream, HomeShapes.Hex("#D9C7B3"), out var face);
+        var button = IconButton("House Button", root, new Vector2(1f, 0f), new Vector2(-170f, 250f), P.Cream, HomeShapes.Hex("#D9C7B3"), out var face);
         Icon("Icon", face, new Vector2(0f, 4f), new Vector2(130f, 130f), HomeIcons.House);
         return button;
     }
 
     private static SwapCosmeticButton BuildSwap(Transform root, out Text label)
     {
-        var view = IconButton("Swap Button", root, new Vector2(1f, 0f), new Vector2(-170f, 250f), P.Mint, HomeShapes.Hex("#86C1A8"), out var face);
+        var view = IconButton("Swap Button", root, new Vector2(0f, 0f), new Vector2(170f, 480f), P.Mint, HomeShapes.Hex("#86C1A8"), out var face);
         Icon("Shirt", face, new Vector2(0f, 10f), new Vector2(110f, 110f), HomeIcons.Shirt);
         var picture = Panel("Outfit", face, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(120f, 120f), Color.White, 60f);
         picture.Enabled = false;
@@ -95,7 +95,7 @@ internal sealed class HomeSceneUI
 
     private static OfficeTutorialManager BuildTutorial(Transform root, ButtonView house)
     {
-        var hand = Panel("Tutorial Hand", root, new Vector2(0f, 0f), new Vector2(200f, 480f), new Vector2(210f, 210f), Color.White, 0f);
+        var hand = Panel("Tutorial Hand", root, new Vector2(1f, 0f), new Vector2(-180f, 480f), new Vector2(210f, 210f), Color.White, 0f);
         hand.Sprite = HomeIcons.Hand;
         hand.PreserveAspect = true;
         hand.Enabled = false;

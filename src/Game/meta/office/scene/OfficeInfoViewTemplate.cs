@@ -16,9 +16,10 @@ internal static class OfficeInfoViewTemplate
     public static readonly Color PointDefault = HomeShapes.Hex("#E4DDF0");
     public static readonly Color PointActive = HomeShapes.Hex("#7ACB9A");
 
+    /// <summary>Below the HUD's settings button and money counter, which sit in the top corners.</summary>
     public static OfficeInfoView Build(Transform root)
     {
-        var header = Panel("Office Info", root, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(780f, 250f),
+        var header = Panel("Office Info", root, new Vector2(0.5f, 1f), new Vector2(0f, -355f), new Vector2(780f, 250f),
             new Color(1f, 1f, 1f, 0.94f), 70f);
         header.GameObject.AddComponent<CanvasGroup>();
         Panel("Ribbon", header.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(220f, 14f), P.Coral, 7f);
