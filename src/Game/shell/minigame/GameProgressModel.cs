@@ -1,3 +1,5 @@
+using System;
+
 namespace Shell.Minigame;
 
 /// <summary>A progress report of a running minigame: the share of the stage done (0 to 1) and a text.</summary>
@@ -12,5 +14,5 @@ public sealed class GameProgressModel
         Text = text;
     }
 
-    public override string ToString() => $"{Pct:0.###} {Text}";
+    public override string ToString() => FormattableString.Invariant($"{Pct:0.###} {Text}");
 }

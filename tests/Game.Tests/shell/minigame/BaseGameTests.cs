@@ -149,4 +149,18 @@ public class BaseGameTests
         AdEvents.RaiseAdBreakFinished(10);
         Assert.Equal(10, data.Money);
     }
+
+    [Fact]
+    public void AProgressReportReadsTheSameOnEveryMachine()
+    {
+        var saved = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            var comma = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.InvariantCulture.Clone();
+            comma.NumberFormat.NumberDecimalSeparator = ",";
+            System.Globalization.CultureInfo.CurrentCulture = comma;
+            Assert.Equal("0.5 2/4", new GameProgressModel(0.5f, "2/4").ToString());
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = saved; }
+    }
 }
