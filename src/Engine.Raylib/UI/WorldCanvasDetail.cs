@@ -7,8 +7,8 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal static class WorldCanvasDetail
 {
-    /// <summary>Texture pixels per screen pixel the canvas covers, so text stays crisp after filtering.</summary>
-    public const float Oversample = 1.25f;
+    /// <summary>Texture pixels per screen pixel the canvas covers (one keeps text as crisp as on a screen canvas).</summary>
+    public const float Oversample = 1.0f;
     private const float SmallestScale = 1f / 8f;
 
     /// <summary>

@@ -6,12 +6,13 @@ namespace Game.Tests.App;
 public class WorldCanvasDetailTests
 {
     [Theory]
-    // A 540x1890 poster 200 pixels wide on screen needs 250 texels across: half (270) holds, a quarter (135) not.
+    // A 540x1890 poster 200 pixels wide on screen needs 200 texels across: half (270) holds, a quarter (135) not.
     [InlineData(540, 1890, 200, 380, 0.5f)]
-    // At 270 pixels wide, half would give only 1 texel a pixel: full detail.
-    [InlineData(540, 1890, 270, 380, 1f)]
-    [InlineData(1200, 720, 300, 180, 0.5f)]
-    [InlineData(1200, 720, 480, 290, 1f)]
+    [InlineData(540, 1890, 270, 380, 0.5f)]
+    // At 300 pixels wide, half would give fewer texels than pixels: full detail.
+    [InlineData(540, 1890, 300, 380, 1f)]
+    [InlineData(1200, 720, 300, 180, 0.25f)]
+    [InlineData(1200, 720, 480, 290, 0.5f)]
     [InlineData(1200, 720, 100, 60, 0.125f)]
     [InlineData(1200, 720, 1, 1, 0.125f)]
     [InlineData(1200, 720, 0, 0, 0.125f)]
