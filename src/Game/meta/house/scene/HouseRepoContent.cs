@@ -35,6 +35,9 @@ internal static class HouseRepoContent
         new("wall", "Wall", HouseFurniture.Wall, new[] { 200, 450, 850 }, new[] { (0xF6E3C8, 0xF6E3C8), (0xCDE7DD, 0x8FBFAE), (0xF9DCE4, 0xB88AC9) }, true),
     };
 
+    /// <summary>Groups whose cheapest prop a new player gets, so the first visit is not an empty box.</summary>
+    public static readonly string[] StarterGroups = { "bed", "carpet", "clock" };
+
     public static string PropName(string group, int tier) => string.Format(CultureInfo.InvariantCulture, "{0}{1}", group, tier);
 
     public static string BaseName(string group) => group + BaseSuffix;
@@ -53,7 +56,8 @@ internal static class HouseRepoContent
             }
             // The plain floor and walls come with the house: never sold, so they never count as furnishing.
             if (spec.HasBase) props.Insert(0, new HousePropData(BaseName(spec.Name), 0, null, isPurchasable: false));
-            groups.Add(new HousePropGroupData(spec.Name, spec.DisplayName, props, spec.HasBase ? BaseName(spec.Name) : ""));
+            string defaultProp = spec.HasBase ? BaseName(spec.Name) : System.Array.IndexOf(StarterGroups, spec.Name) >= 0 ? PropName(spec.Name, 0) : "";
+            groups.Add(new HousePropGroupData(spec.Name, spec.DisplayName, props, defaultProp));
         }
         return new HousePropRepo(groups, TutorialGroup, TutorialProp);
     }

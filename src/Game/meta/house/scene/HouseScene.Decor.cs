@@ -25,8 +25,8 @@ public sealed partial class HouseScene
         Round(room, PrimitiveType.Sphere, "Lamp Bulb", lamp + new Vector3(0f, -0.98f, 0f), new Vector3(0.16f, 0.16f, 0.16f), Rgb(0xFFF6D8), unlit: true);
 
         var plant = new Vector3(-3.0f, 0f, -2.9f);
-        Round(room, PrimitiveType.Cylinder, "Plant Pot", plant + new Vector3(0f, 0.22f, 0f), new Vector3(0.42f, 0.22f, 0.42f), Rgb(0xF29E8E));
-        Round(room, PrimitiveType.Sphere, "Plant", plant + new Vector3(0f, 0.75f, 0f), new Vector3(0.7f, 0.75f, 0.7f), Rgb(0x7CC47F));
-        Round(room, PrimitiveType.Sphere, "Plant Top", plant + new Vector3(0.05f, 1.12f, 0.02f), new Vector3(0.45f, 0.45f, 0.45f), Rgb(0x95D497));
+        Round(room, PrimitiveType.Cylinder, "Plant Pot", plant + new Vector3(0f, 0.16f, 0f), new Vector3(0.3f, 0.16f, 0.3f), Rgb(0xF29E8E));
+        Round(room, PrimitiveType.Sphere, "Plant", plant + new Vector3(0f, 0.55f, 0f), new Vector3(0.5f, 0.55f, 0.5f), Rgb(0x7CC47F));
+        Round(room, PrimitiveType.Sphere, "Plant Top", plant + new Vector3(0.04f, 0.82f, 0.02f), new Vector3(0.32f, 0.32f, 0.32f), Rgb(0x95D497));
     }
 }

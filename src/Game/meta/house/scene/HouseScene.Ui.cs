@@ -192,7 +192,7 @@ public sealed partial class HouseScene
 
     private static MoneyView BuildMoneyCounter(Transform parent)
     {
-        var pill = ScreenKit.Panel("Money", parent, new Vector2(1f, 1f), new Vector2(-200f, -250f), new Vector2(330f, 100f),
+        var pill = ScreenKit.Panel("Money", parent, new Vector2(1f, 1f), new Vector2(-200f, -390f), new Vector2(330f, 100f),
             ScreenPalette.Ink with { A = 0.78f }, 50f);
         var coin = ScreenKit.Panel("Coin", pill.Transform, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(80f, 80f), Color.White, 0f);
         coin.Sprite = HousePictures.Coin;

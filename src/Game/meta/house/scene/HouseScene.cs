@@ -73,7 +73,7 @@ public sealed partial class HouseScene : SceneBuilder
     private static Camera BuildCameraAndLight()
     {
         RenderSettings.Reset();
-        RenderSettings.AmbientColor = new Color(0.66f, 0.62f, 0.64f);
+        RenderSettings.AmbientColor = new Color(0.72f, 0.69f, 0.70f);
 
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         cameraObject.Transform.Position = RoomCameraPosition;
@@ -87,7 +87,7 @@ public sealed partial class HouseScene : SceneBuilder
         var sun = new GameObject("Sun");
         sun.Transform.EulerAngles = new Vector3(52f, 20f, 0f);
         var light = sun.AddComponent<Light>();
-        light.Intensity = 0.6f;
+        light.Intensity = 0.72f;
         light.Color = new Color(1f, 0.95f, 0.88f);
         return camera;
     }

@@ -1,0 +1,126 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Engine.Hosting;
+using Engine.UI;
+using House;
+using Shell.SaveData;
+using Xunit;
+using Step = House.HouseTutorialManager.TutorialStep;
+
+namespace Game.Tests.Meta.House;
+
+public class HouseTutorialTests
+{
+    [Fact]
+    public void TheFirstVisitWalksThroughOnePurchaseAndOneDrag()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = HouseFixture.Start(host, money: 100, skipTutorial: false);
+        var tutorial = f.Tutorial;
+        Assert.Equal(Step.SelectGroup, tutorial.CurrentStep);
+        Assert.True(tutorial.TutorialBlocker.ActiveSelf);
+        host.StepSeconds(0.5f);
+        Assert.Equal(1f, f.Button("sofa").CanvasGroup.Alpha);
+        Assert.True(f.Button("sofa").IsTutorialViewEnabled);
+        Assert.All(f.Manager.PropButtons.Where(b => b.Group.GroupName != "sofa"), b => Assert.Equal(0f, b.CanvasGroup.Alpha));
+
+        // Another group's event does not move it on; the tutorial group's button, tapped over the blocker, does.
+        tutorial.ReceiveSelectGroupEvent("bed");
+        Assert.Equal(Step.SelectGroup, tutorial.CurrentStep);
+        f.OpenGroup("sofa");
+        Assert.Equal(Step.SelectProp, tutorial.CurrentStep);
+        Assert.True(tutorial.TutorialBlocker.ActiveSelf);
+        Assert.False(f.Panel.BackButton.GameObject.ActiveSelf);
+        Assert.False(f.Panel.AddMoneyButton.GameObject.ActiveSelf);
+        Assert.True(f.Card("sofa0").IsTutorialViewEnabled);
+        Assert.NotNull(f.Card("sofa0").GetComponent<Canvas>());
+        Assert.Equal(250, f.Money); // topped up to the price, no more
+
+        f.TapUI(f.Card("sofa0").ActionButton.Transform as RectTransform);
+        Assert.Equal(Step.PostSelectProp, tutorial.CurrentStep);
+        Assert.Equal(0, f.Money);
+        Assert.True(f.House.SafeGetProp("sofa").IsOwn("sofa0"));
+        Assert.False(tutorial.TutorialBlocker.ActiveSelf);
+        Assert.True(f.Panel.BackButton.GameObject.ActiveSelf);
+        Assert.Null(f.Card("sofa0").GetComponent<Canvas>());
+
+        f.Back();
+        Assert.Equal(Step.SwipeLeftRight, tutorial.CurrentStep);
+        Assert.True(tutorial.SwipeLeftRightImage.GameObject.ActiveSelf);
+
+        host.Drag(new Vector2(420f, 560f), new Vector2(120f, 560f), 10);
+        Assert.Equal(Step.Completed, tutorial.CurrentStep);
+        Assert.False(tutorial.SwipeLeftRightImage.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 250)]
+    [InlineData(249, 250)]
+    [InlineData(250, 250)]
+    [InlineData(4000, 4000)]
+    public void TheTutorialOnlyTopsTheMoneyUpToThePrice(int money, int expected)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = HouseFixture.Start(host, money: money, skipTutorial: false);
+        f.OpenGroup("sofa");
+        Assert.Equal(Step.SelectProp, f.Tutorial.CurrentStep);
+        Assert.Equal(expected, f.Money);
+    }
+
+    [Fact]
+    public void LeavingBeforeThePurchaseTakesTheHandedOutMoneyBack()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = HouseFixture.Start(host, money: 100, skipTutorial: false);
+        f.OpenGroup("sofa");
+        Assert.Equal(250, f.Money);
+
+        // Coming back again and again never adds to what the player had.
+        for (int visit = 0; visit < 3; visit++)
+        {
+            f = HouseFixture.Start(host, money: f.Money, skipTutorial: false);
+            Assert.Equal(100, f.Money);
+            f.OpenGroup("sofa");
+            Assert.Equal(250, f.Money);
+        }
+        Assert.True(host.LoadScene(HouseScene.SceneName));
+        host.Step();
+        Assert.Equal(100, HouseFixture.Store.GetPersonalData<GamePersonalData>().Money);
+    }
+
+    [Fact]
+    public void OwningTheTutorialPropSkipsTheTutorial()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = HouseFixture.Start(host, money: 0);
+        Assert.Equal(Step.Completed, f.Tutorial.CurrentStep);
+        Assert.False(f.Tutorial.TutorialBlocker.ActiveSelf);
+        f.OpenGroup("sofa");
+        Assert.Equal(0, f.Money);
+    }
+
+    [Fact]
+    public void EventsOutsideTheirStepDoNothingAndTheSameStepIsLeftAndEnteredAgain()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = HouseFixture.Start(host, skipTutorial: false);
+        var tutorial = f.Tutorial;
+        tutorial.ReceiveBuyPropEvent("sofa0");
+        tutorial.ReceiveItemBackCompleteEvent();
+        tutorial.ReceiveCameraScrollEvent();
+        Assert.Equal(Step.SelectGroup, tutorial.CurrentStep);
+
+        var journal = new List<string>();
+        tutorial.PostExitCallback += s => journal.Add("exit " + s);
+        tutorial.PostEnterCallback += s => journal.Add("enter " + s);
+        tutorial.SetStep(Step.SelectGroup);
+        Assert.Equal(new[] { "exit SelectGroup", "enter SelectGroup" }, journal);
+        Assert.True(tutorial.TutorialBlocker.ActiveSelf);
+
+        tutorial.SetStep(Step.Completed);
+        tutorial.ReceiveSelectGroupEvent("sofa");
+        Assert.Equal(Step.Completed, tutorial.CurrentStep);
+        Assert.False(tutorial.TutorialBlocker.ActiveSelf);
+    }
+}
