@@ -10,6 +10,9 @@ public sealed class ProgramTests : IDisposable
     public void Dispose()
     {
         if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
+        // A headless run installs the real font's measurements for the process; other tests lay text out
+        // with the default ones.
+        Engine.UI.TextMetrics.Provider = null;
     }
 
     [Fact]
