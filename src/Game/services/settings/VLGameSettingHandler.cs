@@ -79,14 +79,10 @@ public partial class VLGameSettingHandler : BaseGameSettingHandler
     public override NewTaskPopup.Setting GetNewTaskPopupSetting() =>
         RewardFlow is { } r ? new NewTaskPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetNewTaskPopupSetting();
 
-    /// <summary>
-    /// Unlike the other getters this one does not fall back to the built-in values: without the gift section
-    /// (or without a document at all) gifts are switched off.
-    /// </summary>
     public override EmpGiftManager.Setting GetEmpGiftSetting() =>
         RewardFlow?.giftReward is { } g
             ? new EmpGiftManager.Setting(g.adOnOff, g.showAfterXDays, g.showEveryXDays)
-            : new EmpGiftManager.Setting(false, 0, 0);
+            : Fallback.GetEmpGiftSetting();
 
     public override EmpGiftPopup.Setting GetEmpGiftPopupSetting() =>
         RewardFlow is { } r ? new EmpGiftPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetEmpGiftPopupSetting();

@@ -46,25 +46,24 @@ public class VLGameSettingHandlerTests
         ["BonusPayment"] = h => h.GetBonusPaymentMinigameSetting(),
     };
 
-    /// <summary>The getters that answer the stand-alone value when their part of the document is missing.</summary>
-    public static TheoryData<string> FallbackGetterNames() => new(Getters.Keys.Where(k => k != "EmpGift"));
+    public static TheoryData<string> GetterNames() => new(Getters.Keys);
 
     [Theory]
-    [MemberData(nameof(FallbackGetterNames))]
+    [MemberData(nameof(GetterNames))]
     public void Without_a_document_every_getter_answers_the_stand_alone_value(string getter)
     {
         SettingAssert.Same(Getters[getter](new DummyGameSettingHandler()), Getters[getter](Handler((RemoteDocument)null)), getter);
     }
 
     [Theory]
-    [MemberData(nameof(FallbackGetterNames))]
+    [MemberData(nameof(GetterNames))]
     public void With_an_empty_document_every_getter_answers_the_stand_alone_value(string getter)
     {
         SettingAssert.Same(Getters[getter](new DummyGameSettingHandler()), Getters[getter](Handler("{}")), getter);
     }
 
     [Theory]
-    [MemberData(nameof(FallbackGetterNames))]
+    [MemberData(nameof(GetterNames))]
     public void A_document_of_the_service_root_only_gives_stand_alone_values(string getter)
     {
         if (getter == "AdsManager") return; // read from the service's own section, checked below
@@ -80,14 +79,13 @@ public class VLGameSettingHandlerTests
     }
 
     [Fact]
-    public void Without_the_gift_section_gifts_are_off()
+    public void A_document_without_the_gift_section_keeps_gifts_on_as_when_stand_alone()
     {
-        var off = new EmpGiftManager.Setting(false, 0, 0);
+        var gift = Handler(Documents.WithRewardFlow("\"noThanksTimer\": 1000")).GetEmpGiftSetting();
 
-        SettingAssert.Same(off, Handler(Documents.WithRewardFlow("\"noThanksTimer\": 1000")).GetEmpGiftSetting());
-        SettingAssert.Same(off, Handler("{}").GetEmpGiftSetting());
-        SettingAssert.Same(off, Handler((RemoteDocument)null).GetEmpGiftSetting());
-        SettingAssert.Same(off, Handler(new RemoteDocument()).GetEmpGiftSetting());
+        Assert.True(gift.IsOn);
+        Assert.Equal(1, gift.StartLevel);
+        Assert.Equal(1, gift.RepeatLevelInterval);
     }
 
     [Fact]
