@@ -41,14 +41,13 @@ public partial class EarningManager
 
         /// <summary>
         /// 0 without the video, otherwise 2, or 3 on every <see cref="TripleAdStep"/>-th completed stage from that
-        /// step on. A step of 0 never divides: the count itself stands as the remainder, so only a count of 0 triples.
+        /// step on. A step of 0 or less never triples.
         /// </summary>
         public int GetAdMultiplier(int accStageCompletedCount)
         {
             if (!IsAdOn) return 0;
-            if (accStageCompletedCount < TripleAdStep) return 2;
-            var remainder = TripleAdStep == 0 ? accStageCompletedCount : accStageCompletedCount % TripleAdStep;
-            return remainder == 0 ? 3 : 2;
+            if (TripleAdStep <= 0 || accStageCompletedCount < TripleAdStep) return 2;
+            return accStageCompletedCount % TripleAdStep == 0 ? 3 : 2;
         }
     }
 }

@@ -90,15 +90,14 @@ public class SettingRecordTests
     }
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(1, 2)]
-    [InlineData(2, 2)]
-    [InlineData(3, 2)]
-    [InlineData(6, 2)]
-    [InlineData(100, 2)]
-    public void A_triple_step_of_zero_takes_the_count_as_the_remainder(int count, int expected)
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void A_triple_step_of_zero_or_less_never_triples(int step)
     {
-        Assert.Equal(expected, new EarningManager.EarnBonusSetting(true, 0).GetAdMultiplier(count));
+        var bonus = new EarningManager.EarnBonusSetting(true, step);
+
+        foreach (var count in new[] { 0, 1, 2, 3, 6, 100 })
+            Assert.Equal(2, bonus.GetAdMultiplier(count));
     }
 
     [Theory]
