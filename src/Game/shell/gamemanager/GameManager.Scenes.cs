@@ -141,6 +141,7 @@ public sealed partial class GameManager
             case Constants.HouseSceneName:
                 _viewManager.SetCameraActive(true);
                 _viewManager.SetupHouseView();
+                StartHouse();
                 break;
             case Constants.CharacterSelectionSceneName:
                 _viewManager.SetCameraActive(true);
@@ -157,6 +158,8 @@ public sealed partial class GameManager
     partial void StartOffice();
 
     partial void StartCharacterSelection();
+
+    partial void StartHouse();
 
     public void OnCharacterSelectionSelected(Gender gender, string skinName)
     {
