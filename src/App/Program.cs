@@ -27,6 +27,12 @@ public static class Program
         SceneCatalogue.RegisterAll();
         // Without a window too, text is laid out with the real font's measurements.
         if (o.Bench || o.Headless) GameFontMetrics.Install();
+        var scene = o.Scene ?? SceneCatalogue.StartScene;
+        if (!SceneRegistry.Contains(scene))
+        {
+            Console.Error.WriteLine($"OfficeDays: unknown scene '{scene}'. Known scenes: {string.Join(", ", SceneCatalogue.Names)}");
+            return CommandLine.UsageErrorExitCode;
+        }
         if (o.Bench)
         {
             var bench = new BenchRunner { Frames = o.BenchFrames, Offline = o.Offline };
@@ -34,12 +40,6 @@ public static class Program
             return results.All(r => r.Loaded) ? 0 : 1;
         }
 
-        var scene = o.Scene ?? SceneCatalogue.StartScene;
-        if (!SceneRegistry.Contains(scene))
-        {
-            Console.Error.WriteLine($"OfficeDays: unknown scene '{scene}'. Known scenes: {string.Join(", ", SceneCatalogue.Names)}");
-            return CommandLine.UsageErrorExitCode;
-        }
         var options = RuntimeOptionsFor(o);
         return o.Headless ? RunHeadless(options, scene, o.Frames) : RunWindow(options, scene, o);
     }

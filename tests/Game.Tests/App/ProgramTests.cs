@@ -15,13 +15,15 @@ public sealed class ProgramTests : IDisposable
         Engine.UI.TextMetrics.Provider = null;
     }
 
-    [Fact]
-    public void Unknown_scene_is_a_usage_error()
+    [Theory]
+    [InlineData("--headless")]
+    [InlineData("--bench")]
+    public void Unknown_scene_is_a_usage_error(string mode)
     {
         var error = new StringWriter();
         var old = Console.Error;
         Console.SetError(error);
-        try { Assert.Equal(CommandLine.UsageErrorExitCode, Program.Main(new[] { "--headless", "--scene", "NoSuchScene", "--data", _dir })); }
+        try { Assert.Equal(CommandLine.UsageErrorExitCode, Program.Main(new[] { mode, "--scene", "NoSuchScene", "--data", _dir })); }
         finally { Console.SetError(old); }
         Assert.Contains("unknown scene 'NoSuchScene'", error.ToString());
         Assert.Contains(SceneCatalogue.StartScene, error.ToString());
