@@ -115,7 +115,7 @@ internal static partial class HouseFurniture
         switch (tier)
         {
             case -1:
-                Box(p, "Boards", new Vector3(0f, -0.1f, 0f), new Vector3(size, 0.2f, size), Rgb(0xE3CFB6), 0f);
+                Box(p, "Boards", new Vector3(0f, -0.1f, 0f), new Vector3(size, 0.2f, size), Rgb(0xC9A27A), 0f);
                 break;
             case 0:
                 Box(p, "Lino", new Vector3(0f, -0.1f, 0f), new Vector3(size, 0.2f, size), Rgb(0xB9D3E6), 0f);
@@ -141,7 +141,7 @@ internal static partial class HouseFurniture
     {
         var (main, low, trim) = tier switch
         {
-            -1 => (Rgb(0xF7EEE2), Rgb(0xF7EEE2), Rgb(0xE8DCCB)),
+            -1 => (Rgb(0xE6D2BE), Rgb(0xE6D2BE), Rgb(0xFFFFFF)),
             0 => (Rgb(0xF6E3C8), Rgb(0xF6E3C8), Rgb(0xFFFFFF)),
             1 => (Rgb(0xCDE7DD), Rgb(0x8FBFAE), Rgb(0xFFFFFF)),
             _ => (Rgb(0xF9DCE4), Rgb(0xB88AC9), Gold),

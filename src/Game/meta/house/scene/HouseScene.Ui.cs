@@ -53,7 +53,9 @@ public sealed partial class HouseScene
         var swipe = BuildSwipeHint(menuCanvas.Transform);
 
         var (blockerCanvas, _) = CameraCanvas("Tutorial Blocker", BlockerCameraDepth);
-        var blocker = ScreenKit.Dim(blockerCanvas.Transform, 0.3f);
+        var blocker = ScreenKit.Dim(blockerCanvas.Transform);
+        // A warm shade: a blue-grey one turns the wooden floor green.
+        blocker.Color = new Color(0.3f, 0.2f, 0.22f, 0.3f);
         blocker.GameObject.SetActive(false);
 
         var popupCanvas = Canvas.CreateScreenCanvas("Popup", 20);
@@ -192,7 +194,7 @@ public sealed partial class HouseScene
 
     private static MoneyView BuildMoneyCounter(Transform parent)
     {
-        var pill = ScreenKit.Panel("Money", parent, new Vector2(1f, 1f), new Vector2(-200f, -390f), new Vector2(330f, 100f),
+        var pill = ScreenKit.Panel("Money", parent, new Vector2(1f, 1f), new Vector2(-195f, -90f), new Vector2(330f, 100f),
             ScreenPalette.Ink with { A = 0.78f }, 50f);
         var coin = ScreenKit.Panel("Coin", pill.Transform, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(80f, 80f), Color.White, 0f);
         coin.Sprite = HousePictures.Coin;
@@ -224,8 +226,8 @@ public sealed partial class HouseScene
         var canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
         ScreenKit.Dim(root);
         var card = ScreenKit.Card("Card", root, new Vector2(0f, 40f), new Vector2(860f, 820f), ScreenPalette.Paper, 70f);
-        var (title, titleShadow) = ScreenKit.ShadowedLabel("Title", card.Transform, Top, new Vector2(0f, -110f), new Vector2(760f, 120f),
-            "NOT ENOUGH MONEY", 66f, ScreenPalette.Coral, ScreenPalette.CoralDark);
+        var (title, titleShadow) = ScreenKit.ShadowedLabel("Title", card.Transform, Top, new Vector2(-20f, -110f), new Vector2(660f, 120f),
+            "NOT ENOUGH MONEY", 56f, ScreenPalette.Coral, ScreenPalette.CoralDark);
         var content = ScreenKit.Label("Description", card.Transform, Middle, new Vector2(0f, 130f), new Vector2(720f, 170f),
             "Watch a short video to get more money for your house!", 44f, ScreenPalette.InkSoft, bold: false);
         var coin = ScreenKit.Panel("Coin", card.Transform, Middle, new Vector2(-120f, -40f), new Vector2(120f, 120f), Color.White, 0f);

@@ -31,16 +31,16 @@ public sealed partial class HouseScene : SceneBuilder
 
     private static readonly Placement[] Placements =
     {
-        new("floor", Vector3.Zero, 0f, new Vector3(-1.3f, 0.15f, -0.6f), new Vector3(0.6f, 0f, 0.8f), 4.2f, 3.6f),
-        new("wall", Vector3.Zero, 0f, new Vector3(-0.5f, 2.75f, 3.4f), new Vector3(1.6f, 1.6f, 2.4f), 4.2f, 1.0f),
-        new("bed", new Vector3(-2.1f, 0f, 2.3f), 0f, new Vector3(0f, 1.3f, -0.2f), new Vector3(-2.1f, 0.6f, 2.2f), 3.0f, 1.6f),
-        new("sofa", new Vector3(0.9f, 0f, 2.95f), 0f, new Vector3(0f, 1.3f, -0.3f), new Vector3(0.9f, 0.6f, 2.9f), 3.0f, 1.1f),
-        new("painting", new Vector3(0.9f, 1.85f, 3.47f), 0f, new Vector3(0f, 0.7f, -0.1f), new Vector3(0.9f, 1.8f, 3.4f), 2.6f, 0.3f),
-        new("clock", new Vector3(2.8f, 2.35f, 3.44f), 0f, new Vector3(0f, 0.55f, -0.3f), new Vector3(2.8f, 1.7f, 3.3f), 3.0f, 0.2f),
-        new("tv", new Vector3(3.15f, 0f, 0.4f), 90f, new Vector3(0f, 2.1f, 0f), new Vector3(3.1f, 1f, 0.4f), 3.0f, 0.7f),
-        new("wardrobe", new Vector3(3.1f, 0f, -2.2f), 90f, new Vector3(0f, 2.7f, 0f), new Vector3(3.0f, 1.2f, -2.2f), 3.4f, 0.6f),
-        new("carpet", new Vector3(0.6f, 0f, 0.6f), 0f, new Vector3(-0.9f, 0.2f, -0.6f), new Vector3(0.6f, 0f, 0.6f), 3.0f, 2.4f),
-        new("coffee_table", new Vector3(0.8f, 0f, 1.4f), 0f, new Vector3(0f, 0.8f, 0f), new Vector3(0.8f, 0.3f, 1.4f), 2.4f, 1.4f),
+        new("floor", Vector3.Zero, 0f, new Vector3(-1.3f, 0.15f, -0.6f), new Vector3(0.4f, 0f, 0.6f), 6.5f, 5.5f),
+        new("wall", Vector3.Zero, 0f, new Vector3(-0.5f, 2.75f, 3.4f), new Vector3(1.4f, 1.7f, 2.2f), 7f, 1.2f),
+        new("bed", new Vector3(-2.1f, 0f, 2.3f), 0f, new Vector3(0f, 1.3f, -0.2f), new Vector3(-2.1f, 0.8f, 2.2f), 5.2f, 2.2f),
+        new("sofa", new Vector3(0.9f, 0f, 2.95f), 0f, new Vector3(0f, 1.3f, -0.3f), new Vector3(0.9f, 0.6f, 2.9f), 5.2f, 1.6f),
+        new("painting", new Vector3(0.9f, 1.85f, 3.47f), 0f, new Vector3(0f, 0.7f, -0.1f), new Vector3(0.9f, 1.85f, 3.4f), 3.6f, 0.3f),
+        new("clock", new Vector3(2.8f, 2.35f, 3.44f), 0f, new Vector3(0f, 0.55f, -0.3f), new Vector3(2.8f, 1.4f, 3.3f), 4.6f, 0.6f),
+        new("tv", new Vector3(3.15f, 0f, 0.4f), 90f, new Vector3(0f, 2.1f, 0f), new Vector3(3.1f, 1f, 0.4f), 5f, 1f),
+        new("wardrobe", new Vector3(3.1f, 0f, -2.2f), 90f, new Vector3(0f, 2.7f, 0f), new Vector3(3.0f, 1.3f, -2.2f), 5f, 0.8f),
+        new("carpet", new Vector3(0.6f, 0f, 0.6f), 0f, new Vector3(-0.9f, 0.2f, -0.6f), new Vector3(0.6f, 0f, 0.6f), 5f, 3.6f),
+        new("coffee_table", new Vector3(0.8f, 0f, 1.4f), 0f, new Vector3(0f, 0.8f, 0f), new Vector3(0.8f, 0.3f, 1.4f), 3.4f, 1.8f),
     };
 
     public override string Name => SceneName;
@@ -139,7 +139,7 @@ public sealed partial class HouseScene : SceneBuilder
         var dir = Vector2.Normalize(from);
         go.Transform.Position = new Vector3(place.Focus.X - dir.X * place.Distance, place.Focus.Y + place.Height, place.Focus.Z - dir.Y * place.Distance);
         // Aim below the group so it sits above the shop panel.
-        go.Transform.LookAt(place.Focus - new Vector3(0f, place.Distance * 0.28f, 0f));
+        go.Transform.LookAt(place.Focus - new Vector3(0f, place.Distance * 0.1f, 0f));
         var camera = go.AddComponent<Camera>();
         camera.Enabled = false;
         return camera;
