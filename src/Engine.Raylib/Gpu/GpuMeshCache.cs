@@ -4,12 +4,15 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// GPU copies of the engine's meshes, keyed by mesh instance and re-uploaded when its version changes.
-/// Meshes not drawn for a while are released, so scenes that come and go do not pile up buffers.
+/// GPU copies of the engine's meshes, keyed by mesh instance and refreshed when its version changes (in
+/// place when its size stayed the same, as for meshes rebuilt every frame). Meshes not drawn for a while
+/// are released, so scenes that come and go do not pile up buffers.
 /// </summary>
 internal sealed unsafe class GpuMeshCache : IDisposable
 {
     private const int EvictAfterFrames = 600;
+    // Buffer slots of a raylib mesh: positions, uvs, normals, colours, and the indices.
+    private const int PositionSlot = 0, UvSlot = 1, NormalSlot = 2, ColorSlot = 3, IndexSlot = 6;
 
     private sealed class Entry
     {
@@ -17,6 +20,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         public int Version;
         public int LastUsed;
         public bool Empty;
+        public int SourceVertices, SourceIndices;
     }
 
     private readonly Dictionary<Mesh, Entry> _entries = new(ReferenceEqualityComparer.Instance as IEqualityComparer<Mesh>);
@@ -35,9 +39,17 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         e.LastUsed = _frame;
         if (e.Version != mesh.Version)
         {
-            Release(e);
             e.Version = mesh.Version;
-            e.Empty = !Upload(mesh, out e.Gpu);
+            if (!e.Empty && e.Gpu.VaoId != 0 && e.Gpu.Indices != null
+                && e.SourceVertices == mesh.VertexCount && e.SourceIndices == mesh.Triangles.Length)
+                UpdateInPlace(mesh, e.Gpu);
+            else
+            {
+                Release(e);
+                e.Empty = !Upload(mesh, out e.Gpu);
+                e.SourceVertices = mesh.VertexCount;
+                e.SourceIndices = mesh.Triangles.Length;
+            }
         }
         gpu = e.Gpu;
         return !e.Empty;
@@ -71,9 +83,6 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         // Raylib indexes with 16 bits; bigger meshes are drawn unindexed.
         bool indexed = n <= ushort.MaxValue;
         int count = indexed ? n : tris.Length - tris.Length % 3;
-        var normals = mesh.Normals;
-        var uvs = mesh.Uvs;
-        var colors = mesh.HasColors ? mesh.Colors : null;
 
         gpu.VertexCount = count;
         gpu.TriangleCount = tris.Length / 3;
@@ -81,29 +90,11 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         gpu.Normals = (float*)NativeMemory.Alloc((nuint)(count * 3), sizeof(float));
         gpu.TexCoords = (float*)NativeMemory.Alloc((nuint)(count * 2), sizeof(float));
         gpu.Colors = (byte*)NativeMemory.Alloc((nuint)(count * 4));
-        for (int i = 0; i < count; i++)
-        {
-            int src = indexed ? i : tris[i];
-            if ((uint)src >= (uint)n) src = 0;
-            var p = vertices[src];
-            gpu.Vertices[i * 3] = p.X; gpu.Vertices[i * 3 + 1] = p.Y; gpu.Vertices[i * 3 + 2] = p.Z;
-            var nn = src < normals.Length ? normals[src] : System.Numerics.Vector3.UnitY;
-            gpu.Normals[i * 3] = nn.X; gpu.Normals[i * 3 + 1] = nn.Y; gpu.Normals[i * 3 + 2] = nn.Z;
-            var uv = src < uvs.Length ? uvs[src] : default;
-            gpu.TexCoords[i * 2] = uv.X; gpu.TexCoords[i * 2 + 1] = uv.Y;
-            var c = colors != null ? colors[src] : Color.White;
-            gpu.Colors[i * 4] = ToByte(c.R); gpu.Colors[i * 4 + 1] = ToByte(c.G);
-            gpu.Colors[i * 4 + 2] = ToByte(c.B); gpu.Colors[i * 4 + 3] = ToByte(c.A);
-        }
+        FillVertices(mesh, indexed, count, gpu.Vertices, gpu.Normals, gpu.TexCoords, gpu.Colors);
         if (indexed)
         {
-            int indexCount = tris.Length - tris.Length % 3;
-            gpu.Indices = (ushort*)NativeMemory.Alloc((nuint)indexCount, sizeof(ushort));
-            for (int i = 0; i < indexCount; i++)
-            {
-                int v = tris[i];
-                gpu.Indices[i] = (ushort)((uint)v < (uint)n ? v : 0);
-            }
+            gpu.Indices = (ushort*)NativeMemory.Alloc((nuint)(tris.Length - tris.Length % 3), sizeof(ushort));
+            FillIndices(mesh, gpu.Indices);
         }
         Raylib_cs.Raylib.UploadMesh(ref gpu, false);
         // The GPU holds the vertex data now; drop those CPU copies. The indices stay: raylib draws indexed
@@ -113,6 +104,69 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         NativeMemory.Free(gpu.TexCoords); gpu.TexCoords = null;
         NativeMemory.Free(gpu.Colors); gpu.Colors = null;
         return gpu.VaoId != 0;
+    }
+
+    /// <summary>New contents for an indexed mesh of unchanged size: its buffers are overwritten, not remade.</summary>
+    private static void UpdateInPlace(Mesh mesh, RlMesh gpu)
+    {
+        int count = gpu.VertexCount;
+        var pos = (float*)NativeMemory.Alloc((nuint)(count * 3), sizeof(float));
+        var nrm = (float*)NativeMemory.Alloc((nuint)(count * 3), sizeof(float));
+        var uv = (float*)NativeMemory.Alloc((nuint)(count * 2), sizeof(float));
+        var col = (byte*)NativeMemory.Alloc((nuint)(count * 4));
+        try
+        {
+            FillVertices(mesh, true, count, pos, nrm, uv, col);
+            Raylib_cs.Raylib.UpdateMeshBuffer(gpu, PositionSlot, pos, count * 3 * sizeof(float), 0);
+            Raylib_cs.Raylib.UpdateMeshBuffer(gpu, NormalSlot, nrm, count * 3 * sizeof(float), 0);
+            Raylib_cs.Raylib.UpdateMeshBuffer(gpu, UvSlot, uv, count * 2 * sizeof(float), 0);
+            Raylib_cs.Raylib.UpdateMeshBuffer(gpu, ColorSlot, col, count * 4, 0);
+            FillIndices(mesh, gpu.Indices);
+            Raylib_cs.Raylib.UpdateMeshBuffer(gpu, IndexSlot, gpu.Indices, gpu.TriangleCount * 3 * sizeof(ushort), 0);
+        }
+        finally
+        {
+            NativeMemory.Free(pos);
+            NativeMemory.Free(nrm);
+            NativeMemory.Free(uv);
+            NativeMemory.Free(col);
+        }
+    }
+
+    private static void FillVertices(Mesh mesh, bool indexed, int count, float* pos, float* nrm, float* uv, byte* col)
+    {
+        var vertices = mesh.Vertices;
+        var tris = mesh.Triangles;
+        var normals = mesh.Normals;
+        var uvs = mesh.Uvs;
+        var colors = mesh.HasColors ? mesh.Colors : null;
+        int n = vertices.Length;
+        for (int i = 0; i < count; i++)
+        {
+            int src = indexed ? i : tris[i];
+            if ((uint)src >= (uint)n) src = 0;
+            var p = vertices[src];
+            pos[i * 3] = p.X; pos[i * 3 + 1] = p.Y; pos[i * 3 + 2] = p.Z;
+            var nn = src < normals.Length ? normals[src] : System.Numerics.Vector3.UnitY;
+            nrm[i * 3] = nn.X; nrm[i * 3 + 1] = nn.Y; nrm[i * 3 + 2] = nn.Z;
+            var t = src < uvs.Length ? uvs[src] : default;
+            uv[i * 2] = t.X; uv[i * 2 + 1] = t.Y;
+            var c = colors != null ? colors[src] : Color.White;
+            col[i * 4] = ToByte(c.R); col[i * 4 + 1] = ToByte(c.G);
+            col[i * 4 + 2] = ToByte(c.B); col[i * 4 + 3] = ToByte(c.A);
+        }
+    }
+
+    private static void FillIndices(Mesh mesh, ushort* indices)
+    {
+        var tris = mesh.Triangles;
+        int n = mesh.VertexCount;
+        int indexCount = tris.Length - tris.Length % 3;
+        for (int i = 0; i < indexCount; i++)
+        {
+            int v = tris[i];
+            indices[i] = (ushort)((uint)v < (uint)n ? v : 0);
+        }
     }
 
     private static byte ToByte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
