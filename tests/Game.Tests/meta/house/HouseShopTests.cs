@@ -282,4 +282,16 @@ public class HouseShopTests
         f.TapUI(f.Manager.MenuView.OfficeButton.Transform as RectTransform);
         Assert.Equal(new[] { "game", "office" }, calls);
     }
+
+    [Fact]
+    public void LeavingTheSceneStopsListeningToSettingsUpdates()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var handler = new PricedSettings();
+        HouseFixture.Start(host, settings: handler);
+        Assert.NotNull(handler.UpdateCallback);
+        Assert.True(host.LoadScene(HouseScene.SceneName));
+        host.Step();
+        Assert.Null(handler.UpdateCallback);
+    }
 }

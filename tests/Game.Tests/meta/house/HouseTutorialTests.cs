@@ -123,4 +123,15 @@ public class HouseTutorialTests
         Assert.Equal(Step.Completed, tutorial.CurrentStep);
         Assert.False(tutorial.TutorialBlocker.ActiveSelf);
     }
+
+    [Fact]
+    public void TheBlockerKeepsTheRoomFromTurningWhileATapIsAwaited()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = HouseFixture.Start(host, skipTutorial: false);
+        float yaw = f.Manager.CameraManager.GetScrollRot().Y;
+        host.Drag(new Vector2(480f, 760f), new Vector2(150f, 760f), 10);
+        Assert.Equal(yaw, f.Manager.CameraManager.GetScrollRot().Y);
+        Assert.Equal(Step.SelectGroup, f.Tutorial.CurrentStep);
+    }
 }
