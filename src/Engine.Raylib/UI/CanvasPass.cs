@@ -100,12 +100,18 @@ internal sealed class CanvasPass : IDisposable
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (!c.IsActiveAndEnabled || c.Transform is not RectTransform || !c.IsRootCanvas) continue;
+            if (!c.IsActiveAndEnabled || c.Transform is not RectTransform || !DrawnOnItsOwn(c)) continue;
             int at = _canvases.Count;
             while (at > 0 && DrawsAfter(_canvases[at - 1], c)) at--;
             _canvases.Insert(at, c);
         }
     }
+
+    // Outermost canvases, and nested screen canvases that override sorting (their outer canvas leaves them out).
+    private static bool DrawnOnItsOwn(Canvas c) => c.IsRootCanvas || (c.IsDrawRoot && c.RenderMode != RenderMode.WorldSpace);
+
+    /// <summary>The camera that draws a screen-space-camera canvas: a nested one goes with its outer canvas.</summary>
+    private static Camera CameraOf(Canvas c) => c.IsRootCanvas ? c.WorldCamera : c.RootCanvas.WorldCamera;
 
     private static bool DrawsAfter(Canvas a, Canvas b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.CreationOrder > b.CreationOrder;
@@ -185,7 +191,7 @@ internal sealed class CanvasPass : IDisposable
         for (int i = 0; i < _canvases.Count; i++)
         {
             var c = _canvases[i];
-            if (c.RenderMode == RenderMode.ScreenSpaceCamera && c.WorldCamera == cam && !c.IsDestroyed) Paint(c);
+            if (c.RenderMode == RenderMode.ScreenSpaceCamera && CameraOf(c) == cam && !c.IsDestroyed) Paint(c);
         }
     }
 
@@ -203,7 +209,7 @@ internal sealed class CanvasPass : IDisposable
     }
 
     /// <summary>A camera canvas belongs to its camera (and is hidden with it); only one without a camera is an overlay.</summary>
-    private static bool DrawnByItsCamera(Canvas c) => c.WorldCamera != null && !c.WorldCamera.IsDestroyed;
+    private static bool DrawnByItsCamera(Canvas c) => CameraOf(c) is { } cam && !cam.IsDestroyed;
 
     private void Paint(Canvas c)
     {

@@ -86,7 +86,7 @@ public sealed partial class EventSystem
                 bool ao = a.Canvas.RenderMode == RenderMode.ScreenSpaceOverlay, bo = b.Canvas.RenderMode == RenderMode.ScreenSpaceOverlay;
                 if (ao != bo) return ao ? -1 : 1;
                 // Canvases drawn by different cameras stack as their cameras draw: the later (deeper) camera on top.
-                if (!ao && a.Canvas.WorldCamera is { } ca && b.Canvas.WorldCamera is { } cb && !ReferenceEquals(ca, cb) && ca.Depth != cb.Depth)
+                if (!ao && a.Canvas.RootCanvas.WorldCamera is { } ca && b.Canvas.RootCanvas.WorldCamera is { } cb && !ReferenceEquals(ca, cb) && ca.Depth != cb.Depth)
                     return cb.Depth.CompareTo(ca.Depth);
                 int s = b.Canvas.SortingOrder.CompareTo(a.Canvas.SortingOrder);
                 if (s != 0) return s;
