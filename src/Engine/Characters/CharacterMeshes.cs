@@ -20,14 +20,14 @@ internal static class CharacterMeshes
     }
 
     /// <summary>A smooth sphere of diameter 1; scale it into eggs and ovals.</summary>
-    public static Mesh Ball => Get("ball", () => MeshFactory.Sphere(0.5f, 20, 14));
+    public static Mesh Ball => Get("ball", () => MeshFactory.Sphere(0.5f, 16, 11));
 
     /// <summary>A capsule along Y, <paramref name="length"/> from tip to tip.</summary>
     public static Mesh Capsule(float radius, float length) =>
-        Get(FormattableString.Invariant($"cap{radius:0.###}/{length:0.###}"), () => MeshFactory.Capsule(radius, MathF.Max(length, radius * 2f), 14, 10));
+        Get(FormattableString.Invariant($"cap{radius:0.###}/{length:0.###}"), () => MeshFactory.Capsule(radius, MathF.Max(length, radius * 2f), 12, 8));
 
     public static Mesh RoundedBox(Vector3 size, float radius) =>
-        Get(FormattableString.Invariant($"rb{size.X:0.###}/{size.Y:0.###}/{size.Z:0.###}/{radius:0.###}"), () => MeshFactory.RoundedBox(size, radius, 3));
+        Get(FormattableString.Invariant($"rb{size.X:0.###}/{size.Y:0.###}/{size.Z:0.###}/{radius:0.###}"), () => MeshFactory.RoundedBox(size, radius, 2));
 
     /// <summary>A tube along Y from radius <paramref name="bottom"/> at -height/2 to <paramref name="top"/> at +height/2, capped.</summary>
     public static Mesh Frustum(float top, float bottom, float height) =>
