@@ -78,10 +78,10 @@ public sealed partial class HouseScene
 
     private static HousePropButton BuildPropButton(Transform parent, HousePropGroup group, Camera roomCamera)
     {
-        var root = ScreenKit.Rect("Prop Button " + group.GroupName, parent, new Vector2(0f, 1f), new Vector2(-1000f, 1000f), new Vector2(132f, 132f));
+        var root = ScreenKit.Rect("Prop Button " + group.GroupName, parent, new Vector2(0f, 1f), new Vector2(-1000f, 1000f), new Vector2(112f, 112f));
         var canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
-        var (view, label) = ScreenKit.RaisedButton("Button", root, Middle, Vector2.Zero, new Vector2(116f, 116f), ScreenPalette.Coral,
-            ScreenPalette.CoralDark, "+", 76f, 58f);
+        var (view, label) = ScreenKit.RaisedButton("Button", root, Middle, Vector2.Zero, new Vector2(98f, 98f), ScreenPalette.Coral,
+            ScreenPalette.CoralDark, "+", 66f, 49f);
         label.RectTransform.AnchoredPosition = new Vector2(0f, 4f);
         var button = root.GameObject.AddComponent<HousePropButton>();
         button._canvasGroup = canvasGroup;

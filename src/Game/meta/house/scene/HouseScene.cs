@@ -55,7 +55,8 @@ public sealed partial class HouseScene : SceneBuilder
         BuildDecor(room.Transform);
         var groups = BuildGroups(room.Transform);
         manager._propGroups = groups.ToArray();
-        manager._petRendererGO = HousePet.Build(room.Transform, new Vector3(-0.55f, 0f, 0.25f), 200f);
+        // The same pet as in the office.
+        manager._petRendererGO = Home.HomePetBuilder.Build(room.Transform, new Vector3(-0.7f, 0f, -1.5f), 225f).GameObject;
         manager._petRendererGO.SetActive(false);
 
         var drag = new GameObject("Drag Emitter").AddComponent<DragEmitter>();
