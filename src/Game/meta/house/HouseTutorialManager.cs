@@ -120,6 +120,15 @@ public sealed partial class HouseTutorialManager : Behaviour
         if (_tutorialBlockerGO != null) _tutorialBlockerGO.SetActive(value);
     }
 
+    /// <summary>Scene set-up: the groups, prop buttons, shop panel and menu of the open scene.</summary>
+    public void PopulateReferencesContext()
+    {
+        _propGroups = GameObject.FindObjectsOfType<HousePropGroup>(includeInactive: true);
+        _propButtons = GameObject.FindObjectsOfType<HousePropButton>(includeInactive: true);
+        _itemSelectionView = GameObject.FindObjectOfType<HouseItemSelectionView>(includeInactive: true);
+        _menuView = GameObject.FindObjectOfType<HouseMenuView>(includeInactive: true);
+    }
+
     protected override void OnDestroy()
     {
         // Leaving the scene halfway through the purchase must not keep the handed-out money in the shared record.
