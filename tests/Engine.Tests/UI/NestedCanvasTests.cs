@@ -62,4 +62,36 @@ public class NestedCanvasTests
         Assert.Equal("Monitor", TopName(Centre));
         Assert.False(EventSystem.Current.IsPointerOverUI(Centre + new Vector2(100, 0)));
     }
+    private static Canvas CameraCanvas(string name, float cameraDepth, int sortingOrder)
+    {
+        var cam = new GameObject(name + " Camera").AddComponent<Camera>();
+        cam.Depth = cameraDepth;
+        var canvas = UiFixture.ScreenCanvas(sortingOrder, name);
+        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = cam;
+        return canvas;
+    }
+
+    [Fact]
+    public void CanvasesOfDifferentCamerasStackAsTheirCamerasDrawEvenWhenNested()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        // A high sorting order under an early camera still loses to a later camera's canvas.
+        var early = CameraCanvas("Early", cameraDepth: 0, sortingOrder: 50);
+        UiFixture.Panel(early.Transform, "EarlyPanel", new Vector2(400, 400));
+        var late = CameraCanvas("Late", cameraDepth: 5, sortingOrder: 0);
+        var holder = UiFixture.Panel(late.Transform, "LatePanel", new Vector2(400, 400));
+        Assert.Equal("LatePanel", TopName(Centre));
+
+        // A nested overriding canvas answers for its outer canvas's camera, not for a camera of its own.
+        var card = UiFixture.Panel(holder.Transform, "Card", new Vector2(200, 200));
+        var lifted = card.GameObject.AddComponent<Canvas>();
+        lifted.OverrideSorting = true;
+        lifted.SortingOrder = 10;
+        card.GameObject.AddComponent<GraphicRaycaster>();
+        Assert.Equal("Card", TopName(Centre));
+
+        early.WorldCamera.Depth = 9;
+        Assert.Equal("EarlyPanel", TopName(Centre));
+    }
 }
