@@ -4,7 +4,6 @@ using Engine.Tweens;
 using Engine.UI;
 using Services.Localisation;
 using Shell.Widgets;
-using Talsen.Extension;
 
 namespace House;
 
@@ -22,7 +21,7 @@ public sealed partial class HouseItemSelectionView : Behaviour
     internal float _showDuration = 0.3f;
     internal float _hideDuration = 0.3f;
 
-    private Tween _showHideTween;
+    private readonly HousePanelSlide _slide = new();
 
     public Data CurrentData { get; private set; } = new();
 
@@ -50,7 +49,7 @@ public sealed partial class HouseItemSelectionView : Behaviour
 
     protected override void OnDestroy()
     {
-        _showHideTween.KillAndNull();
+        _slide.Kill();
         if (_backButton != null) _backButton.ClickCallback -= OnBack;
         if (_addMoneyButton != null) _addMoneyButton.ClickCallback -= OnAddMoney;
     }
@@ -104,24 +103,10 @@ public sealed partial class HouseItemSelectionView : Behaviour
         _addMoneyButton?.GameObject.SetActive(value);
     }
 
-    public Tween AnimateShow()
-    {
-        _showHideTween.KillAndNull();
-        _showHideTween = HouseUIAnimations.Slide(_canvasGroup, _showY, _showDuration, touchableAtEnd: true);
-        return _showHideTween;
-    }
+    public Tween AnimateShow() => _slide.SlideTo(_canvasGroup, _showY, _showDuration, touchableAtEnd: true);
 
-    public Tween AnimateHide()
-    {
-        _showHideTween.KillAndNull();
-        _showHideTween = HouseUIAnimations.Slide(_canvasGroup, _hideY, _hideDuration, touchableAtEnd: false);
-        return _showHideTween;
-    }
+    public Tween AnimateHide() => _slide.SlideTo(_canvasGroup, _hideY, _hideDuration, touchableAtEnd: false);
 
     /// <summary>Where the hide ends, at once; touchability is left as it is.</summary>
-    internal void PlaceHidden()
-    {
-        _showHideTween.KillAndNull();
-        HouseUIAnimations.Place(_canvasGroup, _hideY);
-    }
+    internal void PlaceHidden() => _slide.PlaceAt(_canvasGroup, _hideY);
 }

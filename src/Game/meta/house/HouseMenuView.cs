@@ -4,7 +4,6 @@ using Engine.Tweens;
 using Engine.UI;
 using Services.Localisation;
 using Shell.Widgets;
-using Talsen.Extension;
 
 namespace House;
 
@@ -27,7 +26,7 @@ public sealed class HouseMenuView : Behaviour
     internal float _showDuration = 0.3f;
     internal float _hideDuration = 0.3f;
 
-    private Tween _showHideTween;
+    private readonly HousePanelSlide _slide = new();
 
     public Action StartCallback;
     public Action VisibilityCallback;
@@ -48,7 +47,7 @@ public sealed class HouseMenuView : Behaviour
 
     protected override void OnDestroy()
     {
-        _showHideTween.KillAndNull();
+        _slide.Kill();
         if (_startButton != null) _startButton.ClickCallback -= OnStart;
         if (_visibilityButton != null) _visibilityButton.ClickCallback -= OnVisibility;
         if (_officeButton != null) _officeButton.ClickCallback -= OnOffice;
@@ -69,31 +68,13 @@ public sealed class HouseMenuView : Behaviour
         if (_visibilityIcon != null) _visibilityIcon.Sprite = isVisible ? _invisibleSprite : _visibleSprite;
     }
 
-    public Tween AnimateShow()
-    {
-        _showHideTween.KillAndNull();
-        _showHideTween = HouseUIAnimations.Slide(_canvasGroup, _showY, _showDuration, touchableAtEnd: true);
-        return _showHideTween;
-    }
+    public Tween AnimateShow() => _slide.SlideTo(_canvasGroup, _showY, _showDuration, touchableAtEnd: true);
 
-    public Tween AnimateHide()
-    {
-        _showHideTween.KillAndNull();
-        _showHideTween = HouseUIAnimations.Slide(_canvasGroup, _hideY, _hideDuration, touchableAtEnd: false);
-        return _showHideTween;
-    }
+    public Tween AnimateHide() => _slide.SlideTo(_canvasGroup, _hideY, _hideDuration, touchableAtEnd: false);
 
     /// <summary>Where the show ends, at once; touchability is left as it is.</summary>
-    internal void PlaceShown()
-    {
-        _showHideTween.KillAndNull();
-        HouseUIAnimations.Place(_canvasGroup, _showY);
-    }
+    internal void PlaceShown() => _slide.PlaceAt(_canvasGroup, _showY);
 
     /// <summary>Where the hide ends, at once; touchability is left as it is.</summary>
-    internal void PlaceHidden()
-    {
-        _showHideTween.KillAndNull();
-        HouseUIAnimations.Place(_canvasGroup, _hideY);
-    }
+    internal void PlaceHidden() => _slide.PlaceAt(_canvasGroup, _hideY);
 }
