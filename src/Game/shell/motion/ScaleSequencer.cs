@@ -4,28 +4,14 @@ using Engine.Tweens;
 namespace Shell.Motion;
 
 /// <summary>Scales an object to each listed scale in turn, pausing after each, forever.</summary>
-public sealed class ScaleSequencer : LoopingTweenBehaviour
+public sealed class ScaleSequencer : LoopingSequencer
 {
     // Set in the scene.
     internal Vector3[] _scales = System.Array.Empty<Vector3>();
     internal float _duration = 0.35f;
     internal float _perScaleDelay;
-    internal bool _isPlayOnAwake;
 
-    public bool IsPlaying { get; private set; }
-
-    protected override void Awake()
-    {
-        if (_isPlayOnAwake) Play();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        IsPlaying = false;
-    }
-
-    public void Play()
+    public override void Play()
     {
         KillTween();
         var sequence = Tweens.Sequence();
@@ -46,13 +32,4 @@ public sealed class ScaleSequencer : LoopingTweenBehaviour
         _tween = sequence.SetTarget(Transform).SetEase(Ease.Linear).SetLoops(-1);
         IsPlaying = true;
     }
-
-    public void Stop()
-    {
-        KillTween();
-        IsPlaying = false;
-    }
-
-    private protected override void Replay() => Play();
-    private protected override void Halt() => Stop();
 }
