@@ -1,13 +1,7 @@
 namespace Talsen.Advertisement;
 
 /// <summary>The interstitial side of an advert network.</summary>
-public abstract class BaseInterstitialAdClient
+public abstract class BaseInterstitialAdClient : BaseFullScreenAdClient
 {
-    public Action ClientShowCallback;
-    public Action ClientHideCallback;
-
-    public abstract void Initialize();
-    public abstract bool IsAdAvailable(string placement);
-    public abstract void LoadAd(string placement);
     public abstract void ShowAd(string placement);
 }

@@ -4,7 +4,7 @@ namespace Talsen.Advertisement;
 public sealed class InterstitialAdManager
 {
     private static InterstitialAdManager _instance;
-    private BaseInterstitialAdClient _client;
+    private readonly FullScreenAdClientLink<BaseInterstitialAdClient> _link;
     private bool _canShow = true;
 
     public Action ShowCallback;
@@ -12,37 +12,27 @@ public sealed class InterstitialAdManager
 
     public static InterstitialAdManager Instance => _instance ??= new InterstitialAdManager();
 
-    private InterstitialAdManager() { }
+    private InterstitialAdManager()
+    {
+        _link = new FullScreenAdClientLink<BaseInterstitialAdClient>(OnClientShow, OnClientHide);
+    }
 
     public bool CanShow => _canShow;
 
     /// <summary>Takes a new client; the previous client's notifications no longer reach this manager.</summary>
-    public void SetClient(BaseInterstitialAdClient client)
-    {
-        if (_client != null)
-        {
-            _client.ClientShowCallback -= OnClientShow;
-            _client.ClientHideCallback -= OnClientHide;
-        }
-        _client = client;
-        if (_client != null)
-        {
-            _client.ClientShowCallback += OnClientShow;
-            _client.ClientHideCallback += OnClientHide;
-        }
-    }
+    public void SetClient(BaseInterstitialAdClient client) => _link.SetClient(client);
 
-    public bool IsClientInitialized() => _client != null;
+    public bool IsClientInitialized() => _link.HasClient;
 
     public void SetCanShow(bool value) => _canShow = value;
 
-    public bool IsAdAvailable(string placement) => _client != null && _client.IsAdAvailable(placement) && _canShow;
+    public bool IsAdAvailable(string placement) => _link.IsAdAvailable(placement) && _canShow;
 
-    public void LoadAd(string placement) => _client?.LoadAd(placement);
+    public void LoadAd(string placement) => _link.LoadAd(placement);
 
     public void ShowAd(string placement)
     {
-        if (IsAdAvailable(placement)) _client.ShowAd(placement);
+        if (IsAdAvailable(placement)) _link.Client.ShowAd(placement);
     }
 
     private void OnClientShow() => ShowCallback?.Invoke();

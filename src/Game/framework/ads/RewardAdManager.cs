@@ -4,41 +4,31 @@ namespace Talsen.Advertisement;
 public sealed class RewardAdManager
 {
     private static RewardAdManager _instance;
-    private BaseRewardAdClient _client;
+    private readonly FullScreenAdClientLink<BaseRewardAdClient> _link;
 
     public Action ShowCallback;
     public Action HideCallback;
 
     public static RewardAdManager Instance => _instance ??= new RewardAdManager();
 
-    private RewardAdManager() { }
-
-    /// <summary>Takes a new client; the previous client's notifications no longer reach this manager.</summary>
-    public void SetClient(BaseRewardAdClient client)
+    private RewardAdManager()
     {
-        if (_client != null)
-        {
-            _client.ClientShowCallback -= OnClientShow;
-            _client.ClientHideCallback -= OnClientHide;
-        }
-        _client = client;
-        if (_client != null)
-        {
-            _client.ClientShowCallback += OnClientShow;
-            _client.ClientHideCallback += OnClientHide;
-        }
+        _link = new FullScreenAdClientLink<BaseRewardAdClient>(OnClientShow, OnClientHide);
     }
 
-    public bool IsClientInitialized() => _client != null;
+    /// <summary>Takes a new client; the previous client's notifications no longer reach this manager.</summary>
+    public void SetClient(BaseRewardAdClient client) => _link.SetClient(client);
 
-    public bool IsAdAvailable(string placement) => _client != null && _client.IsAdAvailable(placement);
+    public bool IsClientInitialized() => _link.HasClient;
 
-    public void LoadAd(string placement) => _client?.LoadAd(placement);
+    public bool IsAdAvailable(string placement) => _link.IsAdAvailable(placement);
+
+    public void LoadAd(string placement) => _link.LoadAd(placement);
 
     /// <summary>Shows the advert when its placement is available; otherwise nothing, and the reward is never called.</summary>
     public void ShowAd(RewardAdShowData showData)
     {
-        if (IsAdAvailable(showData.Placement)) _client.ShowAd(showData);
+        if (IsAdAvailable(showData.Placement)) _link.Client.ShowAd(showData);
     }
 
     private void OnClientShow() => ShowCallback?.Invoke();
