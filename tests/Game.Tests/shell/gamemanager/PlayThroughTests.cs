@@ -55,6 +55,9 @@ public class PlayThroughTests
     public void BootToTheStartOfDayTwo(bool watchVideo)
     {
         using var host = HeadlessHost.CreateTemporary(seed: 5);
+        // Day 2 is pinned to the email stage, so this walk does not change as minigames join the repository.
+        File.WriteAllText(Path.Combine(host.DataPath, "remote-settings.json"),
+            "{\"daySettings\":{\"daySubsequence\":[{\"subsequenceName1\":\"email\"},{\"subsequenceName1\":\"email\"},{\"subsequenceName1\":\"email\"}]}}");
         SceneCatalogue.RegisterAll();
         Assert.True(host.LoadScene(BootScene.SceneName));
         var manager = GameObject.FindObjectOfType<GameManager>();
