@@ -83,8 +83,8 @@ public sealed partial class ParticleSystem : Renderer
     private bool _awakePending;
     public bool IsEmitting { get; private set; }
     public bool IsPaused { get; private set; }
-    /// <summary>Playing or still showing particles.</summary>
-    public bool IsAlive => IsPlaying || _count > 0;
+    /// <summary>Playing or still showing particles (not the static liveness test of engine objects).</summary>
+    public new bool IsAlive => IsPlaying || _count > 0;
     /// <summary>Seconds into the current cycle.</summary>
     public float Time { get; private set; }
 
