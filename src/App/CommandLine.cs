@@ -21,6 +21,7 @@ public static class CommandLine
         "  --bench             play every scene headless and print update times and allocations\n" +
         "  --bench-frames N    frames per scene for --bench (default 600)\n" +
         "  --check-png FILE    exit non-zero if FILE is missing, blank or a single colour\n" +
+        "  --tap X,Y@FRAME     the window taps window pixel X,Y at FRAME by itself (repeatable; for smoke runs)\n" +
         "  --help              show this help";
 
     private static readonly Dictionary<string, Engine.RaylibHost.Antialiasing> AntialiasingModes = new(StringComparer.Ordinal)
@@ -51,6 +52,12 @@ public static class CommandLine
                 case "--screenshot": error = TakeValue(args, ref i, arg, v => o.ScreenshotPath = v); break;
                 case "--check-png": error = TakeValue(args, ref i, arg, v => o.CheckPngPath = v); break;
                 case "--aa": error = TakeValue(args, ref i, arg, v => aa = v); break;
+                case "--tap":
+                {
+                    string tapError = null;
+                    error = TakeValue(args, ref i, arg, v => tapError = AddTap(o, v)) ?? tapError;
+                    break;
+                }
                 case "--frames": error = TakeCount(args, ref i, arg, 1, n => o.Frames = n); break;
                 case "--bench-frames": error = TakeCount(args, ref i, arg, 1, n => o.BenchFrames = n); benchFramesGiven = true; break;
                 case "--offline": o.Offline = true; break;
@@ -76,11 +83,29 @@ public static class CommandLine
             return new Result(null, "--screenshot needs --frames N (the frame to capture).");
         if (o.ScreenshotPath != null && (o.Headless || o.Bench))
             return new Result(null, "--screenshot needs a window; drop --headless/--bench.");
+        if (o.Taps.Count > 0 && (o.Headless || o.Bench))
+            return new Result(null, "--tap needs a window; drop --headless/--bench.");
         if (o.ReportFps && (o.Headless || o.Bench))
             return new Result(null, "--fps measures a window; drop --headless/--bench.");
         if (benchFramesGiven && !o.Bench)
             return new Result(null, "--bench-frames only applies with --bench.");
         return new Result(o, null);
+    }
+
+    /// <summary>Reads "X,Y@FRAME" (pixels of the window, frame counted from 1).</summary>
+    private static string AddTap(CommandLineOptions o, string value)
+    {
+        var at = value.Split('@');
+        var xy = at[0].Split(',');
+        if (at.Length == 2 && xy.Length == 2
+            && float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x) && x >= 0
+            && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y) && y >= 0
+            && int.TryParse(at[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) && frame >= 1)
+        {
+            o.Taps.Add(new Engine.RaylibHost.ScriptedTap(frame, new System.Numerics.Vector2(x, y)));
+            return null;
+        }
+        return $"--tap takes X,Y@FRAME (e.g. 270,560@60), not '{value}'.";
     }
 
     private static string TakeValue(IReadOnlyList<string> args, ref int i, string name, Action<string> set)

@@ -16,5 +16,7 @@ public sealed class CommandLineOptions
     public bool ReportFps { get; set; }
     public Engine.RaylibHost.Antialiasing Antialiasing { get; set; } = Engine.RaylibHost.Antialiasing.Auto;
     public string CheckPngPath { get; set; }
+    /// <summary>Taps the window plays by itself (--tap X,Y@FRAME), for smoke runs.</summary>
+    public List<Engine.RaylibHost.ScriptedTap> Taps { get; } = new();
     public bool Help { get; set; }
 }

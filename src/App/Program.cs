@@ -100,6 +100,7 @@ public static class Program
                 Antialiasing = o.Antialiasing,
                 VerboseNativeLog = o.Developer,
                 ScreenshotFolder = o.Developer ? Path.Combine(runtime.Options.DataPath, "screenshots") : null,
+                Taps = o.Taps,
             });
         }
         catch (InvalidOperationException e)

@@ -113,7 +113,7 @@ public sealed class WindowHost : IDisposable
             if (frames == warmUp) allocStart = GC.GetAllocatedBytesForCurrentThread();
             if (frames >= warmUp) allocFrames++;
             SyncScreenSize();
-            FeedInput();
+            if (!FeedScriptedTap(frames + 1)) FeedInput();
             _runtime.Step(dt);
             frames++;
 
@@ -179,6 +179,17 @@ public sealed class WindowHost : IDisposable
     {
         _runtime.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
         _runtime.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
+    }
+
+    /// <summary>Plays a scripted tap when one falls on this frame (1-based) or was pressed on the one before.</summary>
+    private bool FeedScriptedTap(int frame)
+    {
+        foreach (var tap in _options.Taps)
+        {
+            if (tap.Frame == frame) { _runtime.Input.SetPointer(tap.Position, true); return true; }
+            if (tap.Frame == frame - 1) { _runtime.Input.SetPointer(tap.Position, false); return true; }
+        }
+        return false;
     }
 
     private void FeedInput()

@@ -18,4 +18,6 @@ public sealed class WindowHostOptions
     public bool VerboseNativeLog { get; set; }
     /// <summary>When set (developer mode), F11 saves a PNG of the window into this folder.</summary>
     public string ScreenshotFolder { get; set; }
+    /// <summary>Taps played at given frames (pressed on that frame, released on the next); the mouse is ignored meanwhile.</summary>
+    public IReadOnlyList<ScriptedTap> Taps { get; set; } = Array.Empty<ScriptedTap>();
 }

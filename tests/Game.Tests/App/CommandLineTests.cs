@@ -80,12 +80,28 @@ public class CommandLineTests
     [InlineData(new[] { "--aa", "smooth" }, "auto, msaa or off")]
     [InlineData(new[] { "--aa" }, "--aa needs a value")]
     [InlineData(new[] { "--headless", "--aa", "off" }, "applies to a window")]
+    [InlineData(new[] { "--tap", "270,560" }, "X,Y@FRAME")]
+    [InlineData(new[] { "--tap", "270;560@10" }, "X,Y@FRAME")]
+    [InlineData(new[] { "--tap", "270,560@0" }, "X,Y@FRAME")]
+    [InlineData(new[] { "--tap", "-1,5@3" }, "X,Y@FRAME")]
+    [InlineData(new[] { "--bench", "--tap", "1,2@3" }, "--tap needs a window")]
     public void Bad_command_lines_are_refused_with_a_reason(string[] args, string reason)
     {
         var r = CommandLine.Parse(args);
         Assert.False(r.Ok);
         Assert.Null(r.Options);
         Assert.Contains(reason, r.Error);
+    }
+
+    [Fact]
+    public void Taps_are_kept_in_order_with_invariant_numbers()
+    {
+        var o = CommandLine.Parse(new[] { "--tap", "270,560@60", "--tap", "12.5,7@61" }).Options;
+        Assert.Equal(new[]
+        {
+            new Engine.RaylibHost.ScriptedTap(60, new System.Numerics.Vector2(270, 560)),
+            new Engine.RaylibHost.ScriptedTap(61, new System.Numerics.Vector2(12.5f, 7)),
+        }, o.Taps);
     }
 
     [Fact]
