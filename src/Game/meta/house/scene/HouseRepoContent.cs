@@ -45,19 +45,19 @@ internal static class HouseRepoContent
     public static HousePropRepo CreateRepo()
     {
         var groups = new List<HousePropGroupData>();
-        foreach (var spec in Groups)
+        foreach (var look in Groups)
         {
             var props = new List<HousePropData>();
             for (int tier = 0; tier < 3; tier++)
             {
-                var (main, accent) = spec.Colors[tier];
-                props.Add(new HousePropData(PropName(spec.Name, tier), spec.Prices[tier],
-                    HousePictures.Prop(spec.Name, tier, Rgb(main), Rgb(accent))));
+                var (main, accent) = look.Colors[tier];
+                props.Add(new HousePropData(PropName(look.Name, tier), look.Prices[tier],
+                    HousePictures.Prop(look.Name, tier, Rgb(main), Rgb(accent))));
             }
             // The plain floor and walls come with the house: never sold, so they never count as furnishing.
-            if (spec.HasBase) props.Insert(0, new HousePropData(BaseName(spec.Name), 0, null, isPurchasable: false));
-            string defaultProp = spec.HasBase ? BaseName(spec.Name) : System.Array.IndexOf(StarterGroups, spec.Name) >= 0 ? PropName(spec.Name, 0) : "";
-            groups.Add(new HousePropGroupData(spec.Name, spec.DisplayName, props, defaultProp));
+            if (look.HasBase) props.Insert(0, new HousePropData(BaseName(look.Name), 0, null, isPurchasable: false));
+            string defaultProp = look.HasBase ? BaseName(look.Name) : System.Array.IndexOf(StarterGroups, look.Name) >= 0 ? PropName(look.Name, 0) : "";
+            groups.Add(new HousePropGroupData(look.Name, look.DisplayName, props, defaultProp));
         }
         return new HousePropRepo(groups, TutorialGroup, TutorialProp);
     }

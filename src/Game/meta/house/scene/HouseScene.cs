@@ -98,7 +98,7 @@ public sealed partial class HouseScene : SceneBuilder
         var groups = new List<HousePropGroup>();
         foreach (var place in Placements)
         {
-            var spec = System.Array.Find(HouseRepoContent.Groups, g => g.Name == place.Group);
+            var look = System.Array.Find(HouseRepoContent.Groups, g => g.Name == place.Group);
             var root = new GameObject("Group " + place.Group, room);
             root.Transform.Position = place.Position;
             root.Transform.EulerAngles = new Vector3(0f, place.Yaw, 0f);
@@ -106,11 +106,11 @@ public sealed partial class HouseScene : SceneBuilder
             group._groupName = place.Group;
 
             var props = new List<HouseProp>();
-            if (spec.HasBase) props.Add(MakeProp(root.Transform, HouseRepoContent.BaseName(place.Group), p => spec.Build(p, -1)));
+            if (look.HasBase) props.Add(MakeProp(root.Transform, HouseRepoContent.BaseName(place.Group), p => look.Build(p, -1)));
             for (int tier = 0; tier < 3; tier++)
             {
                 int t = tier;
-                props.Add(MakeProp(root.Transform, HouseRepoContent.PropName(place.Group, tier), p => spec.Build(p, t)));
+                props.Add(MakeProp(root.Transform, HouseRepoContent.PropName(place.Group, tier), p => look.Build(p, t)));
             }
             group._props = props.ToArray();
 
