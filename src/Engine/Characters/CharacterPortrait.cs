@@ -13,7 +13,7 @@ public sealed class CharacterPortrait
     public CharacterCustomization Character { get; }
 
     /// <summary>Distance of the camera in front of the face, in world units at character height 1.</summary>
-    public float Distance { get; set; } = 0.95f;
+    public float Distance { get; set; } = 1.55f;
 
     private CharacterPortrait(CharacterCustomization character, Camera camera, RenderTexture texture)
     {
