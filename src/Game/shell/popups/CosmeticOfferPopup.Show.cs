@@ -66,8 +66,9 @@ public partial class CosmeticOfferPopup : RewardPopup<CosmeticOfferPopup.Data>
         _previewRectTransform.LocalRotation = Quaternion.Identity;
         _previewRectTransform.LocalScale = Vector3.One;
         if (_outfitPreview != null) _outfitPreview.ShowOutfit(data.CosmeticKey);
-        _backImage.Sprite = data.BgSprite;
-        _frontImage.Sprite = data.FillSprite;
+        // Outfits without pictures of their own fill the shared shirt silhouette, never a blank square.
+        _backImage.Sprite = data.BgSprite ?? Shell.Hud.ScreenPictures.OutfitBack;
+        _frontImage.Sprite = data.FillSprite ?? Shell.Hud.ScreenPictures.OutfitFill;
         _frontImage.FillAmount = data.FromPct / 100f;
         _progressText.Value = Percent(data.FromPct);
         var claimRow = _claimButton.Transform.Parent;

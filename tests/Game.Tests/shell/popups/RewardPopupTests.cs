@@ -21,6 +21,9 @@ public class RewardPopupTests
         popup.AnimateShow(data);
         host.Step();
         Assert.Equal("30%", popup._progressText.Value);
+        // An outfit without pictures of its own still shows a gauge, not a blank square.
+        Assert.NotNull(popup._backImage.Sprite);
+        Assert.NotNull(popup._frontImage.Sprite);
         host.StepSeconds(popup._initialDuration + popup._barDuration / 2f);
         Assert.InRange(popup._frontImage.FillAmount, 0.31f, 0.59f);
         host.StepSeconds(popup._barDuration / 2f + 0.05f);
