@@ -17,6 +17,7 @@ public static class SceneCatalogue
         () => new Shell.Hud.HudPreviewScene(),
         () => new Engine.Characters.CharacterGalleryScene(),
         () => new Minigames.Desk.Email.EmailScene(),
+        () => new Minigames.Desk.Temperature.TemperatureScene(),
         () => new Home.HomeScene(),
         () => new House.HouseScene(),
     };

@@ -12,5 +12,6 @@ internal static class GameRepoContent
     public static IEnumerable<GameRepo.Data> Minigames()
     {
         yield return new GameRepo.Data("email", global::Minigames.Desk.Email.EmailScene.SceneName, "Email", "Minigame.Email");
+        yield return new GameRepo.Data("temperature", global::Minigames.Desk.Temperature.TemperatureScene.SceneName, "Temperature", "Minigame.Temperature");
     }
 }
