@@ -2,13 +2,13 @@ using System.Numerics;
 using Engine;
 using Engine.Tweens;
 using Engine.UI;
+using Services.Sdk;
 using Shell.FloatingText;
 
 namespace Minigames.Desk.Temperature;
 
 public sealed partial class TemperatureScene
 {
-    private static readonly Vector2 Center = new(0.5f, 0.5f);
     private const float BalloonHeight = 1.78f;
     private const float BalloonMetresPerUnit = 0.0042f;
 
@@ -91,17 +91,16 @@ public sealed partial class TemperatureScene
     private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
     {
         var rt = GameObject.CreateUI(name, parent).RectTransform;
-        rt.AnchorMin = rt.AnchorMax = Center;
+        rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0.5f);
         rt.AnchoredPosition = position;
         rt.SizeDelta = size;
         return rt;
     }
 
+    /// <summary>A rounded picture that lets presses through.</summary>
     private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f)
     {
-        var image = Node(name, parent, position, size).GameObject.AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
+        var image = SdkScreens.Box(name, parent, position, size, color, radius);
         image.RaycastTarget = false;
         return image;
     }
@@ -119,13 +118,8 @@ public sealed partial class TemperatureScene
 
     private static Text Label(string name, Transform parent, string value, Vector2 size, float fontSize)
     {
-        var text = Node(name, parent, Vector2.Zero, size).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = Color.White;
-        text.Alignment = TextAnchor.MiddleCenter;
+        var text = SdkScreens.Label(name, parent, Vector2.Zero, size, value, fontSize, Color.White);
         text.Bold = true;
-        text.RaycastTarget = false;
         return text;
     }
 }
