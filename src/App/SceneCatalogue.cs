@@ -18,6 +18,7 @@ public static class SceneCatalogue
         () => new Engine.Characters.CharacterGalleryScene(),
         () => new Minigames.Desk.Email.EmailScene(),
         () => new Minigames.Desk.Temperature.TemperatureScene(),
+        () => new Minigames.Desk.Shredder.ShredderScene(),
         () => new Home.HomeScene(),
         () => new House.HouseScene(),
     };

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Engine;
+
+namespace Minigames.Desk.Shredder;
+
+/// <summary>
+/// The shredder desk: a shredder with a see-through bin stands at the back of the desk, the papers lie in front
+/// of it, and the camera looks on from where the player sits, framed for a phone held upright.
+/// </summary>
+public sealed partial class ShredderScene : SceneBuilder
+{
+    public const string SceneName = "Shredder";
+
+    public const int PaperCount = 3;
+    /// <summary>About ten rows of strips per paper: enough to feel the paper go, few enough to keep the pile cheap.</summary>
+    public const float ShredDistance = 0.025f;
+
+    internal const string PaperLayerName = "ShredderPaper";
+    internal const string DragLayerName = "ShredderDrag";
+
+    // The shredder stands centred on x = 0 with its slot across the top; the head is tall enough to hide a whole
+    // sheet pushed into it, and the strips fall from the cutters inside it.
+    internal const float DeskHeight = 0.75f;
+    internal const float SlotHeight = 1.45f;
+    internal const float HeadBottom = 1.12f;
+    internal const float ShredderZ = -0.088f;
+    internal const float DragSurfaceZ = -0.42f;
+    internal static readonly Vector2 SheetSize = new(0.22f, 0.3f);
+
+    internal static readonly Vector3 CameraPosition = new(0f, 1.62f, -1.45f);
+    internal static readonly Vector3 CameraEuler = new(19f, 0f, 0f);
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        int paperLayer = LayerMask.Define(PaperLayerName);
+        int dragLayer = LayerMask.Define(DragLayerName);
+
+        var game = new GameObject("Shredder Gameplay").AddComponent<ShredderGameplayScript>();
+        var camera = BuildCameraAndLight();
+        BuildRoom();
+        BuildShredder(game);
+        BuildDragSurface(dragLayer);
+
+        game.paperLayer = 1 << paperLayer;
+        game.raycastLayer = 1 << dragLayer;
+        game.paperTypes = PaperTemplates(paperLayer);
+        game.paperShredObj = StripTemplate();
+        game.paperCount = PaperCount;
+        game.shredDistance = ShredDistance;
+
+        BuildScreenUi(game, camera);
+    }
+
+    private static Camera BuildCameraAndLight()
+    {
+        RenderSettings.Reset();
+        RenderSettings.AmbientColor = new Color(0.62f, 0.60f, 0.66f);
+
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = CameraPosition;
+        cameraObject.Transform.EulerAngles = CameraEuler;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.BackgroundColor = Rgb(0xF6EDE4);
+        camera.FieldOfView = 60f;
+        camera.NearClip = 0.05f;
+
+        var sun = new GameObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 0.62f;
+        light.Color = new Color(1f, 0.96f, 0.9f);
+        return camera;
+    }
+
+    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
+
+    private static Color Rgb(int hex, float alpha = 1f) =>
+        new(((hex >> 16) & 0xFF) / 255f, ((hex >> 8) & 0xFF) / 255f, (hex & 0xFF) / 255f, alpha);
+}
