@@ -57,8 +57,8 @@ public static class TemperatureAnimations
         float fan = MathF.Sin(t * Tau * 2f);
         p.Rotate(B.Spine, -6f, 0f, 0f);
         p.Rotate(B.Head, -10f, -8f, 4f);
-        p.Rotate(B.UpperArmR, -55f, 0f, 38f);
-        p.Rotate(B.LowerArmR, -100f + 18f * fan, 0f, 0f);
+        p.Rotate(B.UpperArmR, -72f, 0f, 18f);
+        p.Rotate(B.LowerArmR, -118f + 16f * fan, 0f, 0f);
         p.Rotate(B.HandR, 0f, 0f, 25f * fan);
         p.Rotate(B.UpperArmL, -36f, 0f, -8f);
         p.Rotate(B.LowerArmL, -48f, 0f, 0f);
