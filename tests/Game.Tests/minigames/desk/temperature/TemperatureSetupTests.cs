@@ -27,6 +27,22 @@ public class TemperatureSetupTests
             Assert.Equal(i, p.index);
             Assert.True(p.GameObject.ActiveSelf);
             Assert.Equal(g.originTransform[i].LocalPosition, p.Transform.LocalPosition);
+            Assert.True(p.GetAnimator().GetBool(TemperaturePerson.TypingParameter));
+            // At the start each employee already shows how they feel, without a blend.
+            string state = p.FeelingAt(g.currentTemperature) switch
+            {
+                TemperatureFeeling.Cold => TemperaturePerson.FeelingColdState,
+                TemperatureFeeling.Hot => TemperaturePerson.FeelingHotState,
+                _ => TemperaturePerson.TypingState,
+            };
+            Assert.Equal(state, p.CurrentStateName);
+            var sprite = p.FeelingAt(g.currentTemperature) switch
+            {
+                TemperatureFeeling.Cold => f.People.coldEmoji,
+                TemperatureFeeling.Hot => f.People.hotEmoji,
+                _ => f.People.comfyEmoji,
+            };
+            Assert.Same(sprite, f.People.EmojiAt(i));
             float width = p.comfortTemperatureMax - p.comfortTemperatureMin;
             Assert.InRange(width, g.minTolerance, g.maxTolerance);
             // The margin is measured against the rounded width, so it may fall short by up to the rounding.
