@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
 using Engine.UI;
 using Services.Sdk;
 using Shell.FloatingText;
+using Shell.Motion;
 
 namespace Minigames.Desk.Temperature;
 
@@ -73,7 +73,13 @@ public sealed partial class TemperatureScene
         Panel("Shadow", finger, new Vector2(0f, -6f), new Vector2(90f, 90f), Rgb(0x3A4160, 0.25f), 45f);
         Panel("Tip", finger, Vector2.Zero, new Vector2(90f, 90f), Rgb(0xFFFFFF), 45f);
         Panel("Dot", finger, Vector2.Zero, new Vector2(34f, 34f), Rgb(0x8E88B8), 17f);
-        finger.TweenAnchorPosX(170f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(finger);
+        // The shared bobbing motion stops by itself once the hint is hidden.
+        var motion = finger.GameObject.AddComponent<AnchorTweener>();
+        motion._rectTransform = finger;
+        motion._fromAnchorPos = new Vector2(-170f, 0f);
+        motion._toAnchorPos = new Vector2(170f, 0f);
+        motion._moveDuration = 0.9f;
+        motion._isPlayOnAwake = true;
         return hint;
     }
 

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Hosting;
 using Minigames.Desk.Temperature;
 using Services.Haptics;
+using Shell.Motion;
 using Xunit;
 
 namespace Game.Tests.DeskGames.Temperature;
@@ -19,6 +20,7 @@ public class TemperatureGameplayTests
         Assert.Equal("Finish", game.finishBtnText.Value);
         Assert.False(game.finishBtnRect.GameObject.ActiveSelf);
         Assert.True(game.tutorialFingerRect.GameObject.ActiveSelf);
+        Assert.True(game.tutorialFingerRect.GetComponentInChildren<AnchorTweener>().IsTweenActive);
         Assert.Equal(4, f.People.selectedPersons.Count);
         Assert.Equal(4, f.People.selectedPersonsIndex.Distinct().Count());
         Assert.True(System.MathF.Abs(game.currentTemperature - game.targetTemperature) > game.minStartDistance);
@@ -30,6 +32,7 @@ public class TemperatureGameplayTests
         Assert.True(game.isGameStarted);
         Assert.True(game.finishBtnRect.GameObject.ActiveSelf);
         Assert.False(game.tutorialFingerRect.GameObject.ActiveSelf);
+        Assert.False(game.tutorialFingerRect.GetComponentInChildren<AnchorTweener>(includeInactive: true).IsTweenActive);
         Assert.Equal(game.targetTemperature, game.currentTemperature, 1);
         Assert.Equal(4, f.People.comfyPeople);
         Assert.All(Enumerable.Range(0, 4), i => Assert.Same(f.People.comfyEmoji, f.People.EmojiAt(i)));
