@@ -96,13 +96,13 @@ public sealed partial class ShredderScene
 
 
     /// <summary>One strip: a light rigid body, tinted per strip through its property block.</summary>
-    private static Template StripTemplate()
+    private static Template StripTemplate(int layer)
     {
         var material = Material.Lit(Color.White, "Strip");
         var mesh = MeshFactory.Box(new Vector3(0.024f, 0.07f, 0.004f));
         return new Template("Strip", parent =>
         {
-            var go = new GameObject("Strip", parent);
+            var go = new GameObject("Strip", parent) { Layer = layer };
             var r = go.AddComponent<MeshRenderer>();
             r.Mesh = mesh;
             r.SharedMaterial = material;

@@ -48,7 +48,7 @@ public sealed partial class ShredderScene
         var window = Box("Bin Window", new Vector3(0f, binMid, front), new Vector3(halfWidth * 2f, binHeight, 0.01f), Rgb(0xDDEBFF, 0.28f), 0.004f,
             transparent: true);
         window.AddComponent<BoxCollider>().Size = new Vector3(halfWidth * 2f, binHeight, 0.01f);
-        Box("Bin Foot", new Vector3(0f, DeskHeight + 0.012f, ShredderZ), new Vector3(halfWidth * 2f + 0.03f, 0.024f, 0.25f), BodyDarkColor, 0.01f);
+        Solid("Bin Floor", new Vector3(0f, DeskHeight + 0.012f, ShredderZ), new Vector3(halfWidth * 2f + 0.03f, 0.024f, 0.25f), BodyDarkColor);
 
         // Head: the strips are born inside it, at the cutters, and fall out of its open bottom.
         float headHeight = SlotHeight - HeadBottom;

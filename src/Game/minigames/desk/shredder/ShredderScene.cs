@@ -12,11 +12,12 @@ public sealed partial class ShredderScene : SceneBuilder
     public const string SceneName = "Shredder";
 
     public const int PaperCount = 3;
-    /// <summary>About ten rows of strips per paper: enough to feel the paper go, few enough to keep the pile cheap.</summary>
-    public const float ShredDistance = 0.025f;
+    /// <summary>About six rows of strips per paper: enough to feel the paper go, few enough to keep the pile cheap.</summary>
+    public const float ShredDistance = 0.04f;
 
     internal const string PaperLayerName = "ShredderPaper";
     internal const string DragLayerName = "ShredderDrag";
+    internal const string StripLayerName = "ShredderStrip";
 
     // The shredder stands centred on x = 0 with its slot across the top; the head is tall enough to hide a whole
     // sheet pushed into it, and the strips fall from the cutters inside it.
@@ -36,6 +37,9 @@ public sealed partial class ShredderScene : SceneBuilder
     {
         int paperLayer = LayerMask.Define(PaperLayerName);
         int dragLayer = LayerMask.Define(DragLayerName);
+        int stripLayer = LayerMask.Define(StripLayerName);
+        // Strips pile on the bin, not on each other: a full bin of touching strips would cost more than a frame allows.
+        Physics.IgnoreLayerCollision(stripLayer, stripLayer);
 
         var game = new GameObject("Shredder Gameplay").AddComponent<ShredderGameplayScript>();
         var camera = BuildCameraAndLight();
@@ -46,7 +50,7 @@ public sealed partial class ShredderScene : SceneBuilder
         game.paperLayer = 1 << paperLayer;
         game.raycastLayer = 1 << dragLayer;
         game.paperTypes = PaperTemplates(paperLayer);
-        game.paperShredObj = StripTemplate();
+        game.paperShredObj = StripTemplate(stripLayer);
         game.paperCount = PaperCount;
         game.shredDistance = ShredDistance;
 

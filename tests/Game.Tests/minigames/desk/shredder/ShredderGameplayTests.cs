@@ -2,6 +2,9 @@ using System.Linq;
 using Engine;
 using Engine.Hosting;
 using Minigames.Desk.Shredder;
+using Services.Sdk;
+using Shell.SaveData;
+using Talsen.PersonalDataManagement;
 using Xunit;
 
 namespace Game.Tests.DeskGames.Shredder;
@@ -105,13 +108,13 @@ public class ShredderGameplayTests
 
         // Up again: the paper holds its place, and coming back down only past the last row's height is not enough.
         float low = paper.Transform.Position.Y;
-        host.MovePointer(f.Screen(ShredderFixture.OnSurface(1.75f)));
+        host.MovePointer(f.Screen(ShredderFixture.OnSurface(1.6f - d * 0.5f)));
         host.Step();
         Assert.Equal(low, paper.Transform.Position.Y, 4);
         host.MovePointer(f.Screen(ShredderFixture.OnSurface(1.6f - d * 2f)));
         host.Step();
         Assert.Equal(perRow, f.StripCount);
-        host.MovePointer(f.Screen(ShredderFixture.OnSurface(1.6f - d * 2.3f)));
+        host.MovePointer(f.Screen(ShredderFixture.OnSurface(1.6f - d * 2.4f)));
         host.Step();
         Assert.Equal(2 * perRow, f.StripCount);
 
@@ -189,6 +192,26 @@ public class ShredderGameplayTests
             f.ShredAll();
         }
         Assert.Equal((played, played, "{0}/{1} papers shredded"), Assert.Single(f.Completions));
+    }
+
+    [Fact]
+    public void Once_the_shredder_is_destroyed_an_ad_break_pays_nothing_through_it_and_its_hands_stop()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = ShredderFixture.StandAlone(host);
+        var data = PersonalDataManager.Instance.GetPersonalData<GamePersonalData>();
+        AdEvents.RaiseAdBreakFinished(10);
+        Assert.Equal(10, data.Money);
+        var drag = f.Game.dragSequence;
+        var rotate = f.Game.rotateDragSequence;
+
+        EngineObject.DestroyImmediate(f.Game.GameObject);
+        AdEvents.RaiseAdBreakFinished(10);
+        host.Step();
+
+        Assert.Equal(10, data.Money);
+        Assert.False(drag.IsActive);
+        Assert.False(rotate.IsActive);
     }
 
     private static bool Vector3Near(System.Numerics.Vector3 a, System.Numerics.Vector3 b) => System.Numerics.Vector3.Distance(a, b) < 1e-3f;
