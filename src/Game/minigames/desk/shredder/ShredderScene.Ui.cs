@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.FloatingText;
+using Shell.Hud;
 
 namespace Minigames.Desk.Shredder;
 
@@ -86,23 +87,11 @@ public sealed partial class ShredderScene
         return (root, group, circle.GameObject);
     }
 
-    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rt = GameObject.CreateUI(name, parent).RectTransform;
-        rt.AnchorMin = rt.AnchorMax = Center;
-        rt.AnchoredPosition = position;
-        rt.SizeDelta = size;
-        return rt;
-    }
+    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size) =>
+        ScreenKit.Rect(name, parent, Center, position, size);
 
-    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f)
-    {
-        var image = Node(name, parent, position, size).GameObject.AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        image.RaycastTarget = false;
-        return image;
-    }
+    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f) =>
+        ScreenKit.Panel(name, parent, Center, position, size, color, radius);
 
     private static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color)
     {

@@ -2,6 +2,9 @@ using System.Linq;
 using Engine;
 using Engine.Hosting;
 using Minigames.Desk.Shredder;
+using Game.Tests.Shell.Minigame;
+using Services.Haptics;
+using Services.Localisation;
 using Services.Sdk;
 using Shell.SaveData;
 using Talsen.PersonalDataManagement;
@@ -212,6 +215,28 @@ public class ShredderGameplayTests
         Assert.Equal(10, data.Money);
         Assert.False(drag.IsActive);
         Assert.False(rotate.IsActive);
+    }
+
+    [Fact]
+    public void Under_the_shell_the_desk_stays_empty_until_the_shell_starts_the_game()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        SceneRegistry.Register(new ShredderScene());
+        Assert.True(host.LoadScene(ShredderScene.SceneName));
+        new GameObject("Shell").AddComponent<GameManager>();
+        var game = GameObject.FindObjectOfType<ShredderGameplayScript>();
+        var completions = 0;
+        game.GameCompleteCallback = (_, _, _) => completions++;
+        host.Step(5);
+        Assert.Empty(game.papers);
+        Assert.Empty(GameObject.FindObjectsOfType<ShredderPaperScript>());
+
+        game.SetSetting(null);
+        game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 4);
+        game.StartGame();
+        Assert.Equal(ShredderScene.PaperCount, GameObject.FindObjectsOfType<ShredderPaperScript>().Length);
+        Assert.Equal("INSERT PAPER", game.shredderText.Value);
+        Assert.Equal(0, completions);
     }
 
     private static bool Vector3Near(System.Numerics.Vector3 a, System.Numerics.Vector3 b) => System.Numerics.Vector3.Distance(a, b) < 1e-3f;
