@@ -19,6 +19,7 @@ public static class SceneCatalogue
         () => new Minigames.Desk.Email.EmailScene(),
         () => new Minigames.Desk.Temperature.TemperatureScene(),
         () => new Minigames.Desk.Shredder.ShredderScene(),
+        () => new Minigames.Desk.Toss.TossTrashScene(),
         () => new Home.HomeScene(),
         () => new House.HouseScene(),
     };
