@@ -20,6 +20,7 @@ public static class SceneCatalogue
         () => new Minigames.Desk.Temperature.TemperatureScene(),
         () => new Minigames.Desk.Shredder.ShredderScene(),
         () => new Minigames.Desk.Toss.TossTrashScene(),
+        () => new Minigames.Desk.Backup.BackupScene(),
         () => new Home.HomeScene(),
         () => new House.HouseScene(),
     };

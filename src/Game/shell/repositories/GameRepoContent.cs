@@ -15,5 +15,6 @@ internal static class GameRepoContent
         yield return new GameRepo.Data("temperature", global::Minigames.Desk.Temperature.TemperatureScene.SceneName, "Temperature", "Minigame.Temperature");
         yield return new GameRepo.Data("shredder", global::Minigames.Desk.Shredder.ShredderScene.SceneName, "Shredder", "Minigame.Shredder");
         yield return new GameRepo.Data("toss", global::Minigames.Desk.Toss.TossTrashScene.SceneName, "Toss the trash", "Minigame.Toss");
+        yield return new GameRepo.Data("backup", global::Minigames.Desk.Backup.BackupScene.SceneName, "Backup", "Minigame.Backup");
     }
 }
