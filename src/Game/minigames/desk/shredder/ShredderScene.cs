@@ -40,6 +40,8 @@ public sealed partial class ShredderScene : SceneBuilder
         int stripLayer = LayerMask.Define(StripLayerName);
         // Strips pile on the bin, not on each other: a full bin of touching strips would cost more than a frame allows.
         Physics.IgnoreLayerCollision(stripLayer, stripLayer);
+        // They are born at the cutters, where the sheet in the slot still stands; it must not knock them about.
+        Physics.IgnoreLayerCollision(stripLayer, paperLayer);
 
         var game = new GameObject("Shredder Gameplay").AddComponent<ShredderGameplayScript>();
         var camera = BuildCameraAndLight();

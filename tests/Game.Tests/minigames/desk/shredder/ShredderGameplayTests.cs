@@ -50,6 +50,15 @@ public class ShredderGameplayTests
         Assert.Empty(f.Game.shredsRb);
         Assert.All(GameObject.FindObjectsOfType<Rigidbody>().Where(b => b.GetComponent<ShreddedParticleScript>() != null), b => Assert.True(b.IsKinematic));
         Assert.Single(f.Completions);
+
+        // Every strip came to rest on the bin floor, inside its walls.
+        Assert.All(GameObject.FindObjectsOfType<ShreddedParticleScript>(), s =>
+        {
+            var p = s.Transform.Position;
+            Assert.InRange(p.X, -0.21f, 0.21f);
+            Assert.InRange(p.Y, ShredderScene.DeskHeight + 0.02f, ShredderScene.HeadBottom);
+            Assert.InRange(p.Z, ShredderScene.ShredderZ - 0.11f, ShredderScene.ShredderZ + 0.11f);
+        });
     }
 
     [Theory]
