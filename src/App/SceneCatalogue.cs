@@ -21,6 +21,7 @@ public static class SceneCatalogue
         () => new Minigames.Desk.Shredder.ShredderScene(),
         () => new Minigames.Desk.Toss.TossTrashScene(),
         () => new Minigames.Desk.Backup.BackupScene(),
+        () => new Minigames.Desk.Stamp.StampScene(),
         () => new Home.HomeScene(),
         () => new House.HouseScene(),
     };

@@ -16,5 +16,6 @@ internal static class GameRepoContent
         yield return new GameRepo.Data("shredder", global::Minigames.Desk.Shredder.ShredderScene.SceneName, "Shredder", "Minigame.Shredder");
         yield return new GameRepo.Data("toss", global::Minigames.Desk.Toss.TossTrashScene.SceneName, "Toss the trash", "Minigame.Toss");
         yield return new GameRepo.Data("backup", global::Minigames.Desk.Backup.BackupScene.SceneName, "Backup", "Minigame.Backup");
+        yield return new GameRepo.Data("stamp", global::Minigames.Desk.Stamp.StampScene.SceneName, "Stamp", "Minigame.Stamp");
     }
 }
