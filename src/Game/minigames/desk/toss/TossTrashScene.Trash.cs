@@ -50,7 +50,7 @@ public sealed partial class TossTrashScene
 
     private static Template DotTemplate() => new("Aim Dot", parent =>
     {
-        var dot = Primitive.Create(PrimitiveType.Sphere, "Aim Dot", parent, false, Material.UnlitColor(Rgb(0xFFFFFF), "Aim Dot"));
+        var dot = Primitive.Create(PrimitiveType.Sphere, "Aim Dot", parent, false, Material.UnlitColor(Rgb(0x6F8FD8), "Aim Dot"));
         dot.SetActive(false);
         return dot;
     });

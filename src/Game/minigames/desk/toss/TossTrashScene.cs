@@ -58,7 +58,7 @@ public sealed partial class TossTrashScene : SceneBuilder
         var drawer = gameObject.AddComponent<DotTrajectorDrawer>();
         drawer._resolution = 24;
         drawer._dotPrefab = DotTemplate();
-        drawer._initialScale = 0.05f;
+        drawer._initialScale = 0.045f;
         drawer._scaleDownsize = 0.95f;
         game._trajectorDrawer = drawer;
 
@@ -112,7 +112,7 @@ public sealed partial class TossTrashScene : SceneBuilder
         manager._prefab = WorldFloatingText.DefaultTemplate;
         manager._originPos = BinPosition + new Vector3(0f, 0.9f, 0f);
         manager._originEulerAngle = CameraEuler;
-        manager._scale = 1.2f;
+        manager._scale = 0.45f;
         manager._floatDistance = 0.5f;
         manager._floatDuration = 1f;
         game._floatingTextManager = manager;
