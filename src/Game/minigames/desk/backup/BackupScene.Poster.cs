@@ -20,5 +20,6 @@ public sealed partial class BackupScene
         Panel("Pin", paper.Transform, new Vector2(0f, 4.9f), new Vector2(1.4f, 1.4f), Rgb(0xE0645C), 0.7f);
         game.backupPosterText = Label("Poster Text", paper.Transform, "Backup regularly!", new Vector2(0f, -0.8f), new Vector2(28f, 6f), 3.4f,
             Ink, bold: true);
+        game.backupPosterText.Wrap = true;
     }
 }

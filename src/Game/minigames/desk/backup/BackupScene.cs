@@ -32,8 +32,8 @@ public sealed partial class BackupScene : SceneBuilder
         var game = new GameObject("Backup Gameplay").AddComponent<BackupGameplayScript>();
         game.backupRepo = BackupRepo.CreateDefault();
         game.badFileChance = BadFileChance;
-        game.usbCameraPos = new Vector3(-0.47f, 0.3f, 0.64f);
-        game.usbCameraRot = new Vector3(24f, 183f, 0f);
+        game.usbCameraPos = new Vector3(-0.49f, 0.25f, 0.55f);
+        game.usbCameraRot = new Vector3(18f, 181f, 0f);
         game.screenCameraPos = MonitorScreenCenter + new Vector3(0f, 0f, 1.06f);
         game.screenCameraRot = new Vector3(0f, 180f, 0f);
 

@@ -86,7 +86,7 @@ internal sealed class BackupFixture
     /// <summary>Plugs the stick in one drag and rides on to the monitor.</summary>
     public void PlugIn()
     {
-        DragOnDesk(0.3f, -0.3f);
+        DragOnDesk(0.25f, -0.3f);
         Assert.Equal(BackupGameplayScript.StateToScreen, Game.gameState);
         Host.StepSeconds(1.7f);
         Assert.Equal(BackupGameplayScript.StateMovingFiles, Game.gameState);

@@ -18,7 +18,7 @@ public class BackupPlugTests
         var ready = f.Game.usbReadyPos[f.Game.chosenUsb];
         Assert.True(Vector3.Distance(ready, f.Stick.LocalPosition) < 1e-3f);
 
-        f.DragOnDesk(0.1f, 0.4f);
+        f.DragOnDesk(0.1f, 0.28f);
         Assert.True(Vector3.Distance(ready, f.Stick.LocalPosition) < 1e-3f);
         Assert.Equal(0.5f, f.Game.usbLerpDivision, 4);
         Assert.Equal(BackupGameplayScript.StatePlugging, f.Game.gameState);
@@ -34,19 +34,19 @@ public class BackupPlugTests
         var ready = g.usbReadyPos[g.chosenUsb];
         var plugged = g.usbPluggedInPos[g.chosenUsb];
 
-        f.DragOnDesk(0.3f, 0.2f); // a fifth of the way
+        f.DragOnDesk(0.25f, 0.15f); // a fifth of the way
         float share = Vector3.Distance(f.Stick.LocalPosition, plugged) / Vector3.Distance(ready, plugged);
         Assert.Equal(0.8f, share, 1);
         Assert.Equal(0.5f * share, g.usbLerpDivision, 4);
         Assert.Equal(f.Stick.LocalPosition, g.usbStartPos);
 
         float division = g.usbLerpDivision;
-        f.DragOnDesk(0.3f, 0.2f);
+        f.DragOnDesk(0.25f, 0.15f);
         float share2 = Vector3.Distance(f.Stick.LocalPosition, plugged) / Vector3.Distance(ready, plugged);
         Assert.Equal(division * share2, g.usbLerpDivision, 4); // each release scales what the last one left
         Assert.True(share2 < share);
 
-        f.DragOnDesk(0.3f, -0.2f);
+        f.DragOnDesk(0.25f, -0.25f);
         Assert.Equal(BackupGameplayScript.StateToScreen, g.gameState);
         Assert.True(Vector3.Distance(plugged, f.Stick.LocalPosition) < 1e-4f);
     }
