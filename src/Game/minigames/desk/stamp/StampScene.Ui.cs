@@ -1,36 +1,24 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Shell.Hud;
 
 namespace Minigames.Desk.Stamp;
 
+/// <summary>Short forms of the shared screen kit for canvases whose nodes all hang from their parent's centre.</summary>
 public sealed partial class StampScene
 {
     private static readonly Vector2 Center = new(0.5f, 0.5f);
 
-    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rt = GameObject.CreateUI(name, parent).RectTransform;
-        rt.AnchorMin = rt.AnchorMax = Center;
-        rt.AnchoredPosition = position;
-        rt.SizeDelta = size;
-        return rt;
-    }
+    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size) =>
+        ScreenKit.Rect(name, parent, Center, position, size);
 
-    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f)
-    {
-        var image = Node(name, parent, position, size).GameObject.AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        image.RaycastTarget = false;
-        return image;
-    }
+    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f) =>
+        ScreenKit.Panel(name, parent, Center, position, size, color, radius);
 
     private static Image Stretch(string name, Transform parent, Color color, float radius = 0f)
     {
-        var go = GameObject.CreateUI(name, parent);
-        go.RectTransform.StretchToParent();
-        var image = go.AddComponent<Image>();
+        var image = ScreenKit.Stretch(name, parent).GameObject.AddComponent<Image>();
         image.Color = color;
         image.CornerRadius = radius;
         image.RaycastTarget = false;
@@ -38,17 +26,8 @@ public sealed partial class StampScene
     }
 
     private static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color,
-        TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = false)
-    {
-        var text = Node(name, parent, position, size).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = alignment;
-        text.Bold = bold;
-        text.RaycastTarget = false;
-        return text;
-    }
+        bool bold = false) =>
+        ScreenKit.Label(name, parent, Center, position, size, value, fontSize, color, bold);
 
     private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
 
