@@ -22,6 +22,7 @@ public static class SceneCatalogue
         () => new Minigames.Desk.Toss.TossTrashScene(),
         () => new Minigames.Desk.Backup.BackupScene(),
         () => new Minigames.Desk.Stamp.StampScene(),
+        () => new SortCV.SortCVScene(),
         () => new Home.HomeScene(),
         () => new House.HouseScene(),
     };

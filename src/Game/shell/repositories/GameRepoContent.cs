@@ -17,5 +17,6 @@ internal static class GameRepoContent
         yield return new GameRepo.Data("toss", global::Minigames.Desk.Toss.TossTrashScene.SceneName, "Toss the trash", "Minigame.Toss");
         yield return new GameRepo.Data("backup", global::Minigames.Desk.Backup.BackupScene.SceneName, "Backup", "Minigame.Backup");
         yield return new GameRepo.Data("stamp", global::Minigames.Desk.Stamp.StampScene.SceneName, "Stamp", "Minigame.Stamp");
+        yield return new GameRepo.Data("sort", global::SortCV.SortCVScene.SceneName, "Sort CVs", "Minigame.Sort");
     }
 }

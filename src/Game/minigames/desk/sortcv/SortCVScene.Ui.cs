@@ -1,0 +1,71 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Shell.FloatingText;
+
+namespace SortCV;
+
+public sealed partial class SortCVScene
+{
+    private static readonly Vector2 Center = new(0.5f, 0.5f);
+    private static readonly Vector2 LabelUnits = new(150f, 40f);
+
+    /// <summary>A job tag standing behind a stack, tilted to face the player.</summary>
+    private static Text StackLabel(string name, float x)
+    {
+        var canvas = Canvas.CreateWorldCanvas(name, LabelUnits);
+        canvas.WorldPixelsPerUnit = 2f;
+        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
+        canvas.Transform.Position = new Vector3(x, DeskHeight + 0.03f, StackZ + PaperSize.Y / 2f + 0.05f);
+        canvas.Transform.EulerAngles = new Vector3(40f, 0f, 0f);
+        canvas.Transform.LocalScale = new Vector3(MetresPerUnit, MetresPerUnit, MetresPerUnit);
+        Panel("Tag", canvas.Transform, Vector2.Zero, LabelUnits, Rgb(0x5F6B8C), 14f);
+        var text = Label("Job", canvas.Transform, "", Vector2.Zero, LabelUnits - new Vector2(10f, 4f), 24f, Rgb(0xFFFFFF));
+        text.Bold = true;
+        return text;
+    }
+
+    /// <summary>The praise words float up over the desk on a screen canvas.</summary>
+    private static void BuildPraise(SortCVGameplayManager game)
+    {
+        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", 10);
+        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
+        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
+        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
+        manager._text = floating;
+        game._floatingTextManager = manager;
+        game._floatingTextFromPos = new Vector3(0f, 120f, 0f);
+        game._floatingTextToPos = new Vector3(0f, 380f, 0f);
+        game._floatingTextDuration = 1f;
+        game._floatingTextFadeDelay = 0.5f;
+    }
+
+    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var rt = GameObject.CreateUI(name, parent).RectTransform;
+        rt.AnchorMin = rt.AnchorMax = Center;
+        rt.AnchoredPosition = position;
+        rt.SizeDelta = size;
+        return rt;
+    }
+
+    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f)
+    {
+        var image = Node(name, parent, position, size).GameObject.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = radius;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color)
+    {
+        var text = Node(name, parent, position, size).GameObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.RaycastTarget = false;
+        return text;
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Engine;
+using Engine.Characters;
+using Minigames.Desk.Email;
+using Shell.Motion;
+using Shell.People;
+using Shell.Repositories;
+using Shell.SaveData;
+using Shell.UIKit;
+
+namespace SortCV;
+
+/// <summary>
+/// The CV desk seen from the chair, framed for a phone held upright: the unsorted CVs lie near the player, the
+/// two job stacks wait at the far side, left and right.
+/// </summary>
+public sealed partial class SortCVScene : SceneBuilder
+{
+    public const string SceneName = "SortCV";
+
+    internal const string DocumentLayerName = "SortCVDocument";
+    internal const string MoveAreaLayerName = "SortCVMoveArea";
+
+    internal const float DeskHeight = 0.75f;
+    /// <summary>A CV let go farther than this goes onto a stack.</summary>
+    internal const float StackMinZThreshold = 0.02f;
+    internal const float DragHeight = 0.86f;
+    internal const float StackX = 0.17f;
+    internal const float StackZ = 0.2f;
+    internal static readonly Vector2 PaperSize = new(0.15f, 0.2f);
+    internal const float PaperThickness = 0.003f;
+
+    internal static readonly Vector3 CameraPosition = new(0f, 1.72f, -0.62f);
+    internal static readonly Vector3 CameraEuler = new(58f, 0f, 0f);
+
+    internal static readonly JobType[] JobTypes =
+        { JobType.IT, JobType.Artist, JobType.Sales, JobType.Admin, JobType.Finance, JobType.Production };
+
+    internal static readonly Color[] PaperColors =
+        { Rgb(0xA9D2F5), Rgb(0xF7B3C8), Rgb(0x9FE3D6), Rgb(0xAEDFA8), Rgb(0xCDBDF2) };
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        int documentLayer = LayerMask.Define(DocumentLayerName);
+        int moveLayer = LayerMask.Define(MoveAreaLayerName);
+
+        var game = new GameObject("SortCV Gameplay").AddComponent<SortCVGameplayManager>();
+        var camera = BuildCameraAndLight(game);
+        BuildRoom();
+        BuildMoveArea(moveLayer);
+
+        var factory = new GameObject("Document Factory").AddComponent<DocumentFactory>();
+        factory._personPrefabs = BuildPersons();
+        factory._documentPrefabs = DocumentTemplates(documentLayer);
+        factory._documentColors = PaperColors;
+        factory._personNameRepo = GameRepos.PersonName;
+
+        var arranger = new GameObject("Scatter Arranger").AddComponent<ScatterDocumentArranger>();
+        arranger._bottomLeftPos = new Vector3(-0.1f, DeskHeight + PaperThickness, -0.3f);
+        arranger._topRightPos = new Vector3(0.1f, DeskHeight + PaperThickness, -0.2f);
+        arranger._originRot = Vector3.Zero;
+        arranger._minRotY = -18f;
+        arranger._maxRotY = 18f;
+
+        var drag = new GameObject("Drag Document Manager").AddComponent<DragDocumentManager>();
+        drag._camera = camera;
+        drag._objectLayerMask = 1 << documentLayer;
+        drag._moveAreaLayerMask = 1 << moveLayer;
+        drag._pickDuration = 0.12f;
+        drag._dragYPos = DragHeight;
+        drag._dragRot = new Vector3(-12f, 0f, 0f);
+
+        game._jobTypes = JobTypes;
+        game._documentFactory = factory;
+        game._initialStackCountRange = new RandomRangeInt(2, 4);
+        game._leftStackManager = Stack("Left Stack", -StackX, -4f);
+        game._rightStackManager = Stack("Right Stack", StackX, 4f);
+        game._leftStackLabel = StackLabel("Left Label", -StackX);
+        game._rightStackLabel = StackLabel("Right Label", StackX);
+        game._stackMinZThreshold = StackMinZThreshold;
+        game._stackDuration = 0.25f;
+        game._scatterDocumentArranger = arranger;
+        game._dragDocumentManager = drag;
+        game._returnDragDocumentDuration = 0.3f;
+        BuildDepthLine();
+        BuildPraise(game);
+    }
+
+    private static Camera BuildCameraAndLight(SortCVGameplayManager game)
+    {
+        RenderSettings.Reset();
+        RenderSettings.AmbientColor = new Color(0.64f, 0.62f, 0.68f);
+
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = CameraPosition;
+        cameraObject.Transform.EulerAngles = CameraEuler;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.BackgroundColor = Rgb(0xF6EDE4);
+        camera.FieldOfView = 60f;
+        camera.NearClip = 0.05f;
+
+        // A small shake: the camera is a metre from the desk, so centimetres already read as a jolt.
+        var shaker = cameraObject.AddComponent<PositionShaker>();
+        shaker._targetTransform = cameraObject.Transform;
+        shaker._pivotPos = CameraPosition;
+        shaker._shakeDuration = 0.35f;
+        shaker._shakeStrength = 0.025f;
+        shaker._shakeVibrato = 14;
+        game._camPosShaker = shaker;
+
+        var sun = new GameObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(55f, -25f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 0.6f;
+        light.Color = new Color(1f, 0.96f, 0.9f);
+        return camera;
+    }
+
+    /// <summary>The applicants' faces: kit colleagues photographed far below the floor, then switched off.</summary>
+    private static PersonModel[] BuildPersons()
+    {
+        var studio = new GameObject("Portrait Studio").AddComponent<SenderPortraitStudio>();
+        studio.Transform.Position = new Vector3(0f, -60f, 0f);
+        var males = studio.Take(CharacterLibrary.MaleColleagues, 4, Rgb(0xCFE0FA));
+        var females = studio.Take(CharacterLibrary.FemaleColleagues, 4, Rgb(0xFBDCD6));
+        var holder = new GameObject("Applicants");
+        var persons = new PersonModel[males.Length + females.Length];
+        for (int i = 0; i < persons.Length; i++)
+        {
+            bool male = i < males.Length;
+            var person = new GameObject(male ? "Applicant M" : "Applicant F", holder.Transform).AddComponent<PersonModel>();
+            person._gender = male ? Gender.Male : Gender.Female;
+            person._portrait = male ? males[i] : females[i - males.Length];
+            persons[i] = person;
+        }
+        return persons;
+    }
+
+    private static StackDocumentManager Stack(string name, float x, float turn)
+    {
+        var stack = new GameObject(name).AddComponent<StackDocumentManager>();
+        stack._originPos = new Vector3(x, DeskHeight + PaperThickness, StackZ);
+        stack._stackAddiPos = new Vector3(0f, PaperThickness + 0.002f, 0f);
+        stack._originRot = new Vector3(0f, turn, 0f);
+        stack._minRotY = -5f;
+        stack._maxRotY = 5f;
+        Box(name + " Tray", new Vector3(x, DeskHeight + 0.001f, StackZ), new Vector3(PaperSize.X + 0.04f, 0.004f, PaperSize.Y + 0.04f),
+            Rgb(0xB7C4E8), 0.01f);
+        return stack;
+    }
+
+    private static Color Rgb(int hex, float alpha = 1f) =>
+        new(((hex >> 16) & 0xFF) / 255f, ((hex >> 8) & 0xFF) / 255f, (hex & 0xFF) / 255f, alpha);
+
+    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
+}
