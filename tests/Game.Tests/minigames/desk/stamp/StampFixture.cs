@@ -49,12 +49,12 @@ internal sealed class StampFixture
         return f;
     }
 
-    public static StampFixture UnderShell(HeadlessHost host, StampGameplayManager.Setting setting)
+    public static StampFixture UnderShell(HeadlessHost host, StampGameplayManager.Setting setting, BaseL10NManager l10n = null)
     {
         var f = new StampFixture(host, underShell: true);
         host.Step();
         f.Game.SetSetting(setting);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
+        f.Game.SetDependency(new DummyVibrateManager(), l10n ?? new DummyL10NManager(), 0);
         f.Game.StartGame();
         return f;
     }
