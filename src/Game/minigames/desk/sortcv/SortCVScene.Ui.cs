@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.FloatingText;
+using Shell.Hud;
 
 namespace SortCV;
 
@@ -40,32 +41,12 @@ public sealed partial class SortCVScene
         game._floatingTextFadeDelay = 0.5f;
     }
 
-    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rt = GameObject.CreateUI(name, parent).RectTransform;
-        rt.AnchorMin = rt.AnchorMax = Center;
-        rt.AnchoredPosition = position;
-        rt.SizeDelta = size;
-        return rt;
-    }
+    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size) =>
+        ScreenKit.Rect(name, parent, Center, position, size);
 
-    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f)
-    {
-        var image = Node(name, parent, position, size).GameObject.AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        image.RaycastTarget = false;
-        return image;
-    }
+    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f) =>
+        ScreenKit.Panel(name, parent, Center, position, size, color, radius);
 
-    private static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color)
-    {
-        var text = Node(name, parent, position, size).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
-        return text;
-    }
+    private static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color) =>
+        ScreenKit.Label(name, parent, Center, position, size, value, fontSize, color, bold: false);
 }
