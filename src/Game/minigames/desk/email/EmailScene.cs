@@ -62,22 +62,8 @@ public sealed partial class EmailScene : SceneBuilder
 
     private static void BuildCameraAndLight(EmailGameplay game)
     {
-        RenderSettings.Reset();
-        RenderSettings.AmbientColor = new Color(0.62f, 0.60f, 0.66f);
-
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = game.targetCameraPos;
-        cameraObject.Transform.EulerAngles = game.targetCameraRot;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Rgb(0xF6EDE4);
-        camera.FieldOfView = 60f;
-        camera.NearClip = 0.05f;
-
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(48f, 60f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 0.62f;
-        light.Color = new Color(1f, 0.96f, 0.9f);
+        DeskSceneRig.MainCamera(game.targetCameraPos, game.targetCameraRot, new Color(0.62f, 0.60f, 0.66f), Rgb(0xF6EDE4));
+        DeskSceneRig.Sun(new Vector3(48f, 60f, 0f), 0.62f);
     }
 
     /// <summary>Sender pictures of kit colleagues, taken well below the floor where the office camera never looks.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Minigames.Desk;
 using Engine;
 using Engine.Characters;
 using Minigames.Desk.Email;
@@ -90,31 +91,10 @@ public sealed partial class SortCVScene : SceneBuilder
 
     private static Camera BuildCameraAndLight(SortCVGameplayManager game)
     {
-        RenderSettings.Reset();
-        RenderSettings.AmbientColor = new Color(0.64f, 0.62f, 0.68f);
-
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = CameraPosition;
-        cameraObject.Transform.EulerAngles = CameraEuler;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Rgb(0xF6EDE4);
-        camera.FieldOfView = 60f;
-        camera.NearClip = 0.05f;
-
+        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.64f, 0.62f, 0.68f), Rgb(0xF6EDE4));
         // A small shake: the camera is a metre from the desk, so centimetres already read as a jolt.
-        var shaker = cameraObject.AddComponent<PositionShaker>();
-        shaker._targetTransform = cameraObject.Transform;
-        shaker._pivotPos = CameraPosition;
-        shaker._shakeDuration = 0.35f;
-        shaker._shakeStrength = 0.025f;
-        shaker._shakeVibrato = 14;
-        game._camPosShaker = shaker;
-
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(55f, -25f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 0.6f;
-        light.Color = new Color(1f, 0.96f, 0.9f);
+        game._camPosShaker = DeskSceneRig.AddShaker(camera, 0.025f, 14, CameraPosition);
+        DeskSceneRig.Sun(new Vector3(55f, -25f, 0f), 0.6f);
         return camera;
     }
 

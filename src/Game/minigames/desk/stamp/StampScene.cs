@@ -75,30 +75,9 @@ public sealed partial class StampScene : SceneBuilder
 
     private static Camera BuildCameraAndLight(StampGameplayManager game)
     {
-        RenderSettings.Reset();
-        RenderSettings.AmbientColor = new Color(0.64f, 0.62f, 0.68f);
-
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = CameraPos;
-        cameraObject.Transform.EulerAngles = CameraEuler;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Rgb(0xF6EDE4);
-        camera.FieldOfView = 60f;
-        camera.NearClip = 0.05f;
-
-        var shaker = cameraObject.AddComponent<PositionShaker>();
-        shaker._targetTransform = cameraObject.Transform;
-        shaker._isInitPivotOnAwake = true;
-        shaker._shakeDuration = 0.35f;
-        shaker._shakeStrength = 0.025f;
-        shaker._shakeVibrato = 20;
-        game._camPosShaker = shaker;
-
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(58f, 40f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 0.6f;
-        light.Color = new Color(1f, 0.96f, 0.9f);
+        var camera = DeskSceneRig.MainCamera(CameraPos, CameraEuler, new Color(0.64f, 0.62f, 0.68f), Rgb(0xF6EDE4));
+        game._camPosShaker = DeskSceneRig.AddShaker(camera, 0.025f, 20);
+        DeskSceneRig.Sun(new Vector3(58f, 40f, 0f), 0.6f);
         return camera;
     }
 

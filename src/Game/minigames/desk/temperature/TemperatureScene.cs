@@ -76,22 +76,8 @@ public sealed partial class TemperatureScene : SceneBuilder
 
     private static Camera BuildCameraAndLight()
     {
-        RenderSettings.Reset();
-        RenderSettings.AmbientColor = new Color(0.62f, 0.61f, 0.68f);
-
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = CameraPosition;
-        cameraObject.Transform.EulerAngles = CameraEuler;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Rgb(0xF2E6EF);
-        camera.FieldOfView = 60f;
-        camera.NearClip = 0.05f;
-
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(55f, -30f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 0.6f;
-        light.Color = new Color(1f, 0.96f, 0.9f);
+        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.62f, 0.61f, 0.68f), Rgb(0xF2E6EF));
+        DeskSceneRig.Sun(new Vector3(55f, -30f, 0f), 0.6f);
         return camera;
     }
 

@@ -78,30 +78,9 @@ public sealed partial class TossTrashScene : SceneBuilder
 
     private static Camera BuildCameraAndLight(ThrowPaperGameplayManager game)
     {
-        RenderSettings.Reset();
-        RenderSettings.AmbientColor = new Color(0.62f, 0.60f, 0.66f);
-
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = CameraPosition;
-        cameraObject.Transform.EulerAngles = CameraEuler;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Rgb(0xF6EDE4);
-        camera.FieldOfView = 60f;
-        camera.NearClip = 0.05f;
-
-        var shaker = cameraObject.AddComponent<PositionShaker>();
-        shaker._targetTransform = cameraObject.Transform;
-        shaker._isInitPivotOnAwake = true;
-        shaker._shakeDuration = 0.35f;
-        shaker._shakeStrength = 0.06f;
-        shaker._shakeVibrato = 12;
-        game._camPosShaker = shaker;
-
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(50f, 30f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 0.62f;
-        light.Color = new Color(1f, 0.96f, 0.9f);
+        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.62f, 0.60f, 0.66f), Rgb(0xF6EDE4));
+        game._camPosShaker = DeskSceneRig.AddShaker(camera, 0.06f, 12);
+        DeskSceneRig.Sun(new Vector3(50f, 30f, 0f), 0.62f);
         return camera;
     }
 
