@@ -25,5 +25,5 @@ public sealed partial class BackupScene
     }
 
     private static Color Rgb(int hex, float alpha = 1f) =>
-        new(((hex >> 16) & 0xFF) / 255f, ((hex >> 8) & 0xFF) / 255f, (hex & 0xFF) / 255f, alpha);
+        DeskShapes.Rgb(hex, alpha);
 }

@@ -74,23 +74,10 @@ public sealed partial class EmailScene
             new Vector3(0f, 0f, 12f));
     }
 
-    private static GameObject Box(string name, Vector3 position, Vector3 size, Color color, float radius, bool unlit = false)
-    {
-        var go = new GameObject(name);
-        var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = MeshFactory.RoundedBox(size, radius);
-        r.SharedMaterial = unlit ? Material.UnlitColor(color, name) : Material.Lit(color, name);
-        go.Transform.Position = position;
-        return go;
-    }
+    private static GameObject Box(string name, Vector3 position, Vector3 size, Color color, float radius, bool unlit = false) =>
+        DeskShapes.Box(name, position, size, color, radius, unlit: unlit);
 
     private static GameObject Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color, Vector3? euler = null,
-        Transform parent = null)
-    {
-        var go = Primitive.Create(type, name, parent, withCollider: false, material: Material.Lit(color, name));
-        go.Transform.LocalPosition = position;
-        go.Transform.LocalScale = scale;
-        if (euler is { } e) go.Transform.LocalEulerAngles = e;
-        return go;
-    }
+        Transform parent = null) =>
+        DeskShapes.Shape(type, name, position, scale, color, parent, euler);
 }

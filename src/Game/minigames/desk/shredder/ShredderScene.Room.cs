@@ -76,21 +76,9 @@ public sealed partial class ShredderScene
     }
 
     private static GameObject Box(string name, Vector3 position, Vector3 size, Color color, float radius, bool unlit = false,
-        bool transparent = false, Transform parent = null)
-    {
-        var go = new GameObject(name, parent);
-        var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = MeshFactory.RoundedBox(size, radius);
-        r.SharedMaterial = transparent ? Material.TransparentColor(color, name) : unlit ? Material.UnlitColor(color, name) : Material.Lit(color, name);
-        go.Transform.LocalPosition = position;
-        return go;
-    }
+        bool transparent = false, Transform parent = null) =>
+        DeskShapes.Box(name, position, size, color, radius, parent, unlit, transparent);
 
-    private static GameObject Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = Primitive.Create(type, name, null, withCollider: false, material: Material.Lit(color, name));
-        go.Transform.LocalPosition = position;
-        go.Transform.LocalScale = scale;
-        return go;
-    }
+    private static GameObject Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color) =>
+        DeskShapes.Shape(type, name, position, scale, color);
 }

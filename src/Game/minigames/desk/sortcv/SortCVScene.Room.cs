@@ -1,4 +1,5 @@
 using System.Numerics;
+using Minigames.Desk;
 using Engine;
 
 namespace SortCV;
@@ -46,21 +47,9 @@ public sealed partial class SortCVScene
     }
 
     private static GameObject Box(string name, Vector3 position, Vector3 size, Color color, float radius, bool unlit = false,
-        Transform parent = null)
-    {
-        var go = new GameObject(name, parent);
-        var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = MeshFactory.RoundedBox(size, radius);
-        r.SharedMaterial = unlit ? Material.UnlitColor(color, name) : Material.Lit(color, name);
-        go.Transform.LocalPosition = position;
-        return go;
-    }
+        Transform parent = null) =>
+        DeskShapes.Box(name, position, size, color, radius, parent, unlit);
 
-    private static GameObject Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = Primitive.Create(type, name, null, withCollider: false, material: Material.Lit(color, name));
-        go.Transform.LocalPosition = position;
-        go.Transform.LocalScale = scale;
-        return go;
-    }
+    private static GameObject Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color) =>
+        DeskShapes.Shape(type, name, position, scale, color);
 }

@@ -80,21 +80,9 @@ public sealed partial class StampScene
     }
 
     private static GameObject Box(string name, Vector3 position, Vector3 size, Color color, float radius, Transform parent = null,
-        bool unlit = false)
-    {
-        var go = new GameObject(name, parent);
-        var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = MeshFactory.RoundedBox(size, radius);
-        r.SharedMaterial = unlit ? Material.UnlitColor(color, name) : Material.Lit(color, name);
-        go.Transform.LocalPosition = position;
-        return go;
-    }
+        bool unlit = false) =>
+        DeskShapes.Box(name, position, size, color, radius, parent, unlit);
 
-    private static GameObject Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color, Transform parent = null)
-    {
-        var go = Primitive.Create(type, name, parent, withCollider: false, material: Material.Lit(color, name));
-        go.Transform.LocalPosition = position;
-        go.Transform.LocalScale = scale;
-        return go;
-    }
+    private static GameObject Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color, Transform parent = null) =>
+        DeskShapes.Shape(type, name, position, scale, color, parent);
 }

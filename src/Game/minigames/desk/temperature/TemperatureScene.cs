@@ -101,7 +101,7 @@ public sealed partial class TemperatureScene : SceneBuilder
     }
 
     internal static Color Rgb(int hex, float alpha = 1f) =>
-        new(((hex >> 16) & 0xFF) / 255f, ((hex >> 8) & 0xFF) / 255f, (hex & 0xFF) / 255f, alpha);
+        DeskShapes.Rgb(hex, alpha);
 
     private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
 }

@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Game.Tests.DeskGames.Stamp;
 
-public class StampPiecesTests
+public class StampPartsTests
 {
     [Theory]
     [InlineData(0f, 0f, 0f, 1f)]
