@@ -19,7 +19,7 @@ public sealed partial class Runtime : IDisposable
     public Logger Logger { get; }
     public RandomSource Random { get; }
     public RoutineRunner Routines { get; }
-    public Tweens.TweenManager Tweens { get; }
+    public Tweening.TweenManager Tweens { get; }
     public PhysicsWorld Physics { get; }
     internal RenderWorld Rendering { get; }
     public UI.EventSystem EventSystem { get; }
@@ -46,7 +46,7 @@ public sealed partial class Runtime : IDisposable
         Random = new RandomSource(Options.Seed);
         Prefs = new PrefsStore(Path.Combine(Options.DataPath, "prefs.json"));
         Routines = new RoutineRunner(Clock);
-        Tweens = new Tweens.TweenManager(this);
+        Tweens = new Tweening.TweenManager(this);
         Physics = new PhysicsWorld(this);
         Rendering = new RenderWorld(this);
         EventSystem = new UI.EventSystem(this);

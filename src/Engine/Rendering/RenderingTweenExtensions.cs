@@ -1,8 +1,8 @@
-namespace Engine.Tweens;
+namespace Engine.Tweening;
 
 /// <summary>
 /// Tween shortcuts for materials, cameras and lights (beside the transform ones, so one
-/// <c>using Engine.Tweens;</c> brings them all). Each tween targets what it animates, so
+/// <c>using Engine.Tweening;</c> brings them all). Each tween targets what it animates, so
 /// <see cref="Tweens.Kill"/> on the material or camera stops it.
 /// </summary>
 public static class RenderingTweenExtensions

@@ -1,6 +1,6 @@
 using Engine;
 using Engine.Hosting;
-using Engine.Tweens;
+using Engine.Tweening;
 using Xunit;
 
 namespace Engine.Tests.Rendering;
@@ -31,7 +31,7 @@ public class RenderingTweenTests
 
         m.TweenFade(0f, 1f);
         host.Step(10);
-        Engine.Tweens.Tweens.Kill(m);
+        Engine.Tweening.Tweens.Kill(m);
         float alpha = m.Color.A;
         host.Step(60);
         Assert.Equal(alpha, m.Color.A);

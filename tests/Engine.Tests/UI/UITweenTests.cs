@@ -51,9 +51,9 @@ public class UITweenTests
 
         var other = UiFixture.Panel(canvas.Transform, "Gone", new Vector2(10, 10));
         other.TweenFade(0f, 1f);
-        Assert.True(Engine.Tweens.Tweens.IsTweening(other));
+        Assert.True(Engine.Tweening.Tweens.IsTweening(other));
         EngineObject.Destroy(other.GameObject);
         host.Step(2);
-        Assert.False(Engine.Tweens.Tweens.IsTweening(other));
+        Assert.False(Engine.Tweening.Tweens.IsTweening(other));
     }
 }

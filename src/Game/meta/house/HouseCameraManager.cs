@@ -1,7 +1,7 @@
 using System;
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Shell.UIKit;
 using Shell.Widgets;
 using Talsen.Extension;

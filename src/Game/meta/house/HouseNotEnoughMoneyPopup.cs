@@ -1,6 +1,6 @@
 using System;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Engine.UI;
 using Services.Localisation;
 using Shell.Widgets;

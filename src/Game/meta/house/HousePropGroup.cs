@@ -1,6 +1,6 @@
 using System;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 
 namespace House;
 

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 
 namespace Home;
 

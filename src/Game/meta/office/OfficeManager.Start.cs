@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Services.Haptics;
 using Services.Localisation;
 using Services.Settings;

@@ -1,5 +1,5 @@
 using Engine.Animation;
-using Engine.Tweens;
+using Engine.Tweening;
 using Shell.People;
 
 namespace CharacterSelection;

@@ -1,4 +1,4 @@
-using Engine.Tweens;
+using Engine.Tweening;
 using Engine.UI;
 
 namespace Shell.FloatingText;

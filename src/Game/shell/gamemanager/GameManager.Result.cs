@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Services.Analytics;
 using Services.Sdk;
 using Shell.Hud;

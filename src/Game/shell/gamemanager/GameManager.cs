@@ -1,5 +1,5 @@
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Services.Ads;
 using Services.Haptics;
 using Services.Localisation;

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Engine.UI;
 
 namespace Shell.Motion;

@@ -2,8 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Engine;
 using Engine.Animation;
-using Engine.Tweens;
-using Tweens = global::Engine.Tweens.Tweens;
+using Engine.Tweening;
 
 namespace Shell.People;
 

@@ -69,7 +69,7 @@ public sealed partial class GameResultScreen : Behaviour
     public Action<Data> MultiplyEarnCallback;
     public Action<Data> ContinueCallback;
 
-    private Engine.Tweens.Sequence showTween;
+    private Engine.Tweening.Sequence showTween;
     private BaseL10NManager _l10nManager = new DummyL10NManager();
     private ButtonView _subscribedAdButton;
     private Button _subscribedContinueButton;
@@ -77,7 +77,7 @@ public sealed partial class GameResultScreen : Behaviour
     public Data CurrentData { get; private set; }
 
     /// <summary>The running show sequence, or null.</summary>
-    public Engine.Tweens.Sequence ShowTween => showTween;
+    public Engine.Tweening.Sequence ShowTween => showTween;
 
     protected override void Awake()
     {

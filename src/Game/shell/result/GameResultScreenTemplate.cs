@@ -79,7 +79,7 @@ public static class GameResultScreenTemplate
         shine._toPos = new Vector2(400f, 0f);
         shine._duration = 0.7f;
         shine._delay = 1.2f;
-        shine._easeType = Engine.Tweens.Ease.InOutSine;
+        shine._easeType = Engine.Tweening.Ease.InOutSine;
         shine._isLooping = true;
         var pulse = adButton.GameObject.AddComponent<ButtonPulse>();
         pulse._target = adButton.Transform;

@@ -1,5 +1,5 @@
 using Engine.Hosting;
-using Engine.Tweens;
+using Engine.Tweening;
 using Talsen.Extension;
 using Xunit;
 

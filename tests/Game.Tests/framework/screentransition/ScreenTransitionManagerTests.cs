@@ -1,6 +1,6 @@
 using Engine;
 using Engine.Hosting;
-using Engine.Tweens;
+using Engine.Tweening;
 using Engine.UI;
 using Talsen;
 using Talsen.ScreenTransition;

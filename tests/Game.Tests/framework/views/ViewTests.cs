@@ -1,6 +1,6 @@
 using Engine;
 using Engine.Hosting;
-using Engine.Tweens;
+using Engine.Tweening;
 using Talsen;
 using Xunit;
 

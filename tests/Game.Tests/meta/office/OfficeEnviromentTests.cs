@@ -3,7 +3,7 @@ using System.Linq;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
-using Engine.Tweens;
+using Engine.Tweening;
 using Home;
 using Xunit;
 

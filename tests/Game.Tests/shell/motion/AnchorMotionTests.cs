@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
-using Engine.Tweens;
+using Engine.Tweening;
 using Shell.Motion;
 using Xunit;
 

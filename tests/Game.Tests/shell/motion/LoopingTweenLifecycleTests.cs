@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
-using Engine.Tweens;
+using Engine.Tweening;
 using Engine.UI;
 using Shell.Motion;
 using Shell.UIKit;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
-using Engine.Tweens;
+using Engine.Tweening;
 using Shell.Motion;
 using Xunit;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Engine.UI;
 using Shell.Minigame;
 using Random = Engine.Random;

@@ -2,7 +2,7 @@ using System;
 using System.Globalization;
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 
 namespace Minigames.Desk.Email;
 

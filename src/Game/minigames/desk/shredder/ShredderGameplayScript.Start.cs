@@ -2,7 +2,7 @@ using System;
 using System.Globalization;
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Engine.UI;
 using Shell.Minigame;
 using Random = Engine.Random;

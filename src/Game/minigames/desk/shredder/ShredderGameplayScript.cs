@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Engine.UI;
 using Shell.FloatingText;
 using Shell.Minigame;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
-using Engine.Tweens;
+using Engine.Tweening;
 using Minigames.Desk.Toss;
 using Services.Haptics;
 using Shell.Minigame;

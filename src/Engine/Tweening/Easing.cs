@@ -1,0 +1,98 @@
+namespace Engine.Tweening;
+
+/// <summary>The classic ease curves on a normalised time in [0, 1].</summary>
+public static class Easing
+{
+    public const float DefaultOvershoot = 1.70158f;
+    public const float DefaultElasticPeriod = 0.3f;
+    public const float DefaultElasticInOutPeriod = 0.45f;
+
+    private const float HalfPi = MathF.PI / 2f;
+    private const float TwoPi = MathF.PI * 2f;
+
+    /// <summary>
+    /// Eased value of <paramref name="t"/>. Back uses <paramref name="overshootOrAmplitude"/> as its overshoot
+    /// (1.70158 when NaN); Elastic uses it as the amplitude (1 when NaN, never below 1) with
+    /// <paramref name="period"/> (0.3, or 0.45 for InOut, when NaN or not positive).
+    /// </summary>
+    public static float Evaluate(Ease ease, float t, float overshootOrAmplitude = float.NaN, float period = float.NaN)
+    {
+        switch (ease)
+        {
+            case Ease.Unset:
+            case Ease.Linear: return t;
+            case Ease.InSine: return 1f - MathF.Cos(t * HalfPi);
+            case Ease.OutSine: return MathF.Sin(t * HalfPi);
+            case Ease.InOutSine: return -0.5f * (MathF.Cos(MathF.PI * t) - 1f);
+            case Ease.InQuad: return t * t;
+            case Ease.OutQuad: return -t * (t - 2f);
+            case Ease.InOutQuad: return t < 0.5f ? 2f * t * t : -2f * t * t + 4f * t - 1f;
+            case Ease.InCubic: return t * t * t;
+            case Ease.OutCubic: { float u = t - 1f; return u * u * u + 1f; }
+            case Ease.InOutCubic: return t < 0.5f ? 4f * t * t * t : 1f + 4f * (t - 1f) * (t - 1f) * (t - 1f);
+            case Ease.InQuart: return t * t * t * t;
+            case Ease.OutQuart: { float u = t - 1f; return 1f - u * u * u * u; }
+            case Ease.InOutQuart: { if (t < 0.5f) return 8f * t * t * t * t; float u = t - 1f; return 1f - 8f * u * u * u * u; }
+            case Ease.InQuint: return t * t * t * t * t;
+            case Ease.OutQuint: { float u = t - 1f; return u * u * u * u * u + 1f; }
+            case Ease.InOutQuint: { if (t < 0.5f) return 16f * t * t * t * t * t; float u = t - 1f; return 1f + 16f * u * u * u * u * u; }
+            case Ease.InExpo: return t <= 0f ? 0f : MathF.Pow(2f, 10f * (t - 1f));
+            case Ease.OutExpo: return t >= 1f ? 1f : 1f - MathF.Pow(2f, -10f * t);
+            case Ease.InOutExpo:
+                if (t <= 0f) return 0f;
+                if (t >= 1f) return 1f;
+                return t < 0.5f ? 0.5f * MathF.Pow(2f, 20f * t - 10f) : 1f - 0.5f * MathF.Pow(2f, -20f * t + 10f);
+            case Ease.InCirc: return 1f - MathF.Sqrt(MathF.Max(0f, 1f - t * t));
+            case Ease.OutCirc: { float u = t - 1f; return MathF.Sqrt(MathF.Max(0f, 1f - u * u)); }
+            case Ease.InOutCirc:
+                return t < 0.5f
+                    ? 0.5f * (1f - MathF.Sqrt(MathF.Max(0f, 1f - 4f * t * t)))
+                    : 0.5f * (MathF.Sqrt(MathF.Max(0f, 1f - (2f * t - 2f) * (2f * t - 2f))) + 1f);
+            case Ease.InElastic: return InElastic(t, overshootOrAmplitude, period);
+            case Ease.OutElastic: return 1f - InElastic(1f - t, overshootOrAmplitude, period);
+            case Ease.InOutElastic:
+            {
+                float p = float.IsNaN(period) || period <= 0f ? DefaultElasticInOutPeriod : period;
+                return t < 0.5f
+                    ? 0.5f * InElastic(2f * t, overshootOrAmplitude, p)
+                    : 1f - 0.5f * InElastic(2f - 2f * t, overshootOrAmplitude, p);
+            }
+            case Ease.InBack: { float s = Overshoot(overshootOrAmplitude); return t * t * ((s + 1f) * t - s); }
+            case Ease.OutBack: { float s = Overshoot(overshootOrAmplitude); float u = t - 1f; return u * u * ((s + 1f) * u + s) + 1f; }
+            case Ease.InOutBack:
+            {
+                float s = Overshoot(overshootOrAmplitude) * 1.525f;
+                if (t < 0.5f) { float a = 2f * t; return 0.5f * a * a * ((s + 1f) * a - s); }
+                float b = 2f * t - 2f;
+                return 0.5f * (b * b * ((s + 1f) * b + s) + 2f);
+            }
+            case Ease.InBounce: return 1f - OutBounce(1f - t);
+            case Ease.OutBounce: return OutBounce(t);
+            case Ease.InOutBounce: return t < 0.5f ? 0.5f * (1f - OutBounce(1f - 2f * t)) : 0.5f * OutBounce(2f * t - 1f) + 0.5f;
+            default: return t;
+        }
+    }
+
+    private static float Overshoot(float s) => float.IsNaN(s) ? DefaultOvershoot : s;
+
+    private static float InElastic(float t, float amplitude, float period)
+    {
+        if (t <= 0f) return 0f;
+        if (t >= 1f) return 1f;
+        float p = float.IsNaN(period) || period <= 0f ? DefaultElasticPeriod : period;
+        float a = float.IsNaN(amplitude) || amplitude < 1f ? 1f : amplitude;
+        float s = a <= 1f ? p / 4f : p / TwoPi * MathF.Asin(1f / a);
+        float u = t - 1f;
+        return -(a * MathF.Pow(2f, 10f * u) * MathF.Sin((u - s) * TwoPi / p));
+    }
+
+    private static float OutBounce(float t)
+    {
+        const float n = 7.5625f, d = 2.75f;
+        if (t < 1f / d) return n * t * t;
+        if (t < 2f / d) { t -= 1.5f / d; return n * t * t + 0.75f; }
+        if (t < 2.5f / d) { t -= 2.25f / d; return n * t * t + 0.9375f; }
+        t -= 2.625f / d;
+        return n * t * t + 0.984375f;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Engine.Tweening;
+
+/// <summary>One entry of a sequence's timeline: a tween or a callback at a start time.</summary>
+internal sealed class SequenceItem
+{
+    public float Start;
+    public Tween Tween;
+    public Action Callback;
+}

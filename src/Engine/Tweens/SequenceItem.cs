@@ -1,9 +1,0 @@
-namespace Engine.Tweens;
-
-/// <summary>One entry of a sequence's timeline: a tween or a callback at a start time.</summary>
-internal sealed class SequenceItem
-{
-    public float Start;
-    public Tween Tween;
-    public Action Callback;
-}
