@@ -9,9 +9,8 @@ public static class Time
     public static float FixedDeltaTime { get => C.FixedDeltaTime; set => C.FixedDeltaTime = value; }
     /// <summary>Scaled seconds since the runtime started.</summary>
     public static float Now => C.Time;
-    public static float TimeSinceStart => C.Time;
+    /// <summary>Real seconds since the runtime started, whatever the time scale.</summary>
     public static float UnscaledTime => C.UnscaledTime;
-    public static float RealtimeSinceStartup => C.UnscaledTime;
     public static int FrameCount => C.FrameCount;
     public static float TimeScale { get => C.TimeScale; set => C.TimeScale = MathF.Max(0f, value); }
     public static bool InFixedStep => C.InFixedStep;

@@ -2,10 +2,7 @@ using System.Numerics;
 
 namespace Engine.Tweening;
 
-/// <summary>
-/// Tweens of the current runtime. Code inside an Engine.* namespace sees the Engine.Tweening namespace first
-/// under this name: there, use Runtime.Current.Tweens (the same calls) or a using alias.
-/// </summary>
+/// <summary>Tweens of the current runtime: the same calls as Runtime.Current.Tweens.</summary>
 public static class Tweens
 {
     private static TweenManager M => Runtime.Current.Tweens;
@@ -26,9 +23,6 @@ public static class Tweens
     public static Tween DelayedCall(float delay, Action action, bool ignoreTimeScale = true) => M.DelayedCall(delay, action, ignoreTimeScale);
 
     public static Tweener<float> Float(float from, float to, float duration, Action<float> onUpdate) => M.Float(from, to, duration, onUpdate);
-
-    /// <summary>Same as <see cref="Float"/>: a value tween with no target.</summary>
-    public static Tweener<float> Virtual(float from, float to, float duration, Action<float> onUpdate) => M.Float(from, to, duration, onUpdate);
 
     /// <summary>Kills every tween whose target (or id) is <paramref name="targetOrId"/>.</summary>
     public static int Kill(object targetOrId, bool complete = false) => M.Kill(targetOrId, complete);

@@ -50,9 +50,6 @@ public sealed partial class EventSystem
         return any;
     }
 
-    /// <summary>Alias of <see cref="IsPointerOverUI()"/>.</summary>
-    public bool IsPointerOverGameObject() => IsPointerOverUI();
-
     /// <summary>Every raycast target under <paramref name="screen"/>, topmost first.</summary>
     public void RaycastAll(Vector2 screen, List<RaycastResult> results)
     {
