@@ -15,7 +15,7 @@ public static class CommandLine
         "  --dev               developer aids (menu key; F11 saves a screenshot in the data folder)\n" +
         "  --frames N          run N frames, then exit\n" +
         "  --screenshot FILE   with --frames: write the last frame to FILE (PNG)\n" +
-        "  --fps               print the window's frames per second at exit (uncapped)\n" +
+        "  --fps               print the window's frames per second and mean draw counts at exit (uncapped)\n" +
         "  --aa MODE           antialiasing: auto (default: multisampling unless GL is software), msaa or off\n" +
         "  --headless          run without a window\n" +
         "  --bench             play every scene headless and print update times and allocations\n" +

@@ -27,10 +27,15 @@ internal sealed class SceneRenderer : IDisposable
         _canvases = new CanvasPass(new RaylibPainter(_meshes.Textures, _fonts));
     }
 
+    /// <summary>What the last <see cref="Draw"/> submitted.</summary>
+    public FrameCounts Counts;
+
     public void Draw()
     {
+        _meshes.ResetCounts();
         CollectCameras();
-        _canvases.PrepareWorldCanvases(_cameras);
+        int repaints = _canvases.PrepareWorldCanvases(_cameras);
+        int passes = repaints;
         bool screenCleared = false;
         for (int i = 0; i < _cameras.Count; i++)
         {
@@ -39,6 +44,7 @@ internal sealed class SceneRenderer : IDisposable
             if (!cam.RenderEveryFrame && !cam.RenderRequested) continue;
             var target = _targets.Get(cam.TargetTexture);
             Raylib.BeginTextureMode(target);
+            passes++;
             Clear(cam);
             DrawWorld(cam, cam.TargetTexture.Width, cam.TargetTexture.Height);
             Raylib.EndTextureMode();
@@ -55,6 +61,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         if (!screenCleared) Raylib.ClearBackground(Raylib_cs.Color.Black);
         _canvases.DrawScreenCanvases();
+        Counts = new FrameCounts { Draws = _meshes.DrawCount, Triangles = _meshes.TriangleCount, CanvasRepaints = repaints, RenderPasses = passes };
         _meshes.EndFrame();
         _targets.EndFrame();
     }

@@ -91,6 +91,7 @@ public sealed class WindowHost : IDisposable
         int warmUp = Math.Max(30, budget / 4);
         long allocStart = 0;
         int allocFrames = 0;
+        var counts = new FrameCounts();
 
         while (!Raylib.WindowShouldClose() && !_runtime.QuitRequested)
         {
@@ -120,6 +121,7 @@ public sealed class WindowHost : IDisposable
             bool lastFrame = budget > 0 && frames >= budget;
             Raylib.BeginDrawing();
             _renderer.Draw();
+            counts.Add(_renderer.Counts);
             if (lastFrame && _options.ScreenshotPath != null) Screenshot.Write(_options.ScreenshotPath);
             if (_options.ScreenshotFolder != null && Raylib.IsKeyPressed(KeyboardKey.F11)) SaveDeveloperScreenshot();
             WriteRequestedScreenshots();
@@ -139,7 +141,8 @@ public sealed class WindowHost : IDisposable
             p99 = frameTimes[Math.Min(measured - 1, (int)Math.Ceiling(measured * 0.99) - 1)] * 1000.0;
         }
         double bytesPerFrame = allocFrames > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocStart) / (double)allocFrames : 0;
-        return new WindowRunReport(frames, seconds, meanFps, p99, bytesPerFrame, _firstFrameSeconds, Antialiasing, Renderer, _options.ScreenshotPath);
+        return new WindowRunReport(frames, seconds, meanFps, p99, bytesPerFrame, _firstFrameSeconds, Antialiasing, Renderer,
+            _options.ScreenshotPath, counts.Mean(frames));
     }
 
     private double _firstFrameSeconds;

@@ -32,6 +32,15 @@ internal sealed unsafe class MeshPass : IDisposable
     }
 
     public GpuTextureCache Textures => _textures;
+    /// <summary>Mesh draws and their triangles since <see cref="ResetCounts"/>.</summary>
+    public int DrawCount { get; private set; }
+    public long TriangleCount { get; private set; }
+
+    public void ResetCounts()
+    {
+        DrawCount = 0;
+        TriangleCount = 0;
+    }
     public int UploadedMeshes => _meshes.Count;
 
     /// <summary>Call between <see cref="Begin3D"/> and <see cref="End3D"/>.</summary>
@@ -130,6 +139,8 @@ internal sealed unsafe class MeshPass : IDisposable
         _shader.SetSurface(new Vector3(e.R, e.G, e.B), mat.Unlit, mat.GetFloat(Material.AlphaCutoffParam), bottomUp);
         if (mat.DoubleSided) Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(gpu, _material, Matrix4x4.Transpose(item.Model));
+        DrawCount++;
+        TriangleCount += mesh.TriangleCount;
         if (mat.DoubleSided) Rlgl.EnableBackfaceCulling();
     }
 

@@ -23,10 +23,11 @@ internal sealed class CanvasPass : IDisposable
 
     /// <summary>
     /// Collects the canvases of this frame and paints the world-space ones that a camera sees into their
-    /// textures, at the detail their size on screen needs.
+    /// textures, at the detail their size on screen needs. Returns how many it painted.
     /// </summary>
-    public void PrepareWorldCanvases(List<Camera> cameras)
+    public int PrepareWorldCanvases(List<Camera> cameras)
     {
+        int painted = 0;
         CollectDrawOrder();
         for (int i = 0; i < _canvases.Count; i++)
         {
@@ -40,6 +41,7 @@ internal sealed class CanvasPass : IDisposable
             int w = Math.Clamp((int)MathF.Ceiling(size.X * scale), 1, 4096), h = Math.Clamp((int)MathF.Ceiling(size.Y * scale), 1, 4096);
             var rt = Target(c, w, h);
             Raylib.BeginTextureMode(rt);
+            painted++;
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
             // Keep the texture's alpha right (and its colour premultiplied) so the quad blends like the canvas would.
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
@@ -51,6 +53,7 @@ internal sealed class CanvasPass : IDisposable
             Raylib.EndTextureMode();
         }
         ReleaseUnused();
+        return painted;
     }
 
     /// <summary>
