@@ -1,3 +1,5 @@
+using Services.Settings;
+
 namespace House;
 
 /// <summary>
@@ -6,9 +8,13 @@ namespace House;
 /// </summary>
 public class HouseSetting
 {
+    [SettingRange(SettingKind.Count)]
     public int RewardIncreaseFrequency;
+    [SettingRange(SettingKind.Money)]
     public int RewardIncreaseValue;
+    [SettingRange(SettingKind.Money)]
     public int RewardBaseValue;
+    [SettingRange(SettingKind.Money)]
     public Dictionary<string, int> PropPriceMap;
 
     /// <summary>Keeps a copy of the price map.</summary>
@@ -25,12 +31,13 @@ public class HouseSetting
 
     /// <summary>
     /// The money a house video pays after <paramref name="frequency"/> earlier ones: one more step of
-    /// <see cref="RewardIncreaseValue"/> every <see cref="RewardIncreaseFrequency"/> videos (never, when that is 0).
+    /// <see cref="RewardIncreaseValue"/> every <see cref="RewardIncreaseFrequency"/> videos (never, when that is 0); never more than the largest reward.
     /// </summary>
     public int GetRewardValue(int frequency)
     {
-        int steps = RewardIncreaseFrequency == 0 ? 0 : frequency / RewardIncreaseFrequency;
-        return RewardBaseValue + RewardIncreaseValue * steps;
+        long steps = RewardIncreaseFrequency <= 0 ? 0 : Math.Max(frequency, 0) / RewardIncreaseFrequency;
+        // Computed wide and capped, so many videos never wrap the reward round to a loss.
+        return SettingRanges.Money(RewardBaseValue + RewardIncreaseValue * steps);
     }
 
     /// <summary>The price of a prop, or null when the map has none for it.</summary>

@@ -1,3 +1,5 @@
+using Services.Settings;
+
 namespace Home;
 
 public partial class EmpGiftManager
@@ -6,7 +8,9 @@ public partial class EmpGiftManager
     public class Setting
     {
         public bool IsOn;
+        [SettingRange(SettingKind.Count)]
         public int StartLevel;
+        [SettingRange(SettingKind.Count)]
         public int RepeatLevelInterval;
 
         public Setting(bool isOn, int startLevel, int repeatLevelInterval)

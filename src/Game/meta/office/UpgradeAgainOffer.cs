@@ -1,3 +1,5 @@
+using Services.Settings;
+
 namespace Home;
 
 public partial class UpgradeAgainOffer
@@ -6,6 +8,7 @@ public partial class UpgradeAgainOffer
     public class Setting
     {
         /// <summary>Seconds.</summary>
+        [SettingRange(SettingKind.Seconds)]
         public float DelayRejectDuration;
 
         public Setting(float delayRejectDuration) { DelayRejectDuration = delayRejectDuration; }

@@ -1,3 +1,5 @@
+using Services.Settings;
+
 namespace Home;
 
 public partial class UpgradeManager
@@ -5,7 +7,9 @@ public partial class UpgradeManager
     /// <summary>Office upgrade prices and whether a rewarded video may pay for an upgrade.</summary>
     public class Setting
     {
+        [SettingRange(SettingKind.Money)]
         public int BaseCost;
+        [SettingRange(SettingKind.Money)]
         public int IncreaseCost;
         public bool IsRewardAdOn;
 
@@ -17,6 +21,7 @@ public partial class UpgradeManager
         }
 
         /// <summary>The price of the upgrade after <paramref name="step"/> earlier ones.</summary>
-        public int GetCost(int step) => BaseCost + step * IncreaseCost;
+        // Computed wide and capped at the largest price, so a long run of upgrades never wraps to a negative cost.
+        public int GetCost(int step) => SettingRanges.Money(BaseCost + (long)Math.Max(step, 0) * IncreaseCost);
     }
 }

@@ -55,11 +55,22 @@ public abstract class BaseGameSettingHandler
 
     public void TriggerUpdate() => UpdateCallback?.Invoke();
 
+    private readonly SettingClamp _clamp = new();
+
+    /// <summary>
+    /// The record with each field that declares a <see cref="SettingRangeAttribute"/> kept within its range;
+    /// a clamped value is logged once. Every getter that reads outside data hands its record through here.
+    /// </summary>
+    protected T Clamped<T>(T record) => _clamp.Apply(record);
+
     /// <summary>
     /// The record for a minigame about to start, picked by its controller class (a subclass counts as its
-    /// base); null for a minigame without remote settings.
+    /// base); null for a minigame without remote settings. Its ranged fields are clamped here too, so a
+    /// minigame record is safe even when its getter forgets to.
     /// </summary>
-    public object GetMinigameSetting(BaseGame game) => game switch
+    public object GetMinigameSetting(BaseGame game) => Clamped(PickMinigameSetting(game));
+
+    private object PickMinigameSetting(BaseGame game) => game switch
     {
         null => null,
         InterviewGameplayManager => GetInterviewMinigameSetting(),

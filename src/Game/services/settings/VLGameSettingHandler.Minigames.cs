@@ -36,9 +36,9 @@ public partial class VLGameSettingHandler
         if (room.rewardPrice is not { } reward)
         {
             var fallback = Fallback.GetHouseSetting();
-            return new HouseSetting(fallback.RewardIncreaseFrequency, fallback.RewardIncreaseValue, fallback.RewardBaseValue, map);
+            return Clamped(new HouseSetting(fallback.RewardIncreaseFrequency, fallback.RewardIncreaseValue, fallback.RewardBaseValue, map));
         }
-        return new HouseSetting(reward.frequencyIncreasing, reward.increasingNumber, reward.rewardPrice, map);
+        return Clamped(new HouseSetting(reward.frequencyIncreasing, reward.increasingNumber, reward.rewardPrice, map));
     }
 
     /// <summary>
@@ -65,15 +65,15 @@ public partial class VLGameSettingHandler
         if (cheap is { } c) AddPropPricemap(map, baseName, c, normal ?? 0f, expensive ?? 0f);
     }
 
-    public override object GetInterviewMinigameSetting() =>
+    public override object GetInterviewMinigameSetting() => Clamped(
         Minigames?.interviewSettings?.angryReact is { } angry
             ? new InterviewGameplayManager.Setting(InterviewTextBoxTime, angry.angryReactOnOff)
-            : Fallback.GetInterviewMinigameSetting();
+            : Fallback.GetInterviewMinigameSetting());
 
-    public override object GetScheduleMinigameSetting() =>
+    public override object GetScheduleMinigameSetting() => Clamped(
         Minigames?.schedule is { } s
             ? new LeaveGameplayManager.Setting(s.includeWeekends, new RandomRangeInt(s.noOfTasksMin, s.noOfTasksMax), s.tutorialLevelOnOff)
-            : Fallback.GetScheduleMinigameSetting();
+            : Fallback.GetScheduleMinigameSetting());
 
     /// <summary>The email record; the virus and the mail values each come from their own section, or the record's defaults.</summary>
     public override object GetApplicationMinigameSetting()
@@ -83,27 +83,27 @@ public partial class VLGameSettingHandler
         var virus = minigames?.virusSettings;
         var email = minigames?.emailSettings;
         if (virus == null && email == null) return Fallback.GetApplicationMinigameSetting();
-        return new EmailGameplay.Setting(
+        return Clamped(new EmailGameplay.Setting(
             virus?.onAndOff ?? defaults.IsVirusOnOff,
             virus?.virusGamefrequency ?? defaults.VirusFrequencyMs,
             email?.noOfTasksMin ?? defaults.MailCountMin,
             email?.noOfTasksMax ?? defaults.MailCountMax,
-            email?.spamApplication ?? defaults.SpamChance);
+            email?.spamApplication ?? defaults.SpamChance));
     }
 
     public override object GetFindObjectMinigameSetting() => null;
 
-    public override object GetStampMinigameSetting() =>
+    public override object GetStampMinigameSetting() => Clamped(
         Minigames?.stampSettings is { } s
             ? new StampGameplayManager.Setting(s.accuracyNeeded, new RandomRangeInt(s.noOfTasksMin, s.noOfTasksMax), s.movementSensitivity)
-            : Fallback.GetStampMinigameSetting();
+            : Fallback.GetStampMinigameSetting());
 
     public override object GetPaydayMinigameSetting() => null;
 
-    public override object GetSortMinigameSetting() =>
+    public override object GetSortMinigameSetting() => Clamped(
         Minigames?.sortCVSettings is { } s
             ? new SortCVGameplayManager.Setting(new RandomRangeInt(s.noOfTasksMin, s.noOfTasksMax))
-            : Fallback.GetSortMinigameSetting();
+            : Fallback.GetSortMinigameSetting());
 
     public override object GetTossMinigameSetting() => null;
 
@@ -112,22 +112,22 @@ public partial class VLGameSettingHandler
     {
         if (Minigames?.salaryNegotiation is not { } s) return Fallback.GetSalaryNegoMinigameSetting();
         var defaults = new SalaryNegoGameplayManager.Setting();
-        return new SalaryNegoGameplayManager.Setting(
+        return Clamped(new SalaryNegoGameplayManager.Setting(
             s.approvalRate is { } a ? new List<float> { a.step1, a.step2, a.step3 } : defaults.ApprovePcts,
             new RandomRangeInt(s.noOfCandidatesMin, s.noOfCandidatesMax),
             s.budget is { } b ? new RandomRangeInt(b.min, b.max) : defaults.BudgetRange,
             s.offer is { } o ? new List<float> { o.step1, o.step2, o.step3 } : defaults.OfferPcts,
-            s.salaryRequest is { } r ? new RandomRangeInt(r.min, r.max) : defaults.AskRange);
+            s.salaryRequest is { } r ? new RandomRangeInt(r.min, r.max) : defaults.AskRange));
     }
 
-    public override object GetAskForLeaveMinigameSetting() =>
+    public override object GetAskForLeaveMinigameSetting() => Clamped(
         Minigames?.askForLeave is { } s
             ? new Leave2GameplayManager.Setting(s.importantMeetingOnOff, s.includeWeekends,
                 new RandomRangeInt(s.noOfTasksMin, s.noOfTasksMax), s.tutorialLevelOnOff)
-            : Fallback.GetAskForLeaveMinigameSetting();
+            : Fallback.GetAskForLeaveMinigameSetting());
 
-    public override object GetBonusPaymentMinigameSetting() =>
+    public override object GetBonusPaymentMinigameSetting() => Clamped(
         Minigames?.bonusPayment is { } s
             ? new PaymentScript.Setting(s.noOfBudgetMax, s.noOfBudgetMin, s.speedOfFlyingCash)
-            : Fallback.GetBonusPaymentMinigameSetting();
+            : Fallback.GetBonusPaymentMinigameSetting());
 }

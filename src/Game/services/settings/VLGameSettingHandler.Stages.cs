@@ -25,7 +25,7 @@ public partial class VLGameSettingHandler
             foreach (var entry in days.daySubsequence)
                 dayLists.Add(FitDay(ParseDayList(entry?.subsequenceName1)));
 
-        return new StageLevelManager.Setting(
+        return Clamped(new StageLevelManager.Setting(
             ClampStages(flow.baseDayLength),
             Math.Max(flow.increaseLengthEveryXDays, 0),
             ClampStages(flow.maxDayLength),
@@ -33,7 +33,7 @@ public partial class VLGameSettingHandler
             GetBlockedStages(minigames),
             dayLists,
             new RandomRangeInt(ClampStages(days.defaultNoOfGamesMin), ClampStages(days.defaultNoOfGamesMax)),
-            !flow.stagesOrderOnOff);
+            !flow.stagesOrderOnOff));
     }
 
     /// <summary>The minigames switched off remotely; a section the document lacks switches nothing off.</summary>

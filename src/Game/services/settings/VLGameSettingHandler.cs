@@ -40,57 +40,57 @@ public partial class VLGameSettingHandler : BaseGameSettingHandler
     {
         if (RewardFlow?.progressReward is not { } p) return Fallback.GetGameCosmeticSetting();
         // The record keeps the unlock orders it is given, so it gets lists of its own, not the document's.
-        return new GameCosmeticManager.Setting(p.adOnOff, p.progressPerLevel, p.progressOverride,
-            CopyOrEmpty(p.characterMaleUnlockOrder), CopyOrEmpty(p.characterFemaleUnlockOrder));
+        return Clamped(new GameCosmeticManager.Setting(p.adOnOff, p.progressPerLevel, p.progressOverride,
+            CopyOrEmpty(p.characterMaleUnlockOrder), CopyOrEmpty(p.characterFemaleUnlockOrder)));
     }
 
     public override EarningManager.CurrencySetting GetEarningCurrencySetting()
     {
         if (Document?.currencySettings is not { } c) return Fallback.GetEarningCurrencySetting();
-        return new EarningManager.CurrencySetting(c.earningsPerLevel, c.levelMultiplier, c.percentageWhenWrong);
+        return Clamped(new EarningManager.CurrencySetting(c.earningsPerLevel, c.levelMultiplier, c.percentageWhenWrong));
     }
 
     public override EarningManager.EarnBonusSetting GetEarningBonusSetting()
     {
         if (RewardFlow?.salaryBonus is not { } b) return Fallback.GetEarningBonusSetting();
-        return new EarningManager.EarnBonusSetting(b.adOnOff, b.tripleAfterXNo);
+        return Clamped(new EarningManager.EarnBonusSetting(b.adOnOff, b.tripleAfterXNo));
     }
 
-    public override CosmeticOfferPopup.Setting GetCosmeticOfferSetting() =>
-        RewardFlow is { } r ? new CosmeticOfferPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetCosmeticOfferSetting();
+    public override CosmeticOfferPopup.Setting GetCosmeticOfferSetting() => Clamped(
+        RewardFlow is { } r ? new CosmeticOfferPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetCosmeticOfferSetting());
 
     public override UpgradeManager.Setting GetUpgradeSetting()
     {
         if (Document?.officeUpgradeSettings is not { } u) return Fallback.GetUpgradeSetting();
-        return new UpgradeManager.Setting(u.upgradeCosts, u.upgradeCostIncrease, u.rewardAdOn);
+        return Clamped(new UpgradeManager.Setting(u.upgradeCosts, u.upgradeCostIncrease, u.rewardAdOn));
     }
 
-    public override UpgradeAgainOffer.Setting GetUpgradeAgainOfferSetting() =>
-        RewardFlow is { } r ? new UpgradeAgainOffer.Setting(Seconds(r.noThanksTimer)) : Fallback.GetUpgradeAgainOfferSetting();
+    public override UpgradeAgainOffer.Setting GetUpgradeAgainOfferSetting() => Clamped(
+        RewardFlow is { } r ? new UpgradeAgainOffer.Setting(Seconds(r.noThanksTimer)) : Fallback.GetUpgradeAgainOfferSetting());
 
-    public override VLAdsManager.Setting GetAdsManagerSetting() =>
+    public override VLAdsManager.Setting GetAdsManagerSetting() => Clamped(
         _documentSource()?.GetAdSettings() is { } ads
             ? new VLAdsManager.Setting(ads.regularBannersEnabled)
-            : Fallback.GetAdsManagerSetting();
+            : Fallback.GetAdsManagerSetting());
 
-    public override NewTaskManager.Setting GetNewTaskManagerSetting() =>
-        RewardFlow?.newMinigame is { } n ? new NewTaskManager.Setting(n.adOnOff) : Fallback.GetNewTaskManagerSetting();
+    public override NewTaskManager.Setting GetNewTaskManagerSetting() => Clamped(
+        RewardFlow?.newMinigame is { } n ? new NewTaskManager.Setting(n.adOnOff) : Fallback.GetNewTaskManagerSetting());
 
-    public override NewTaskPopup.Setting GetNewTaskPopupSetting() =>
-        RewardFlow is { } r ? new NewTaskPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetNewTaskPopupSetting();
+    public override NewTaskPopup.Setting GetNewTaskPopupSetting() => Clamped(
+        RewardFlow is { } r ? new NewTaskPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetNewTaskPopupSetting());
 
-    public override EmpGiftManager.Setting GetEmpGiftSetting() =>
+    public override EmpGiftManager.Setting GetEmpGiftSetting() => Clamped(
         RewardFlow?.giftReward is { } g
             ? new EmpGiftManager.Setting(g.adOnOff, g.showAfterXDays, g.showEveryXDays)
-            : Fallback.GetEmpGiftSetting();
+            : Fallback.GetEmpGiftSetting());
 
-    public override EmpGiftPopup.Setting GetEmpGiftPopupSetting() =>
-        RewardFlow is { } r ? new EmpGiftPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetEmpGiftPopupSetting();
+    public override EmpGiftPopup.Setting GetEmpGiftPopupSetting() => Clamped(
+        RewardFlow is { } r ? new EmpGiftPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetEmpGiftPopupSetting());
 
     public override PromotionManager.Setting GetPromotionSetting() => PromotionTable.Create();
 
-    public override PromotionPopup.Setting GetPromotionPopupSetting() =>
-        RewardFlow is { } r ? new PromotionPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetPromotionPopupSetting();
+    public override PromotionPopup.Setting GetPromotionPopupSetting() => Clamped(
+        RewardFlow is { } r ? new PromotionPopup.Setting(Seconds(r.noThanksTimer)) : Fallback.GetPromotionPopupSetting());
 
     private static float Seconds(int milliseconds) => milliseconds / 1000f;
 

@@ -1,3 +1,5 @@
+using Services.Settings;
+
 namespace Shell.Popups;
 
 public partial class NewTaskPopup
@@ -6,6 +8,7 @@ public partial class NewTaskPopup
     public class Setting
     {
         /// <summary>Seconds.</summary>
+        [SettingRange(SettingKind.Seconds)]
         public float NoThanksDelay;
 
         public Setting(float noThanksDelay) { NoThanksDelay = noThanksDelay; }

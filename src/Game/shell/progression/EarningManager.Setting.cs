@@ -1,3 +1,5 @@
+using Services.Settings;
+
 namespace Shell.Progression;
 
 public partial class EarningManager
@@ -5,8 +7,11 @@ public partial class EarningManager
     /// <summary>Salary of a stage: the base earning, a multiplier per day and the share paid for wrong answers.</summary>
     public class CurrencySetting
     {
+        [SettingRange(SettingKind.Money)]
         public int BaseEarning;
+        [SettingRange(SettingKind.Multiplier)]
         public List<float> LevelMultipliers;
+        [SettingRange(SettingKind.Chance)]
         public float WrongPct;
 
         public CurrencySetting(int baseEarning, List<float> levelMultipliers, float wrongPct)
@@ -31,6 +36,7 @@ public partial class EarningManager
     public class EarnBonusSetting
     {
         public bool IsAdOn;
+        [SettingRange(SettingKind.Count)]
         public int TripleAdStep;
 
         public EarnBonusSetting(bool isAdOn, int tripleAdStep)

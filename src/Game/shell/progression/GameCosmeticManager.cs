@@ -1,3 +1,5 @@
+using Services.Settings;
+
 namespace Shell.Progression;
 
 public partial class GameCosmeticManager
@@ -6,7 +8,9 @@ public partial class GameCosmeticManager
     public class Setting
     {
         public bool IsAdOn;
+        [SettingRange(SettingKind.Chance)]
         public float ProgressPerLevel;
+        [SettingRange(SettingKind.Chance)]
         public List<float> ProgressOverride;
         public List<string> MaleUnlockOrder;
         public List<string> FemaleUnlockOrder;

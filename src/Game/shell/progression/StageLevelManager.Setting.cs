@@ -1,4 +1,5 @@
 using Shell.UIKit;
+using Services.Settings;
 
 namespace Shell.Progression;
 
@@ -17,6 +18,7 @@ public partial class StageLevelManager
         public const string FirstDayStage = "email";
 
         public int BaseStageCount;
+        [SettingRange(SettingKind.Count)]
         public int IncreseLevelStep;
         public int MaxStagePerLevel;
         public List<string> Stages;

@@ -1,5 +1,6 @@
 using Shell.Minigame;
 using Shell.UIKit;
+using Services.Settings;
 
 namespace Leave2;
 
@@ -10,6 +11,7 @@ public partial class Leave2GameplayManager : BaseGame
     {
         private readonly bool _isMeetingOn;
         private readonly bool _isIncludeWeekend;
+        [SettingRange(SettingKind.TaskCount)]
         private readonly RandomRangeInt _taskCountRange;
         private readonly bool _isTutorialOn;
 

@@ -1,4 +1,5 @@
 using Shell.Minigame;
+using Services.Settings;
 
 namespace Minigames.Desk.BonusPayment;
 
@@ -7,7 +8,9 @@ public partial class PaymentScript : BaseGame
     /// <summary>Budget range and banknote speed of the bonus-payment minigame.</summary>
     public class Setting
     {
+        [SettingRange(SettingKind.Money)]
         public int NoOfBudgetMax;
+        [SettingRange(SettingKind.Money)]
         public int NoOfBudgetMin;
         public float FlySpeed;
 

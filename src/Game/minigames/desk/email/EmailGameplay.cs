@@ -5,6 +5,7 @@ using Engine.UI;
 using Shell.FloatingText;
 using Shell.Minigame;
 using Shell.Repositories;
+using Services.Settings;
 
 namespace Minigames.Desk.Email;
 
@@ -20,9 +21,13 @@ public partial class EmailGameplay : BaseGame
     {
         public bool IsVirusOnOff;
         /// <summary>Milliseconds over which the virus windows open.</summary>
+        [SettingRange(SettingKind.Milliseconds)]
         public int VirusFrequencyMs;
+        [SettingRange(SettingKind.TaskCount)]
         public int MailCountMin;
+        [SettingRange(SettingKind.TaskCount)]
         public int MailCountMax;
+        [SettingRange(SettingKind.Chance)]
         public float SpamChance;
 
         public Setting() : this(false, 1200, 5, 5, 0.5f) { }

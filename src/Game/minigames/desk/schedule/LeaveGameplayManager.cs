@@ -1,5 +1,6 @@
 using Shell.Minigame;
 using Shell.UIKit;
+using Services.Settings;
 
 namespace Minigames.Desk.Schedule;
 
@@ -9,6 +10,7 @@ public partial class LeaveGameplayManager : BaseGame
     public class Setting
     {
         private readonly bool _isIncludeWeekend;
+        [SettingRange(SettingKind.TaskCount)]
         private readonly RandomRangeInt _taskCountRange;
         private readonly bool _isTutorialOn;
 

@@ -8,6 +8,7 @@ using Shell.FloatingText;
 using Shell.Minigame;
 using Shell.Motion;
 using Shell.UIKit;
+using Services.Settings;
 
 namespace SortCV;
 
@@ -20,6 +21,7 @@ public partial class SortCVGameplayManager : BaseGame
     /// <summary>How many CVs lie scattered in the CV-sorting minigame.</summary>
     public class Setting
     {
+        [SettingRange(SettingKind.TaskCount)]
         private readonly RandomRangeInt _taskCountRange;
 
         public Setting() : this(new RandomRangeInt(5, 5)) { }

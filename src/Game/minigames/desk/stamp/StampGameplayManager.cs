@@ -5,6 +5,7 @@ using Shell.Minigame;
 using Shell.Motion;
 using Shell.UIKit;
 using Shell.Widgets;
+using Services.Settings;
 
 namespace Minigames.Desk.Stamp;
 
@@ -46,7 +47,9 @@ public partial class StampGameplayManager : BaseGame
     /// <summary>Snap accuracy, document count and drag sensitivity of the stamp minigame.</summary>
     public class Setting
     {
+        [SettingRange(SettingKind.Chance)]
         private readonly float _accuracyNeeded;
+        [SettingRange(SettingKind.TaskCount)]
         private readonly RandomRangeInt _taskCountRange;
         private readonly float _moveSensitivity;
 

@@ -1,4 +1,5 @@
 using Shell.Minigame;
+using Services.Settings;
 
 namespace Minigames.People.Interview;
 
@@ -8,6 +9,7 @@ public partial class InterviewGameplayManager : BaseGame
     public class Setting
     {
         /// <summary>Seconds a speech balloon stays up.</summary>
+        [SettingRange(SettingKind.Seconds)]
         public float TextBoxTime;
         public bool IsFuriousOnOff;
 

@@ -1,5 +1,6 @@
 using Shell.Minigame;
 using Shell.UIKit;
+using Services.Settings;
 
 namespace SalaryNego;
 
@@ -8,10 +9,15 @@ public partial class SalaryNegoGameplayManager : BaseGame
     /// <summary>Candidates, budgets, asked salaries and the chances of counter-offers in the salary negotiation.</summary>
     public class Setting
     {
+        [SettingRange(SettingKind.Chance)]
         private readonly List<float> _approvePcts;
+        [SettingRange(SettingKind.TaskCount)]
         private readonly RandomRangeInt _candidateCountRange;
+        [SettingRange(SettingKind.Money)]
         private readonly RandomRangeInt _budgetRange;
+        [SettingRange(SettingKind.Chance)]
         private readonly List<float> _offerPcts;
+        [SettingRange(SettingKind.Money)]
         private readonly RandomRangeInt _askRange;
 
         public Setting()
