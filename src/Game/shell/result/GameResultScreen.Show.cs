@@ -17,7 +17,7 @@ public sealed partial class GameResultScreen
         praiseText.Value = GetRandomPraiseText(data.Verdict);
         emoImage.Sprite = GetEmoSprite(data.Verdict);
         evaluationText.Value = data.EvaluationText ?? "";
-        earningLabel.Value = _l10nManager.Locallise(SalaryEarnedKey, earningLabel.Value);
+        earningLabel.Value = EarningLabel(SalaryEarnedKey);
         earningText.Value = Money(data.BaseEarning);
         adButtonText.Value = GetAdButtonString(data.AdMultiplier);
         adMultButtonText.Value = GetAdMultButtonString(data.AdMultiplier);
@@ -57,7 +57,7 @@ public sealed partial class GameResultScreen
         sequence.Join(earningLabel.Transform.TweenScale(1.2f, half));
         sequence.AppendCallback(() =>
         {
-            earningLabel.Value = _l10nManager.Locallise(SalaryKey, earningLabel.Value) + " (x2)";
+            earningLabel.Value = EarningLabel(SalaryKey) + " (x2)";
             earningText.Value = Money(data.BaseEarning * 2L);
         });
         sequence.Append(earningText.Transform.TweenScale(1f, half));

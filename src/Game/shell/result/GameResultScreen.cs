@@ -71,6 +71,9 @@ public sealed partial class GameResultScreen : Behaviour
 
     private Engine.Tweening.Sequence showTween;
     private BaseL10NManager _l10nManager = new DummyL10NManager();
+    // The label's own text from the template: every lookup falls back to it, never to what the last result
+    // left on screen, or the doubling suffix would pile up from stage to stage.
+    private string _earningLabelText;
     private ButtonView _subscribedAdButton;
     private Button _subscribedContinueButton;
 
@@ -103,7 +106,7 @@ public sealed partial class GameResultScreen : Behaviour
     public void Localise(BaseL10NManager l10nManager)
     {
         _l10nManager = l10nManager ?? new DummyL10NManager();
-        earningLabel.Value = _l10nManager.Locallise(SalaryEarnedKey, earningLabel.Value);
+        earningLabel.Value = EarningLabel(SalaryEarnedKey);
         continueText.Value = _l10nManager.Locallise(CollectKey, continueText.Value);
     }
 
@@ -167,6 +170,8 @@ public sealed partial class GameResultScreen : Behaviour
     };
 
     public string GetAdMultButtonString(int multiplier) => string.Format(CultureInfo.InvariantCulture, "x{0}", multiplier);
+
+    private string EarningLabel(string key) => _l10nManager.Locallise(key, _earningLabelText ??= earningLabel.Value);
 
     private static string Money(long amount) => StringUtil.FormatCurrency(amount.ToString(CultureInfo.InvariantCulture));
 }

@@ -111,6 +111,27 @@ public class GameResultScreenTests
         Assert.Equal("$150", screen.earningText.Value);
     }
 
+    [Theory]
+    [InlineData(false, "Salary earned", "Salary earned (x2)")]
+    [InlineData(true, "Salary earned", "Salary (x2)")]
+    public void EveryResultOfASessionReadsTheSameSalaryLabel(bool textTable, string before, string doubled)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var screen = Screen(host);
+        screen.Localise(textTable ? new global::Services.Localisation.VLL10NManager() : new global::Services.Localisation.DummyL10NManager());
+
+        for (int stage = 0; stage < 3; stage++)
+        {
+            screen.AnimateShow(new Data(Verdict.Good, false, "", 30, 2));
+            host.Step();
+            Assert.Equal(before, screen.earningLabel.Value);
+            host.StepSeconds(5f);
+            Assert.Equal(doubled, screen.earningLabel.Value);
+            screen.TriggerContinue();
+            screen.Hide();
+        }
+    }
+
     [Fact]
     public void ContinueIsReportedOncePerResult()
     {
