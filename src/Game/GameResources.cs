@@ -2,6 +2,7 @@ using Engine;
 using Engine.UI;
 using Shell.Hud;
 using Talsen.ScreenTransition;
+using Shell.UIKit;
 
 namespace Talsen;
 
@@ -12,7 +13,7 @@ namespace Talsen;
 public static class GameResources
 {
     /// <summary>Sorted above every other canvas so the fade covers the HUD too.</summary>
-    public const int ScreenTransitionSortingOrder = 1000;
+    public const int ScreenTransitionSortingOrder = SortingOrders.Transition;
 
     public static void RegisterAll()
     {

@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Shell.UIKit;
 
 namespace Services.Sdk;
 
@@ -11,7 +12,7 @@ namespace Services.Sdk;
 /// </summary>
 internal static class SdkScreens
 {
-    public const int SortOrder = 30000;
+    public const int SortOrder = SortingOrders.ModalAdvert;
 
     public static readonly Color Ink = new(0.16f, 0.18f, 0.24f);
     public static readonly Color Accent = new(0.31f, 0.55f, 0.98f);

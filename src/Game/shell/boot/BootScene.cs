@@ -6,6 +6,7 @@ using Shell.GameManagement;
 using Shell.Hud;
 using Shell.Progression;
 using Shell.Repositories;
+using Shell.UIKit;
 
 namespace Shell.Boot;
 
@@ -76,7 +77,7 @@ public sealed class BootScene : SceneBuilder
         var camera = cameraObject.AddComponent<Camera>();
         camera.BackgroundColor = new Color(0.97f, 0.92f, 0.87f);
 
-        var canvas = Canvas.CreateScreenCanvas("Boot Canvas");
+        var canvas = Canvas.CreateScreenCanvas("Boot Canvas", SortingOrders.SceneUI);
         var go = GameObject.CreateUI("Title", canvas.Transform);
         go.RectTransform.StretchToParent();
         var text = go.AddComponent<Text>();

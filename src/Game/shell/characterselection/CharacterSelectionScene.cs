@@ -4,6 +4,7 @@ using Engine.Characters;
 using Engine.UI;
 using Shell.Hud;
 using static Shell.Hud.ScreenKit;
+using Shell.UIKit;
 
 namespace CharacterSelection;
 
@@ -62,7 +63,7 @@ public sealed class CharacterSelectionScene : SceneBuilder
 
     private static void BuildInterface(CharacterSelectionManager manager)
     {
-        var canvas = Canvas.CreateScreenCanvas("Character Selection Canvas");
+        var canvas = Canvas.CreateScreenCanvas("Character Selection Canvas", SortingOrders.SceneUI);
         var ui = canvas.Transform;
         var title = Panel("Title Card", ui, new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(900f, 200f), ScreenPalette.Paper with { A = 0.94f }, 70f);
         manager._ttleText = Label("Title Text", title.Transform, "Select your character", 72f, ScreenPalette.Ink);

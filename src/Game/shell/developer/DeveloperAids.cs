@@ -1,13 +1,14 @@
 using Engine;
 using Engine.UI;
 using Shell.GameManagement;
+using Shell.UIKit;
 
 namespace Shell.Developer;
 
 /// <summary>Puts the developer aids into the boot scene; they survive the scene loads with the game manager.</summary>
 public static class DeveloperAids
 {
-    public const int CursorSortingOrder = 1500;
+    public const int CursorSortingOrder = SortingOrders.Developer + 1;
 
     public static GameObject Build(GameManager gameManager)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Shell.UIKit;
 
 namespace Shell.Developer;
 
@@ -71,7 +72,7 @@ public sealed class test : Behaviour
     private void BuildOverlay()
     {
         float fontSize = isMobile ? 35f : 22f;
-        var canvas = Canvas.CreateScreenCanvas("Memory Overlay", 2000, Transform);
+        var canvas = Canvas.CreateScreenCanvas("Memory Overlay", SortingOrders.Developer, Transform);
         _labels = new Text[10];
         for (var k = 0; k < 10; k++)
             _labels[k] = Label(canvas.Transform, "Memory " + k, new Vector2(50f, 10f + 50f * k), new Vector2(450f, 40f), fontSize);

@@ -6,6 +6,7 @@ using Shell.Popups;
 using Shell.Result;
 using Shell.SettingsPopup;
 using static Shell.Hud.ScreenKit;
+using Shell.UIKit;
 
 namespace Shell.Hud;
 
@@ -16,7 +17,7 @@ namespace Shell.Hud;
 public static class GameViewManagerTemplate
 {
     public const string ResourcePath = "GameViewManager";
-    public const int CanvasSortingOrder = 10;
+    public const int CanvasSortingOrder = SortingOrders.Hud;
     public const int NodeCount = 7;
 
     private static readonly Vector2 Top = new(0.5f, 1f);
@@ -49,13 +50,28 @@ public static class GameViewManagerTemplate
         manager._instructionView = BuildInstruction(ui);
 
         var stages = new GameObject("Preview Stages", root.Transform).Transform;
-        manager._resultScreen = GameResultScreenTemplate.Build(ui);
-        manager._cosmeticOffer = RewardPopupTemplates.BuildCosmeticOffer(ui, stages, new Vector3(0f, -1000f, 0f));
-        manager._newTaskPopup = RewardPopupTemplates.BuildNewTask(ui, stages, new Vector3(40f, -1000f, 0f));
-        manager._promotionPopup = RewardPopupTemplates.BuildPromotion(ui);
-        manager._settingPopup = SettingPopupTemplate.Build(ui);
-        manager._devMenuPopup = DevMenuPopupTemplate.Build(ui, DevMenuPopupTemplate.StageNames());
+        var popups = BuildPopupLayer(ui);
+        manager._resultScreen = GameResultScreenTemplate.Build(popups);
+        manager._cosmeticOffer = RewardPopupTemplates.BuildCosmeticOffer(popups, stages, new Vector3(0f, -1000f, 0f));
+        manager._newTaskPopup = RewardPopupTemplates.BuildNewTask(popups, stages, new Vector3(40f, -1000f, 0f));
+        manager._promotionPopup = RewardPopupTemplates.BuildPromotion(popups);
+        manager._settingPopup = SettingPopupTemplate.Build(popups);
+        manager._devMenuPopup = DevMenuPopupTemplate.Build(popups, DevMenuPopupTemplate.StageNames());
         return root;
+    }
+
+    /// <summary>
+    /// The result screen and the popups sit on their own canvas in the popup band, above every scene's UI, so
+    /// that nothing of the scene draws over an open popup or takes a tap through it.
+    /// </summary>
+    private static Transform BuildPopupLayer(Transform ui)
+    {
+        var layer = Stretch("Popup Canvas", ui);
+        var canvas = layer.GameObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = SortingOrders.Popups;
+        layer.GameObject.AddComponent<GraphicRaycaster>();
+        return layer;
     }
 
     internal static UIConfetti BuildConfetti(Transform parent, bool fromEdges, int pieces = 48)

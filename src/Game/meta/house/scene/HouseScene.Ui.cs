@@ -6,6 +6,7 @@ using Shell.Hud;
 using Shell.Motion;
 using Shell.Widgets;
 using static House.HouseShapes;
+using Shell.UIKit;
 
 namespace House;
 
@@ -29,7 +30,7 @@ public sealed partial class HouseScene
         camera.Depth = depth;
         camera.ClearBackground = false;
         camera.CullingMask = 0;
-        var canvas = Canvas.CreateScreenCanvas(name);
+        var canvas = Canvas.CreateScreenCanvas(name, SortingOrders.SceneUI);
         canvas.RenderMode = RenderMode.ScreenSpaceCamera;
         canvas.WorldCamera = camera;
         canvas.PlaneDistance = 1f;
@@ -58,7 +59,7 @@ public sealed partial class HouseScene
         blocker.Color = new Color(0.3f, 0.2f, 0.22f, 0.3f);
         blocker.GameObject.SetActive(false);
 
-        var popupCanvas = Canvas.CreateScreenCanvas("Popup", 20);
+        var popupCanvas = Canvas.CreateScreenCanvas("Popup", SortingOrders.Popups);
         manager._notEnoughMoneyPopup = BuildPopup(popupCanvas.Transform);
 
         var tutorial = new GameObject("House Tutorial").AddComponent<HouseTutorialManager>();

@@ -6,6 +6,7 @@ using Shell.Widgets;
 using Shell.Hud;
 using static Shell.Hud.ScreenKit;
 using P = Home.HomePalette;
+using Shell.UIKit;
 
 namespace Home;
 
@@ -31,7 +32,7 @@ internal sealed class HomeSceneUI
         ui.UICamera.Depth = 10f;
 
         // Under the UI camera's object, so switching that object off hides the office UI.
-        var canvas = Canvas.CreateScreenCanvas("Office Canvas", 10, cameraGO.Transform);
+        var canvas = Canvas.CreateScreenCanvas("Office Canvas", SortingOrders.SceneUI, cameraGO.Transform);
         var root = canvas.Transform;
         ui.InfoView = OfficeInfoViewTemplate.Build(root);
         ui.StartButton = BuildStart(root, out ui.StartText);

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Shell.FloatingText;
 using Shell.Motion;
+using Shell.UIKit;
 
 namespace Minigames.Desk.Backup;
 
@@ -73,7 +74,7 @@ public sealed partial class BackupScene : SceneBuilder
     /// <summary>The finger hint and the praise words, on screen canvases above the scene.</summary>
     private static void BuildOverlay(BackupGameplayScript game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Overlay Canvas", 10);
+        var canvas = Canvas.CreateScreenCanvas("Overlay Canvas", SortingOrders.SceneWords);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
         var floating = UIFloatingText.Create(canvas.Transform, "Praise");
         var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();

@@ -4,6 +4,7 @@ using Engine.Characters;
 using Engine.UI;
 using Shell.FloatingText;
 using Shell.Repositories;
+using Shell.UIKit;
 
 namespace Minigames.Desk.Email;
 
@@ -78,7 +79,7 @@ public sealed partial class EmailScene : SceneBuilder
     /// <summary>The praise words float on a screen canvas above the monitor.</summary>
     private static void BuildPraise(EmailGameplay game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", 10);
+        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
         var floating = UIFloatingText.Create(canvas.Transform, "Praise");
         var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Shell.FloatingText;
 using Shell.Hud;
+using Shell.UIKit;
 
 namespace Minigames.Desk.Shredder;
 
@@ -44,7 +45,7 @@ public sealed partial class ShredderScene
     /// <summary>The screen canvas: the praise words and the two tutorial hands.</summary>
     private static void BuildScreenUi(ShredderGameplayScript game, Camera camera)
     {
-        var canvas = Canvas.CreateScreenCanvas("Screen Canvas", 10);
+        var canvas = Canvas.CreateScreenCanvas("Screen Canvas", SortingOrders.SceneWords);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
         game.canvasRect = canvas.RectTransform;
 

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Shell.FloatingText;
 using Shell.Hud;
+using Shell.UIKit;
 
 namespace SortCV;
 
@@ -29,7 +30,7 @@ public sealed partial class SortCVScene
     /// <summary>The praise words float up over the desk on a screen canvas.</summary>
     private static void BuildPraise(SortCVGameplayManager game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", 10);
+        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
         var floating = UIFloatingText.Create(canvas.Transform, "Praise");
         var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();

@@ -4,6 +4,7 @@ using Engine.UI;
 using Shell.FloatingText;
 using Shell.Motion;
 using Shell.Widgets;
+using Shell.UIKit;
 
 namespace Minigames.Desk.Stamp;
 
@@ -66,7 +67,7 @@ public sealed partial class StampScene : SceneBuilder
         game._matchDistanceThreshold = MatchDistanceThreshold;
         game._minMatchSuccessPct = MinMatchSuccessPct;
 
-        var canvas = Canvas.CreateScreenCanvas("Stamp Canvas", 10);
+        var canvas = Canvas.CreateScreenCanvas("Stamp Canvas", SortingOrders.SceneWords);
         // Nothing on this canvas takes taps, so it never hides the desk from the pointer.
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
         BuildPraise(game, canvas);

@@ -4,6 +4,7 @@ using Engine.UI;
 using Services.Sdk;
 using Shell.FloatingText;
 using Shell.Motion;
+using Shell.UIKit;
 
 namespace Minigames.Desk.Temperature;
 
@@ -43,7 +44,7 @@ public sealed partial class TemperatureScene
 
     private static void BuildUi(TemperatureGameplayScript game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Temperature Canvas", 5);
+        var canvas = Canvas.CreateScreenCanvas("Temperature Canvas", SortingOrders.SceneUI);
 
         // Finish waits, hidden, for the first hold of the dial.
         var root = Node("Finish Button", canvas.Transform, new Vector2(0f, -820f), new Vector2(500f, 150f));
@@ -86,7 +87,7 @@ public sealed partial class TemperatureScene
     /// <summary>The result words float up the middle of the screen.</summary>
     private static void BuildPraise(TemperatureGameplayScript game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", 10);
+        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
         var floating = UIFloatingText.Create(canvas.Transform, "Praise");
         var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
