@@ -47,6 +47,7 @@ public static class Program
     public static RuntimeOptions RuntimeOptionsFor(CommandLineOptions o) => new()
     {
         DataPath = o.DataPath,
+        DataFolderName = AppIdentity.DataFolderName,
         Offline = o.Offline,
         DeveloperMode = o.Developer,
         Headless = o.Headless,
@@ -94,6 +95,7 @@ public static class Program
         {
             window = new WindowHost(runtime, new WindowHostOptions
             {
+                Title = AppIdentity.Title,
                 Frames = o.Frames,
                 ScreenshotPath = o.ScreenshotPath,
                 MeasureFps = o.ReportFps,

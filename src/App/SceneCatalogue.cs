@@ -15,7 +15,7 @@ public static class SceneCatalogue
         () => new Shell.Boot.BootScene(),
         () => new CharacterSelection.CharacterSelectionScene(),
         () => new Shell.Hud.HudPreviewScene(),
-        () => new Engine.Characters.CharacterGalleryScene(),
+        () => new Shell.People.CharacterGalleryScene(),
         () => new Minigames.Desk.Email.EmailScene(),
         () => new Minigames.Desk.Temperature.TemperatureScene(),
         () => new Minigames.Desk.Shredder.ShredderScene(),

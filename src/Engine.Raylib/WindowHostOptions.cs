@@ -5,7 +5,8 @@ public sealed class WindowHostOptions
 {
     public int Width { get; set; } = 540;
     public int Height { get; set; } = 960;
-    public string Title { get; set; } = "Office Days";
+    /// <summary>The window's caption, given by the application.</summary>
+    public string Title { get; set; } = "";
     public Antialiasing Antialiasing { get; set; } = Antialiasing.Auto;
     /// <summary>Frames to run before closing; 0 runs until the window is closed or the game quits.</summary>
     public int Frames { get; set; }

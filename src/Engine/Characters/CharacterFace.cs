@@ -174,7 +174,7 @@ internal sealed class CharacterFace
         float half = MouthHalfWidth * sizeK * MathF.Max(0.35f, 1f + 0.4f * S(FaceShapeType.Mouth_Width)) * (1f - 0.3f * bulge);
         float openAmount = Mathf.Clamp(S(FaceShapeType.Mouth_Open), 0f, 1.5f);
         float gap = 0.06f * openAmount * sizeK;
-        // A touch of a smile at rest: the office is a friendly place.
+        // A touch of a smile at rest, so a face never reads as cross.
         float lift = 0.026f * (Mathf.Clamp(S(FaceShapeType.LipsCorners_Offset), -1.5f, 1.5f) + 0.15f);
         float cy = MouthY + 0.025f * S(FaceShapeType.Mouth_Offset);
         for (int i = 0; i <= LipSegments; i++)

@@ -39,7 +39,7 @@ public sealed partial class Runtime : IDisposable
     {
         if (_current != null) throw new InvalidOperationException("Another engine runtime is still running; dispose it first.");
         Options = options ?? new RuntimeOptions();
-        Options.DataPath = DataFolder.Resolve(Options.DataPath);
+        Options.DataPath = DataFolder.Resolve(Options.DataPath, Options.DataFolderName);
         Directory.CreateDirectory(Options.DataPath);
         _current = this;
         Logger = new Logger(Options.LogToConsole, Options.LogToFile ? Path.Combine(Options.DataPath, "player.log") : null);

@@ -22,7 +22,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>A host on a fresh temporary data folder (deleted when disposed), quiet on the console.</summary>
     public static HeadlessHost CreateTemporary(int seed = 1234, Action<RuntimeOptions> configure = null)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "office-days-test-" + Guid.NewGuid().ToString("N"));
+        var dir = Path.Combine(Path.GetTempPath(), "headless-data-" + Guid.NewGuid().ToString("N"));
         var options = new RuntimeOptions { DataPath = dir, Seed = seed, LogToConsole = false };
         configure?.Invoke(options);
         var host = new HeadlessHost(options) { _ownsDataPath = true };

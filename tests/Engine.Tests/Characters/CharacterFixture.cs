@@ -10,9 +10,17 @@ internal sealed class CharacterFixture
     public CharacterCustomization Custom { get; }
     public Animator Animator => Custom.Animators[^1];
 
+    /// <summary>A plain office look: short hair, shirt and tie, trousers and shoes.</summary>
+    public static readonly CharacterRecipe DefaultLook = new()
+    {
+        Name = "Test Look", Body = CharacterBodyType.Male, Hair = HairStyle.Short, HairColor = CharacterPalette.HairBrown,
+        TopColor = new(0.45f, 0.62f, 0.86f), PantsColor = new(0.22f, 0.28f, 0.45f), TieColor = new(0.82f, 0.3f, 0.32f),
+        Footwear = FootwearStyle.Shoes,
+    };
+
     public CharacterFixture(CharacterRecipe recipe = null)
     {
-        Root = CharacterBuilder.Build(recipe ?? CharacterLibrary.MaleColleagues[0]);
+        Root = CharacterBuilder.Build(recipe ?? DefaultLook);
         Custom = Root.GetComponent<CharacterCustomization>();
         Custom.AutoBlink = false;
     }

@@ -59,7 +59,17 @@ public class ServicesTests
     public void DataFolderFollowsCommandLineThenXdgThenHome(string explicitDir, string xdg, string home, string expected)
     {
         var env = new Dictionary<string, string> { ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };
-        Assert.Equal(expected, DataFolder.Resolve(explicitDir, k => env.GetValueOrDefault(k)));
+        Assert.Equal(expected, DataFolder.Resolve(explicitDir, "office-days", k => env.GetValueOrDefault(k)));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(" ")]
+    public void DataFolderWithoutAnAppNameNeedsAnExplicitDirectory(string appName)
+    {
+        var env = new Dictionary<string, string> { ["HOME"] = "/home/u" };
+        Assert.Throws<InvalidOperationException>(() => DataFolder.Resolve(null, appName, k => env.GetValueOrDefault(k)));
+        Assert.Equal("/tmp/explicit", DataFolder.Resolve("/tmp/explicit", appName, k => env.GetValueOrDefault(k)));
     }
 
     [Theory]

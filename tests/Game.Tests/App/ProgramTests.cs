@@ -30,6 +30,17 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Saves_stay_in_the_office_days_folder_when_no_data_folder_is_given()
+    {
+        var options = Program.RuntimeOptionsFor(CommandLine.Parse(Array.Empty<string>()).Options);
+        Assert.Null(options.DataPath);
+        var env = new Dictionary<string, string> { ["HOME"] = "/home/u" };
+        Assert.Equal("/home/u/.local/share/office-days",
+            Engine.DataFolder.Resolve(options.DataPath, options.DataFolderName, k => env.GetValueOrDefault(k)));
+        Assert.Equal("Office Days", AppIdentity.Title);
+    }
+
+    [Fact]
     public void Headless_run_plays_the_frames_and_keeps_its_log_in_the_data_folder()
     {
         Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "10", "--data", _dir, "--offline" }));

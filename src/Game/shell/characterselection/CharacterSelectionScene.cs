@@ -3,6 +3,7 @@ using Engine;
 using Engine.Characters;
 using Engine.UI;
 using Shell.Hud;
+using Shell.People;
 using static Shell.Hud.ScreenKit;
 using Shell.UIKit;
 

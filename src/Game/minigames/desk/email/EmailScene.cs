@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Characters;
+using Shell.People;
 using Engine.UI;
 using Shell.FloatingText;
 using Shell.Repositories;

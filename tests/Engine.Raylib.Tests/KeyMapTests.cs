@@ -3,7 +3,7 @@ using Engine.RaylibHost;
 using Raylib_cs;
 using Xunit;
 
-namespace Game.Tests.App;
+namespace Engine.Raylib.Tests;
 
 public class KeyMapTests
 {

@@ -1,4 +1,7 @@
-namespace Engine.Characters;
+using Engine;
+using Engine.Characters;
+
+namespace Shell.People;
 
 /// <summary>
 /// Ready-made looks: office colleagues of both bodies, and the HR director in a default and a VIP

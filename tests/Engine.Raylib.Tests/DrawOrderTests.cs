@@ -1,7 +1,7 @@
 using Engine.RaylibHost;
 using Xunit;
 
-namespace Game.Tests.App;
+namespace Engine.Raylib.Tests;
 
 public class DrawOrderTests
 {

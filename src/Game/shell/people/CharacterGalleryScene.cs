@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine;
+using Engine.Characters;
 
-namespace Engine.Characters;
+namespace Shell.People;
 
 /// <summary>
 /// A look at the kit: every colleague and the HR directors in a row on a soft floor, each showing a
