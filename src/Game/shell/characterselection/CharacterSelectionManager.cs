@@ -110,7 +110,9 @@ public sealed class CharacterSelectionManager : Behaviour
         var sequence = Tweens.Sequence();
         sequence.Append(hrd.AnimateWalkZ(_zFront, _walkDuration));
         if (previous != null) sequence.Join(previous.AnimateWalkZ(_zBack, _walkDuration).SetDelay(BackWalkDelay));
-        else sequence.Append(_confirmButton.Transform.TweenScale(1f, _buttonDuration).SetEase(Ease.OutBack));
+        // The button's scale-in runs on its own: a quick second tap replaces the walk, and must not leave the
+        // button stuck small (or not there at all) with nothing left to bring it in.
+        else _buttonTween = _confirmButton.Transform.TweenScale(1f, _buttonDuration).SetEase(Ease.OutBack).SetDelay(_walkDuration);
         _selectTween = sequence;
     }
 

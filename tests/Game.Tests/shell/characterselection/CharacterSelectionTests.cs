@@ -88,6 +88,28 @@ public class CharacterSelectionTests
         Assert.Equal(Vector3.One, manager._confirmButton.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.9f)] // the button is halfway through its overshoot
+    public void TappingTheOtherDirectorSoonAfterTheFirstStillBringsInConfirm(float gap)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var manager = Load(host, Skins());
+
+        host.TapWorld(Chest(manager._femaleHRD));
+        host.StepSeconds(gap);
+        host.TapWorld(Chest(manager._maleHRD));
+        Assert.Same(manager._maleHRD, manager.SelectedHRD);
+        host.StepSeconds(manager._walkDuration + manager._buttonDuration + 0.5f);
+
+        Assert.Equal(Vector3.One, manager._confirmButton.Transform.LocalScale);
+        Assert.Equal(manager._zFront, manager._maleHRD.Transform.Position.Z, 3);
+        Assert.Equal(manager._zBack, manager._femaleHRD.Transform.Position.Z, 3);
+        host.TapUI(manager._confirmButton.GameObject.RectTransform);
+        Assert.False(manager._raycaster.Enabled);
+    }
+
     [Fact]
     public void ConfirmReportsTheGenderAndSkinOnceTheSmileIsOver()
     {
