@@ -71,16 +71,15 @@ public sealed partial class HouseTutorialManager
     }
 
     /// <summary>
-    /// Tops the money up to the tutorial price, no more: the player can always make the tutorial purchase, and
-    /// coming back to the tutorial again and again never adds to what they had.
+    /// A player short of the tutorial price is handed the whole price, so the tutorial purchase costs them
+    /// nothing; leaving without the purchase takes it back, so coming again and again never adds to what they had.
     /// </summary>
     private void GrantMissingMoney()
     {
         var game = PersonalDataManager.Instance.GetPersonalData<GamePersonalData>();
-        int missing = MinMoney - game.Money;
-        if (missing <= 0) return;
-        game.AddMoney(missing);
-        _grantedMoney += missing;
+        if (game.Money >= MinMoney) return;
+        game.AddMoney(MinMoney);
+        _grantedMoney += MinMoney;
     }
 
     private void TakeBackGrantedMoney()
