@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using Engine;
 using Engine.Hosting;
 using Engine.UI;
 using House;
@@ -35,11 +36,11 @@ public class HouseTutorialTests
         Assert.False(f.Panel.AddMoneyButton.GameObject.ActiveSelf);
         Assert.True(f.Card("sofa0").IsTutorialViewEnabled);
         Assert.NotNull(f.Card("sofa0").GetComponent<Canvas>());
-        Assert.Equal(250, f.Money); // topped up to the price, no more
+        Assert.Equal(350, f.Money); // short of the price: handed the whole price
 
         f.TapUI(f.Card("sofa0").ActionButton.Transform as RectTransform);
         Assert.Equal(Step.PostSelectProp, tutorial.CurrentStep);
-        Assert.Equal(0, f.Money);
+        Assert.Equal(100, f.Money); // the tutorial prop cost the player nothing
         Assert.True(f.House.SafeGetProp("sofa").IsOwn("sofa0"));
         Assert.False(tutorial.TutorialBlocker.ActiveSelf);
         Assert.True(f.Panel.BackButton.GameObject.ActiveSelf);
@@ -56,10 +57,10 @@ public class HouseTutorialTests
 
     [Theory]
     [InlineData(0, 250)]
-    [InlineData(249, 250)]
+    [InlineData(249, 499)]
     [InlineData(250, 250)]
     [InlineData(4000, 4000)]
-    public void TheTutorialOnlyTopsTheMoneyUpToThePrice(int money, int expected)
+    public void APlayerShortOfThePriceIsHandedTheWholePrice(int money, int expected)
     {
         using var host = HeadlessHost.CreateTemporary();
         var f = HouseFixture.Start(host, money: money, skipTutorial: false);
@@ -74,7 +75,7 @@ public class HouseTutorialTests
         using var host = HeadlessHost.CreateTemporary();
         var f = HouseFixture.Start(host, money: 100, skipTutorial: false);
         f.OpenGroup("sofa");
-        Assert.Equal(250, f.Money);
+        Assert.Equal(350, f.Money);
 
         // Coming back again and again never adds to what the player had.
         for (int visit = 0; visit < 3; visit++)
@@ -82,7 +83,7 @@ public class HouseTutorialTests
             f = HouseFixture.Start(host, money: f.Money, skipTutorial: false);
             Assert.Equal(100, f.Money);
             f.OpenGroup("sofa");
-            Assert.Equal(250, f.Money);
+            Assert.Equal(350, f.Money);
         }
         Assert.True(host.LoadScene(HouseScene.SceneName));
         host.Step();
@@ -123,6 +124,46 @@ public class HouseTutorialTests
         Assert.Equal(Step.Completed, tutorial.CurrentStep);
         Assert.False(tutorial.TutorialBlocker.ActiveSelf);
     }
+
+    [Fact]
+    public void DuringThePurchaseOnlyTheTutorialCardRisesAboveTheBlocker()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = HouseFixture.Start(host, money: 100, skipTutorial: false);
+        f.OpenGroup("sofa");
+        Assert.Equal(Step.SelectProp, f.Tutorial.CurrentStep);
+        var blocker = f.Tutorial.TutorialBlocker;
+
+        // The other cards, their prices and the header all sit under the blocker; the tutorial card above it.
+        foreach (var other in new[] { f.Card("sofa1"), f.Card("sofa2") })
+        {
+            Assert.Same(blocker, TopAt(host, other.GameObject.RectTransform));
+            Assert.Same(blocker, TopAt(host, other.ActionButton.Transform as RectTransform));
+        }
+        Assert.NotSame(blocker, TopAt(host, f.Card("sofa0").ActionButton.Transform as RectTransform));
+        var order = new List<Canvas>();
+        Canvas.CollectDrawOrder(order);
+        var blockerCanvas = Canvas.RootOf(blocker.Transform);
+        var cardCanvas = f.Card("sofa0").GetComponent<Canvas>();
+        Assert.Same(blockerCanvas.WorldCamera, Canvas.RootOf(f.Panel.Transform).WorldCamera);
+        Assert.True(order.IndexOf(Canvas.RootOf(f.Panel.Transform)) < order.IndexOf(blockerCanvas));
+        Assert.True(order.IndexOf(blockerCanvas) < order.IndexOf(cardCanvas));
+
+        // Tapping another card's price neither previews it nor opens the short-of-money popup and its video.
+        f.TapUI(f.Card("sofa2").ActionButton.Transform as RectTransform);
+        f.TapUI(f.Card("sofa1").GameObject.RectTransform);
+        Assert.False(f.Manager.NotEnoughMoneyPopup.IsShown);
+        Assert.NotEqual("sofa1", f.Panel.CurrentData.PreviewPropName);
+        Assert.NotEqual("sofa2", f.Panel.CurrentData.PreviewPropName);
+        Assert.Equal(Step.SelectProp, f.Tutorial.CurrentStep);
+
+        f.TapUI(f.Card("sofa0").ActionButton.Transform as RectTransform);
+        Assert.Equal(Step.PostSelectProp, f.Tutorial.CurrentStep);
+        Assert.Equal(100, f.Money);
+    }
+
+    private static GameObject TopAt(HeadlessHost host, RectTransform rect) =>
+        EventSystem.Current.RaycastTop(host.ScreenCenterOf(rect)).GameObject;
 
     [Fact]
     public void TheBlockerKeepsTheRoomFromTurningWhileATapIsAwaited()

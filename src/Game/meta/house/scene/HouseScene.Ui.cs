@@ -53,7 +53,13 @@ public sealed partial class HouseScene
         BuildHeader(manager, menuCanvas.Transform);
         var swipe = BuildSwipeHint(menuCanvas.Transform);
 
-        var (blockerCanvas, _) = CameraCanvas("Tutorial Blocker", BlockerCameraDepth);
+        // The blocker is drawn by the shop's camera, over the panel and under the tutorial card's own canvas:
+        // lifting that camera lifts the blocker over the room, the menu and the floating buttons, and during
+        // the purchase only the tutorial card shows (and takes taps) above it.
+        var blockerCanvas = Canvas.CreateScreenCanvas("Tutorial Blocker", BlockerSortingOrder);
+        blockerCanvas.RenderMode = RenderMode.ScreenSpaceCamera;
+        blockerCanvas.WorldCamera = panelCamera;
+        blockerCanvas.PlaneDistance = 1f;
         var blocker = ScreenKit.Dim(blockerCanvas.Transform);
         // A warm shade: a blue-grey one turns the wooden floor green.
         blocker.Color = new Color(0.3f, 0.2f, 0.22f, 0.3f);

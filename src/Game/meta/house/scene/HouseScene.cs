@@ -15,12 +15,13 @@ public sealed partial class HouseScene : SceneBuilder
 {
     public const string SceneName = "House";
 
-    // Camera depths: the room, then the prop buttons, the shop panel and the menu; the tutorial's blocker sits
-    // above them all until the tutorial lifts the camera of what must be tapped over it.
+    // Camera depths: the room, then the prop buttons, the shop panel and the menu. The tutorial's blocker is drawn
+    // by the shop's camera, above the panel and below the tutorial card (sorting order 10); the tutorial lifts the
+    // shop's camera, and the prop buttons' camera above it, while a tap is awaited.
     internal const float PropButtonCameraDepth = 1f;
     internal const float PanelCameraDepth = 2f;
     internal const float MenuCameraDepth = 3f;
-    internal const float BlockerCameraDepth = 10f;
+    internal const int BlockerSortingOrder = 5;
 
     internal static readonly Vector3 RoomCameraPosition = new(-6.3f, 6.2f, -6.3f);
     internal static readonly Vector3 RoomCameraEuler = new(31f, 45f, 0f);
