@@ -41,6 +41,19 @@ public static class Program
         }
 
         var options = RuntimeOptionsFor(o);
+        options.DataPath = DataFolderCheck.Prepare(o.DataPath, out var dataError);
+        if (options.DataPath == null)
+        {
+            Console.Error.WriteLine($"OfficeDays: {dataError}");
+            return CommandLine.UsageErrorExitCode;
+        }
+        using var folderLock = DataFolderLock.TryAcquire(options.DataPath, out var inUse);
+        if (inUse)
+        {
+            Console.Error.WriteLine($"OfficeDays: another copy of the game is already running on the data folder {options.DataPath}. " +
+                "Close it first, or start this one with --data DIR.");
+            return DataFolderLock.InUseExitCode;
+        }
         return o.Headless ? RunHeadless(options, scene, o.Frames) : RunWindow(options, scene, o);
     }
 

@@ -47,6 +47,56 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_dir, "player.log")));
     }
 
+    private static (int exitCode, string error) RunMain(params string[] args)
+    {
+        var error = new StringWriter();
+        var old = Console.Error;
+        Console.SetError(error);
+        try { return (Program.Main(args), error.ToString()); }
+        finally { Console.SetError(old); }
+    }
+
+    public static TheoryData<string, string> BadDataFolders() => new()
+    {
+        { "file", "is a file, not a folder" },
+        { "file/saves", "cannot use the data folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadDataFolders))]
+    public void A_data_folder_that_cannot_be_used_is_a_usage_error_naming_it(string under, string expected)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Path.Combine(_dir, "file"), "not a folder");
+        var folder = Path.Combine(_dir, under);
+
+        var (code, error) = RunMain("--headless", "--frames", "1", "--offline", "--data", folder);
+
+        Assert.Equal(CommandLine.UsageErrorExitCode, code);
+        Assert.Contains(expected, error);
+        Assert.Contains(folder, error);
+        Assert.DoesNotContain("   at ", error);
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_folder_in_use_exits_with_its_own_code_and_leaves_the_folder_alone()
+    {
+        Directory.CreateDirectory(_dir);
+        var first = DataFolderLock.TryAcquire(_dir, out var firstInUse);
+        Assert.False(firstInUse);
+        try
+        {
+            var (code, error) = RunMain("--headless", "--frames", "1", "--offline", "--data", _dir);
+
+            Assert.Equal(DataFolderLock.InUseExitCode, code);
+            Assert.Contains("already running on the data folder " + Path.GetFullPath(_dir), error);
+            Assert.False(File.Exists(Path.Combine(_dir, "player.log")));
+        }
+        finally { first.Dispose(); }
+
+        Assert.Equal(0, RunMain("--headless", "--frames", "1", "--offline", "--data", _dir).exitCode);
+    }
+
     [Fact]
     public void Help_prints_every_option()
     {
