@@ -6,15 +6,15 @@ namespace OfficeDays;
 public static class DataFolderCheck
 {
     /// <summary>The full path of the folder, made when missing; null with <paramref name="error"/> when it cannot be used.</summary>
-    public static string Prepare(string requested, out string error)
+    public static string Prepare(string requested, string appFolderName, out string error)
     {
         error = null;
         string folder;
         try
         {
-            folder = DataFolder.Resolve(requested);
+            folder = DataFolder.Resolve(requested, appFolderName);
         }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException or System.Security.SecurityException)
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException or System.Security.SecurityException or InvalidOperationException)
         {
             error = $"--data '{requested}' is not a usable path: {e.Message}";
             return null;

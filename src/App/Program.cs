@@ -41,7 +41,7 @@ public static class Program
         }
 
         var options = RuntimeOptionsFor(o);
-        options.DataPath = DataFolderCheck.Prepare(o.DataPath, out var dataError);
+        options.DataPath = DataFolderCheck.Prepare(o.DataPath, options.DataFolderName, out var dataError);
         if (options.DataPath == null)
         {
             Console.Error.WriteLine($"OfficeDays: {dataError}");
