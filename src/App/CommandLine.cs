@@ -22,6 +22,8 @@ public static class CommandLine
         "  --bench-frames N    frames per scene for --bench (default 600)\n" +
         "  --check-png FILE    exit non-zero if FILE is missing, blank or a single colour\n" +
         "  --tap X,Y@FRAME     the window taps window pixel X,Y at FRAME by itself (repeatable; for smoke runs)\n" +
+        "  --list-scenes       print every scene's name, one a line\n" +
+        "  --list-smoke        print the window smoke runs behind a first press: a name, then the arguments\n" +
         "  --help              show this help";
 
     private static readonly Dictionary<string, Engine.RaylibHost.Antialiasing> AntialiasingModes = new(StringComparer.Ordinal)
@@ -65,6 +67,8 @@ public static class CommandLine
                 case "--headless": o.Headless = true; break;
                 case "--bench": o.Bench = true; break;
                 case "--fps": o.ReportFps = true; break;
+                case "--list-scenes": o.ListScenes = true; break;
+                case "--list-smoke": o.ListSmoke = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 default:
                     error = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";

@@ -18,5 +18,9 @@ public sealed class CommandLineOptions
     public string CheckPngPath { get; set; }
     /// <summary>Taps the window plays by itself (--tap X,Y@FRAME), for smoke runs.</summary>
     public List<Engine.RaylibHost.ScriptedTap> Taps { get; } = new();
+    /// <summary>Print every scene's name, one a line, and exit (the window smoke test reads it).</summary>
+    public bool ListScenes { get; set; }
+    /// <summary>Print the smoke runs behind a first press, one a line (name, then App arguments), and exit.</summary>
+    public bool ListSmoke { get; set; }
     public bool Help { get; set; }
 }

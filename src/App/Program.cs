@@ -23,6 +23,11 @@ public static class Program
             return 0;
         }
         if (o.CheckPngPath != null) return PngCheckCommand.Run(o.CheckPngPath, Console.Out);
+        if (o.ListScenes || o.ListSmoke)
+        {
+            foreach (var line in o.ListScenes ? SceneCatalogue.Names : SceneCatalogue.SmokeRunLines()) Console.WriteLine(line);
+            return 0;
+        }
 
         SceneCatalogue.RegisterAll();
         // Without a window too, text is laid out with the real font's measurements.

@@ -1,36 +1,55 @@
+using System.Globalization;
 using Engine;
+using Minigames;
 
 namespace OfficeDays;
 
 /// <summary>
-/// Every scene the game can load, one line each. The game starts in <see cref="StartScene"/>;
-/// the bench, the smoke test and --scene all read this list.
+/// Every scene the game can load: the shell's and the meta game's scenes below, and every minigame of
+/// <see cref="MinigameList"/>. The game starts in <see cref="StartScene"/>; the bench, the window smoke test
+/// (through --list-scenes and --list-smoke) and --scene all read this list.
 /// </summary>
 public static class SceneCatalogue
 {
     public const string StartScene = Shell.Boot.BootScene.SceneName;
 
-    private static readonly Func<SceneBuilder>[] Builders =
+    private static readonly Func<SceneBuilder>[] Before =
     {
         () => new Shell.Boot.BootScene(),
         () => new CharacterSelection.CharacterSelectionScene(),
         () => new Shell.Hud.HudPreviewScene(),
         () => new Shell.People.CharacterGalleryScene(),
-        () => new Minigames.Desk.Email.EmailScene(),
-        () => new Minigames.Desk.Temperature.TemperatureScene(),
-        () => new Minigames.Desk.Shredder.ShredderScene(),
-        () => new Minigames.Desk.Toss.TossTrashScene(),
-        () => new Minigames.Desk.Backup.BackupScene(),
-        () => new Minigames.Desk.Stamp.StampScene(),
-        () => new SortCV.SortCVScene(),
+    };
+
+    private static readonly Func<SceneBuilder>[] After =
+    {
         () => new Home.HomeScene(),
         () => new House.HouseScene(),
     };
 
+    private static readonly Func<SceneBuilder>[] Builders =
+        Before.Concat(MinigameList.All.Select(m => m.Scene)).Concat(After).ToArray();
+
     private static string[] _names;
 
-    /// <summary>Names in the order of the list above.</summary>
+    /// <summary>Names in the order of the list above, the minigames in their list's order.</summary>
     public static IReadOnlyList<string> Names => _names ??= Builders.Select(b => b().Name).ToArray();
+
+    /// <summary>
+    /// The window smoke test's runs behind a first press, one line each: a name for the screenshot, then the App's
+    /// arguments ("EmailInbox --scene Email --tap 270,560@330 --frames 390").
+    /// </summary>
+    public static IEnumerable<string> SmokeRunLines()
+    {
+        foreach (var minigame in MinigameList.All)
+            foreach (var run in minigame.SmokeRuns)
+            {
+                var line = $"{run.Name} --scene {minigame.SceneName}";
+                foreach (var tap in run.Taps)
+                    line += string.Create(CultureInfo.InvariantCulture, $" --tap {tap.X},{tap.Y}@{tap.Frame}");
+                yield return line + string.Create(CultureInfo.InvariantCulture, $" --frames {run.Frames}");
+            }
+    }
 
     /// <summary>Registers every scene, and the game's object templates the scenes load by path.</summary>
     public static void RegisterAll()

@@ -10,20 +10,12 @@ namespace Shell.DevMenu;
 /// <summary>Builds the developer menu: two columns of shortcut buttons, the day's stages and a grid of minigames.</summary>
 public static class DevMenuPopupTemplate
 {
-    /// <summary>The minigames' stage names, one jump button each.</summary>
-    public static readonly string[] DefaultStageNames =
-    {
-        "email", "backup", "sortcv", "stamp", "stapler", "shredder", "idcard", "schedule", "askforleave", "toss", "paperplane", "coffee",
-        "temperature", "findobject", "bonus", "judging", "detective", "interview", "salarynego", "meeting", "headhunter", "dresscode", "payday",
-    };
-
     private static readonly Vector2 Top = new(0.5f, 1f);
 
-    /// <summary>The minigames of the game repository, or the full list of stage names while it is still empty.</summary>
+    /// <summary>The minigames' stage names, one jump button each, as the game repository lists them.</summary>
     public static IReadOnlyList<string> StageNames()
     {
         var repo = GameRepos.Game.DataList;
-        if (repo.Count == 0) return DefaultStageNames;
         var names = new List<string>(repo.Count);
         foreach (var data in repo) names.Add(data.Name);
         return names;

@@ -84,7 +84,7 @@ public static class RewardPopupTemplates
         raw.RaycastTarget = false;
         var stage = BuildStage("New Task Stage", stages, stagePosition, raw, 512, 512, 2.6f);
         var models = new List<NewTaskPopup.TaskContentModel>();
-        foreach (var (key, kind) in TaskModels.Kinds)
+        foreach (var (key, kind) in TaskModels.Pictures())
         {
             var model = TaskModels.Build(kind, key, stage._turntable);
             model.SetActive(false);

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Engine;
 
@@ -6,47 +7,41 @@ namespace Shell.Popups;
 /// <summary>Little desk objects that stand for each minigame on the new-task popup, built from rounded shapes.</summary>
 internal static class TaskModels
 {
-    public enum Kind { Envelope, Papers, Stamp, Mug, Calendar, Bin, Gavel, Money, Chair, Plane }
-
-    /// <summary>Every minigame that can be introduced, with the object that stands for it.</summary>
-    public static readonly (string key, Kind kind)[] Kinds =
+    /// <summary>Every minigame that can be introduced, by stage name, with the object that stands for it.</summary>
+    public static IEnumerable<(string stage, TaskPicture picture)> Pictures()
     {
-        ("email", Kind.Envelope), ("backup", Kind.Papers), ("sortcv", Kind.Papers), ("stamp", Kind.Stamp), ("stapler", Kind.Stamp),
-        ("shredder", Kind.Bin), ("idcard", Kind.Papers), ("schedule", Kind.Calendar), ("askforleave", Kind.Calendar), ("toss", Kind.Bin),
-        ("paperplane", Kind.Plane), ("coffee", Kind.Mug), ("temperature", Kind.Mug), ("findobject", Kind.Papers), ("bonus", Kind.Money),
-        ("judging", Kind.Gavel), ("detective", Kind.Papers), ("interview", Kind.Chair), ("salarynego", Kind.Money), ("meeting", Kind.Chair),
-        ("headhunter", Kind.Chair), ("dresscode", Kind.Chair), ("payday", Kind.Money),
-    };
+        foreach (var minigame in global::Minigames.MinigameList.All) yield return (minigame.Stage, minigame.Picture);
+    }
 
-    public static GameObject Build(Kind kind, string key, Transform parent)
+    public static GameObject Build(TaskPicture kind, string key, Transform parent)
     {
         var root = new GameObject("Model " + key, parent);
         root.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
         var t = root.Transform;
         switch (kind)
         {
-            case Kind.Envelope:
+            case TaskPicture.Envelope:
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.5f, 0f), new Vector3(1.4f, 0.9f, 0.12f), new Color(0.98f, 0.95f, 0.88f));
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.62f, -0.07f), new Vector3(1.0f, 0.08f, 0.04f), new Color(0.98f, 0.56f, 0.50f), 35f);
                 Add(PrimitiveType.Sphere, t, new Vector3(0f, 0.5f, -0.09f), new Vector3(0.22f, 0.22f, 0.06f), new Color(0.86f, 0.30f, 0.32f));
                 break;
-            case Kind.Papers:
+            case TaskPicture.Papers:
                 for (int i = 0; i < 4; i++)
                     Add(PrimitiveType.RoundedCube, t, new Vector3(i * 0.04f, 0.1f + i * 0.08f, 0f), new Vector3(1.1f, 0.05f, 1.4f),
                         i % 2 == 0 ? Color.White : new Color(0.93f, 0.95f, 1f), i * 6f);
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.42f, 0f), new Vector3(0.7f, 0.02f, 0.08f), new Color(0.45f, 0.66f, 0.93f));
                 break;
-            case Kind.Stamp:
+            case TaskPicture.Stamp:
                 Add(PrimitiveType.Cylinder, t, new Vector3(0f, 0.15f, 0f), new Vector3(0.9f, 0.15f, 0.9f), new Color(0.86f, 0.36f, 0.40f));
                 Add(PrimitiveType.Cylinder, t, new Vector3(0f, 0.55f, 0f), new Vector3(0.3f, 0.35f, 0.3f), new Color(0.55f, 0.40f, 0.30f));
                 Add(PrimitiveType.Sphere, t, new Vector3(0f, 1.0f, 0f), new Vector3(0.55f, 0.5f, 0.55f), new Color(0.62f, 0.46f, 0.34f));
                 break;
-            case Kind.Mug:
+            case TaskPicture.Mug:
                 Add(PrimitiveType.Cylinder, t, new Vector3(0f, 0.5f, 0f), new Vector3(0.8f, 0.5f, 0.8f), new Color(1f, 0.88f, 0.55f));
                 Add(PrimitiveType.Cylinder, t, new Vector3(0f, 0.98f, 0f), new Vector3(0.66f, 0.02f, 0.66f), new Color(0.45f, 0.30f, 0.22f));
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0.5f, 0.5f, 0f), new Vector3(0.18f, 0.5f, 0.12f), new Color(1f, 0.88f, 0.55f));
                 break;
-            case Kind.Calendar:
+            case TaskPicture.Calendar:
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.6f, 0f), new Vector3(1.2f, 1.2f, 0.14f), Color.White);
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 1.1f, -0.02f), new Vector3(1.22f, 0.3f, 0.16f), new Color(0.98f, 0.56f, 0.50f));
                 for (int r = 0; r < 3; r++)
@@ -54,26 +49,26 @@ internal static class TaskModels
                         Add(PrimitiveType.RoundedCube, t, new Vector3(-0.35f + c * 0.35f, 0.75f - r * 0.28f, -0.08f), new Vector3(0.22f, 0.16f, 0.02f),
                             r == 1 && c == 1 ? new Color(0.45f, 0.82f, 0.64f) : new Color(0.86f, 0.85f, 0.92f));
                 break;
-            case Kind.Bin:
+            case TaskPicture.Bin:
                 Add(PrimitiveType.Cylinder, t, new Vector3(0f, 0.6f, 0f), new Vector3(0.9f, 0.6f, 0.9f), new Color(0.45f, 0.66f, 0.93f));
                 Add(PrimitiveType.Sphere, t, new Vector3(0.1f, 1.25f, 0f), new Vector3(0.35f, 0.3f, 0.35f), Color.White);
                 break;
-            case Kind.Gavel:
+            case TaskPicture.Gavel:
                 Add(PrimitiveType.Cylinder, t, new Vector3(0f, 0.1f, 0f), new Vector3(1.0f, 0.1f, 1.0f), new Color(0.55f, 0.38f, 0.26f));
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.75f, 0f), new Vector3(0.9f, 0.38f, 0.38f), new Color(0.66f, 0.46f, 0.30f), 0f, 90f);
                 Add(PrimitiveType.Cylinder, t, new Vector3(0.6f, 0.75f, 0f), new Vector3(0.1f, 0.6f, 0.1f), new Color(0.55f, 0.38f, 0.26f), 90f);
                 break;
-            case Kind.Money:
+            case TaskPicture.Money:
                 for (int i = 0; i < 3; i++)
                     Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.12f + i * 0.22f, 0f), new Vector3(1.3f, 0.2f, 0.7f), new Color(0.55f, 0.82f, 0.55f), i * 10f);
                 Add(PrimitiveType.Cylinder, t, new Vector3(0.5f, 0.85f, -0.2f), new Vector3(0.45f, 0.06f, 0.45f), new Color(1f, 0.80f, 0.36f));
                 break;
-            case Kind.Chair:
+            case TaskPicture.Chair:
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.5f, 0f), new Vector3(0.9f, 0.16f, 0.9f), new Color(0.70f, 0.60f, 0.92f));
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 1.0f, 0.4f), new Vector3(0.9f, 0.9f, 0.14f), new Color(0.70f, 0.60f, 0.92f));
                 Add(PrimitiveType.Cylinder, t, new Vector3(0f, 0.2f, 0f), new Vector3(0.12f, 0.25f, 0.12f), new Color(0.35f, 0.35f, 0.42f));
                 break;
-            case Kind.Plane:
+            case TaskPicture.Plane:
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.6f, 0f), new Vector3(1.4f, 0.04f, 0.5f), Color.White, 0f, 20f);
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.6f, 0f), new Vector3(1.4f, 0.04f, 0.5f), new Color(0.93f, 0.95f, 1f), 0f, -20f);
                 break;

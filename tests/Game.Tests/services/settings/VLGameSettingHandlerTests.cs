@@ -270,13 +270,13 @@ public class VLGameSettingHandlerTests
         SettingAssert.Same(new NewTaskManager.Setting(false), handler.GetNewTaskManagerSetting());
         SettingAssert.Same(new GameCosmeticManager.Setting(false, 0.2f, new() { 0.4f }, new(), new()), handler.GetGameCosmeticSetting());
         SettingAssert.Same(new EarningManager.EarnBonusSetting(true, 5), handler.GetEarningBonusSetting());
-        SettingAssert.Same(new Minigames.People.Interview.InterviewGameplayManager.Setting(1.5f, true), handler.GetInterviewMinigameSetting());
-        SettingAssert.Same(new Minigames.Desk.Email.EmailGameplay.Setting(true, 900, 3, 7, 0.25f), handler.GetApplicationMinigameSetting());
-        SettingAssert.Same(new Minigames.Desk.Schedule.LeaveGameplayManager.Setting(true, new RandomRangeInt(2, 4), false), handler.GetScheduleMinigameSetting());
+        SettingAssert.Same(new global::Minigames.People.Interview.InterviewGameplayManager.Setting(1.5f, true), handler.GetInterviewMinigameSetting());
+        SettingAssert.Same(new global::Minigames.Desk.Email.EmailGameplay.Setting(true, 900, 3, 7, 0.25f), handler.GetApplicationMinigameSetting());
+        SettingAssert.Same(new global::Minigames.Desk.Schedule.LeaveGameplayManager.Setting(true, new RandomRangeInt(2, 4), false), handler.GetScheduleMinigameSetting());
         SettingAssert.Same(new Leave2.Leave2GameplayManager.Setting(false, true, new RandomRangeInt(2, 5), true), handler.GetAskForLeaveMinigameSetting());
-        SettingAssert.Same(new Minigames.Desk.Stamp.StampGameplayManager.Setting(0.8f, new RandomRangeInt(2, 4), 1.2f), handler.GetStampMinigameSetting());
+        SettingAssert.Same(new global::Minigames.Desk.Stamp.StampGameplayManager.Setting(0.8f, new RandomRangeInt(2, 4), 1.2f), handler.GetStampMinigameSetting());
         SettingAssert.Same(new SortCV.SortCVGameplayManager.Setting(new RandomRangeInt(6, 8)), handler.GetSortMinigameSetting());
-        SettingAssert.Same(new Minigames.Desk.BonusPayment.PaymentScript.Setting(9000, 5000, 1.5f), handler.GetBonusPaymentMinigameSetting());
+        SettingAssert.Same(new global::Minigames.Desk.BonusPayment.PaymentScript.Setting(9000, 5000, 1.5f), handler.GetBonusPaymentMinigameSetting());
         SettingAssert.Same(new SalaryNego.SalaryNegoGameplayManager.Setting(new() { 0.2f, 0.5f, 0.9f }, new RandomRangeInt(2, 3),
             new RandomRangeInt(1000, 3000), new() { 0.5f, 0.7f, 0.8f }, new RandomRangeInt(1500, 2500)), handler.GetSalaryNegoMinigameSetting());
         Assert.Null(handler.GetFindObjectMinigameSetting());

@@ -1,0 +1,17 @@
+using Shell.Minigame;
+using Shell.Popups;
+
+namespace Minigames.Desk.Shredder;
+
+/// <summary>How the shell, the App and the checks know this minigame.</summary>
+public static class ShredderMinigame
+{
+    public static readonly MinigameDescriptor Descriptor = new()
+    {
+        Stage = "shredder",
+        Scene = () => new ShredderScene(),
+        DisplayName = "Shredder",
+        DisplayKey = "Minigame.Shredder",
+        Picture = TaskPicture.Bin,
+    };
+}
