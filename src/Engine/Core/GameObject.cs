@@ -6,7 +6,7 @@ public sealed class GameObject : EngineObject
     private bool _activeSelf = true;
     internal readonly List<Component> Components = new(4);
     internal bool SurvivesLoads;
-    internal Scene OwnerScene;
+    internal Scene? OwnerScene;
     internal int Id;
     internal bool PendingDestroy;
 
@@ -16,7 +16,7 @@ public sealed class GameObject : EngineObject
     public Transform Transform { get; }
 
     /// <summary>Creates an object in the scene being built (or the active scene).</summary>
-    public GameObject(string name = "GameObject", Transform parent = null, bool ui = false)
+    public GameObject(string name = "GameObject", Transform? parent = null, bool ui = false)
     {
         Name = name;
         var rt = Runtime.Current;
@@ -28,9 +28,10 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>Creates a UI object (with a <see cref="UI.RectTransform"/>) under <paramref name="parent"/>.</summary>
-    public static GameObject CreateUI(string name, Transform parent = null) => new(name, parent, true);
+    public static GameObject CreateUI(string name, Transform? parent = null) => new(name, parent, true);
 
-    public UI.RectTransform RectTransform => Transform as UI.RectTransform;
+    /// <summary>The transform of a UI object; null for a plain one.</summary>
+    public UI.RectTransform? RectTransform => Transform as UI.RectTransform;
 
     public bool ActiveSelf => _activeSelf;
 
@@ -64,7 +65,7 @@ public sealed class GameObject : EngineObject
 
     public Component AddComponent(Type type)
     {
-        var c = (Component)Activator.CreateInstance(type);
+        var c = (Component)(Activator.CreateInstance(type) ?? throw new ArgumentException($"{type} cannot be made.", nameof(type)));
         Attach(c);
         return c;
     }
@@ -79,7 +80,7 @@ public sealed class GameObject : EngineObject
 
     internal void RemoveComponent(Component c) => Components.Remove(c);
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         var list = Components;
         for (int i = 0; i < list.Count; i++)
@@ -87,7 +88,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class
     {
         component = GetComponent<T>();
         return component != null;
@@ -101,7 +102,7 @@ public sealed class GameObject : EngineObject
         return result.ToArray();
     }
 
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
@@ -133,7 +134,7 @@ public sealed class GameObject : EngineObject
             tr.GetChild(i).GameObject.GetComponentsInChildren(result, includeInactive);
     }
 
-    public T GetComponentInParent<T>() where T : class
+    public T? GetComponentInParent<T>() where T : class
     {
         for (var t = Transform; t != null; t = t.Parent)
         {
@@ -144,12 +145,12 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>The first live, active object with that name, in creation order.</summary>
-    public static GameObject Find(string name) => Runtime.Current.FindObject(name);
+    public static GameObject? Find(string name) => Runtime.Current.FindObject(name);
 
     public static GameObject[] FindGameObjectsWithTag(string tag) => Runtime.Current.FindObjectsWithTag(tag);
 
     /// <summary>The first live component of type T on an active object, in creation order.</summary>
-    public static T FindObjectOfType<T>(bool includeInactive = false) where T : class => Runtime.Current.FindObjectOfType<T>(includeInactive);
+    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class => Runtime.Current.FindObjectOfType<T>(includeInactive);
 
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class => Runtime.Current.FindObjectsOfType<T>(includeInactive);
 

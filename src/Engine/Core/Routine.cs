@@ -6,7 +6,7 @@ namespace Engine;
 public sealed class Routine
 {
     internal readonly Stack<IEnumerator> Stack = new(2);
-    internal object Waiting;
+    internal object? Waiting;
     internal float WaitLeft;
 
     public Behaviour Owner { get; }

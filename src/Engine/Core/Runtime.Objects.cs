@@ -36,7 +36,7 @@ public sealed partial class Runtime
         return result;
     }
 
-    public void Build(Action build) => Build<object>(() => { build(); return null; });
+    public void Build(Action build) => Build<object?>(() => { build(); return null; });
 
     private void FlushPendingAwakes()
     {
@@ -218,7 +218,7 @@ public sealed partial class Runtime
         return (TrackedList<T>)list;
     }
 
-    internal GameObject FindObject(string name)
+    internal GameObject? FindObject(string name)
     {
         foreach (var o in _objects) if (!o.IsDestroyed && o.Name == name && o.ActiveInHierarchy) return o;
         return null;
@@ -227,7 +227,7 @@ public sealed partial class Runtime
     internal GameObject[] FindObjectsWithTag(string tag) =>
         _objects.Where(o => !o.IsDestroyed && o.Tag == tag && o.ActiveInHierarchy).ToArray();
 
-    internal T FindObjectOfType<T>(bool includeInactive) where T : class
+    internal T? FindObjectOfType<T>(bool includeInactive) where T : class
     {
         foreach (var o in _objects)
         {

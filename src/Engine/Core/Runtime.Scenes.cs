@@ -2,14 +2,14 @@ namespace Engine;
 
 public sealed partial class Runtime
 {
-    private string _pendingScene;
+    private string? _pendingScene;
     private LoadSceneMode _pendingMode;
 
     public Scene ActiveScene { get; private set; }
-    public event Action<Scene, LoadSceneMode> SceneLoaded;
+    public event Action<Scene, LoadSceneMode>? SceneLoaded;
 
     /// <summary>The scene requested for the end of this frame, or null.</summary>
-    public string PendingSceneLoad => _pendingScene;
+    public string? PendingSceneLoad => _pendingScene;
 
     internal void RequestSceneLoad(string name, LoadSceneMode mode)
     {

@@ -7,12 +7,14 @@ namespace Engine;
 /// </summary>
 public sealed partial class Runtime : IDisposable
 {
-    private static Runtime _current;
+    private static Runtime? _current;
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime is running.");
-    public static Runtime CurrentOrNull => _current;
+    public static Runtime? CurrentOrNull => _current;
 
     public RuntimeOptions Options { get; }
+    /// <summary>The persistent-data folder, resolved from the options and created.</summary>
+    public string DataPath { get; }
     public Clock Clock { get; } = new();
     public InputState Input { get; } = new();
     public PrefsStore Prefs { get; }
@@ -30,7 +32,7 @@ public sealed partial class Runtime : IDisposable
     public bool InternetReachable { get; set; }
     public bool QuitRequested { get; set; }
     /// <summary>Set by the window host to hand links to the desktop.</summary>
-    public Action<string> UrlOpener { get; set; }
+    public Action<string>? UrlOpener { get; set; }
     /// <summary>Paths of screen captures asked for and not yet written by a window host.</summary>
     public List<string> ScreenshotRequests { get; } = new();
     public List<string> OpenedUrls { get; } = new();
@@ -39,12 +41,12 @@ public sealed partial class Runtime : IDisposable
     {
         if (_current != null) throw new InvalidOperationException("Another engine runtime is still running; dispose it first.");
         Options = options ?? new RuntimeOptions();
-        Options.DataPath = DataFolder.Resolve(Options.DataPath, Options.DataFolderName);
-        Directory.CreateDirectory(Options.DataPath);
+        Options.DataPath = DataPath = DataFolder.Resolve(Options.DataPath, Options.DataFolderName);
+        Directory.CreateDirectory(DataPath);
         _current = this;
-        Logger = new Logger(Options.LogToConsole, Options.LogToFile ? Path.Combine(Options.DataPath, "player.log") : null);
+        Logger = new Logger(Options.LogToConsole, Options.LogToFile ? Path.Combine(DataPath, "player.log") : null);
         Random = new RandomSource(Options.Seed);
-        Prefs = new PrefsStore(Path.Combine(Options.DataPath, "prefs.json"));
+        Prefs = new PrefsStore(Path.Combine(DataPath, "prefs.json"));
         Routines = new RoutineRunner(Clock);
         Tweens = new Tweening.TweenManager(this);
         Physics = new PhysicsWorld(this);
@@ -155,5 +157,5 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>The last exception a component callback threw (tests check it).</summary>
-    public Exception LastException { get; private set; }
+    public Exception? LastException { get; private set; }
 }

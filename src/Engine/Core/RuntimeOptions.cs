@@ -4,9 +4,9 @@ namespace Engine;
 public sealed class RuntimeOptions
 {
     /// <summary>The persistent-data folder; created if missing.</summary>
-    public string DataPath { get; set; }
+    public string? DataPath { get; set; }
     /// <summary>The application's folder under the user's data home, used when no <see cref="DataPath"/> is given.</summary>
-    public string DataFolderName { get; set; }
+    public string? DataFolderName { get; set; }
     public bool Headless { get; set; } = true;
     public bool DeveloperMode { get; set; }
     public bool Offline { get; set; }

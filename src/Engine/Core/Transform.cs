@@ -8,7 +8,7 @@ public class Transform : Component
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
-    private Transform _parent;
+    private Transform? _parent;
     private readonly List<Transform> _children = new(2);
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _dirty = true;
@@ -16,7 +16,7 @@ public class Transform : Component
     /// <summary>Bumped on every change of this transform or an ancestor; lets caches know when to refresh.</summary>
     public int Version { get; private set; }
 
-    public Transform Parent
+    public Transform? Parent
     {
         get => _parent;
         set => SetParent(value, true);
@@ -116,7 +116,7 @@ public class Transform : Component
 
     public void LookAt(Transform target) => LookAt(target.Position);
 
-    public void SetParent(Transform parent, bool worldPositionStays = true)
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
         if (parent == _parent) return;
         for (var p = parent; p != null; p = p._parent)
@@ -125,10 +125,10 @@ public class Transform : Component
         Vector3 pos = default; Quaternion rot = default; Vector3 scale = default;
         if (worldPositionStays) { pos = Position; rot = Rotation; scale = LossyScale; }
         if (_parent != null) _parent._children.Remove(this);
-        else Runtime.Current?.OnRootChanged(this, false);
+        else Runtime.Current.OnRootChanged(this, false);
         _parent = parent;
         if (parent != null) parent._children.Add(this);
-        else Runtime.Current?.OnRootChanged(this, true);
+        else Runtime.Current.OnRootChanged(this, true);
         if (worldPositionStays)
         {
             Position = pos; Rotation = rot;
@@ -162,12 +162,12 @@ public class Transform : Component
     protected virtual void OnChildrenReordered() { }
 
     /// <summary>Finds a descendant by a path of child names separated by '/'.</summary>
-    public Transform Find(string path)
+    public Transform? Find(string path)
     {
         var t = this;
         foreach (var part in path.Split('/'))
         {
-            Transform next = null;
+            Transform? next = null;
             foreach (var c in t._children)
                 if (c.GameObject.Name == part) { next = c; break; }
             if (next == null) return null;
@@ -177,7 +177,7 @@ public class Transform : Component
     }
 
     /// <summary>Depth-first search for a descendant with that name.</summary>
-    public Transform FindDeep(string name)
+    public Transform? FindDeep(string name)
     {
         foreach (var c in _children)
         {

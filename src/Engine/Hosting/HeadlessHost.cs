@@ -12,7 +12,7 @@ public sealed class HeadlessHost : IDisposable
     private Vector2 _pointer;
     private bool _pressed;
 
-    public HeadlessHost(RuntimeOptions options = null)
+    public HeadlessHost(RuntimeOptions? options = null)
     {
         options ??= new RuntimeOptions();
         options.Headless = true;
@@ -20,7 +20,7 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>A host on a fresh temporary data folder (deleted when disposed), quiet on the console.</summary>
-    public static HeadlessHost CreateTemporary(int seed = 1234, Action<RuntimeOptions> configure = null)
+    public static HeadlessHost CreateTemporary(int seed = 1234, Action<RuntimeOptions>? configure = null)
     {
         var dir = Path.Combine(Path.GetTempPath(), "headless-data-" + Guid.NewGuid().ToString("N"));
         var options = new RuntimeOptions { DataPath = dir, Seed = seed, LogToConsole = false };
@@ -31,7 +31,7 @@ public sealed class HeadlessHost : IDisposable
 
     private bool _ownsDataPath;
 
-    public string DataPath => Runtime.Options.DataPath;
+    public string DataPath => Runtime.DataPath;
 
     public bool LoadScene(string name) => Runtime.LoadSceneNow(name);
 
@@ -79,14 +79,14 @@ public sealed class HeadlessHost : IDisposable
         Release(); Step();
     }
 
-    public Vector2 WorldToScreen(Vector3 world, Camera camera = null)
+    public Vector2 WorldToScreen(Vector3 world, Camera? camera = null)
     {
         camera ??= Camera.Main ?? throw new InvalidOperationException("No main camera to project through.");
         var p = camera.WorldToScreenPoint(world);
         return new Vector2(p.X, p.Y);
     }
 
-    public void TapWorld(Vector3 world, Camera camera = null) => Tap(WorldToScreen(world, camera));
+    public void TapWorld(Vector3 world, Camera? camera = null) => Tap(WorldToScreen(world, camera));
 
     public void KeyDown(Key key) => Runtime.Input.SetKey(key, true);
     public void KeyUp(Key key) => Runtime.Input.SetKey(key, false);

@@ -5,7 +5,7 @@ public static class Application
 {
     private static Runtime R => Runtime.Current;
 
-    public static string PersistentDataPath => R.Options.DataPath;
+    public static string PersistentDataPath => R.DataPath;
     public static string Version => R.Options.Version;
     public static string BuildNumber => R.Options.BuildNumber;
     public static bool IsHeadless => R.Options.Headless;

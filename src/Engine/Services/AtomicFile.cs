@@ -7,7 +7,7 @@ public static class AtomicFile
 {
     public static readonly UTF8Encoding Utf8NoBom = new(false);
 
-    public static void WriteAllText(string path, string text, string tempPath = null)
+    public static void WriteAllText(string path, string text, string? tempPath = null)
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);

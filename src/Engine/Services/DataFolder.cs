@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public static class DataFolder
 {
-    public static string Resolve(string explicitDir, string appFolderName, Func<string, string> env = null)
+    public static string Resolve(string? explicitDir, string? appFolderName, Func<string, string?>? env = null)
     {
         env ??= Environment.GetEnvironmentVariable;
         if (!string.IsNullOrWhiteSpace(explicitDir)) return Path.GetFullPath(explicitDir);

@@ -5,9 +5,10 @@ public sealed class Logger : IDisposable
 {
     private readonly List<LogEntry> _entries = new();
     private readonly bool _toConsole;
-    private StreamWriter _file;
+    private StreamWriter? _file;
 
-    public Logger(bool toConsole, string filePath)
+    /// <summary>Without <paramref name="filePath"/> the log stays in memory and on the console.</summary>
+    public Logger(bool toConsole, string? filePath)
     {
         _toConsole = toConsole;
         if (filePath == null) return;

@@ -25,8 +25,8 @@ public sealed class PrefsStore
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v.kind == Kind.Int ? v.i : defaultValue;
     public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v.kind == Kind.Float ? v.f : defaultValue;
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v.kind == Kind.String ? v.s : defaultValue;
-    public void SetInt(string key, int value) => _values[key] = (Kind.Int, value, 0f, null);
-    public void SetFloat(string key, float value) => _values[key] = (Kind.Float, 0, value, null);
+    public void SetInt(string key, int value) => _values[key] = (Kind.Int, value, 0f, "");
+    public void SetFloat(string key, float value) => _values[key] = (Kind.Float, 0, value, "");
     public void SetString(string key, string value) => _values[key] = (Kind.String, 0, 0f, value ?? "");
     public bool HasKey(string key) => _values.ContainsKey(key);
     public void DeleteKey(string key) => _values.Remove(key);
