@@ -1,6 +1,11 @@
 namespace Engine;
 
 /// <summary>The log of one runtime: kept in memory (tests read it), echoed to stderr and to a file.</summary>
+/// <remarks>
+/// Each start begins a new file and keeps the previous run's one beside it ("player-prev.log"), so the file
+/// never grows past one session. Logging never throws: when the file cannot be written (a full disk), file
+/// logging is switched off with one message on stderr and the game goes on.
+/// </remarks>
 public sealed class Logger : IDisposable
 {
     private readonly List<LogEntry> _entries = new();
@@ -15,7 +20,8 @@ public sealed class Logger : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
-            _file = new StreamWriter(new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            KeepPrevious(filePath);
+            _file = new StreamWriter(new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         }
         catch (Exception e)
         {
@@ -23,7 +29,32 @@ public sealed class Logger : IDisposable
         }
     }
 
+    /// <summary>A log that writes to the given stream instead of a file (tests of a failing disk).</summary>
+    public Logger(bool toConsole, Stream stream)
+    {
+        _toConsole = toConsole;
+        _file = new StreamWriter(stream) { AutoFlush = true };
+    }
+
+    /// <summary>"player.log" gives "player-prev.log": where the previous run's log is kept.</summary>
+    public static string PreviousPath(string filePath) =>
+        Path.Combine(Path.GetDirectoryName(filePath) ?? "",
+            Path.GetFileNameWithoutExtension(filePath) + "-prev" + Path.GetExtension(filePath));
+
+    private static void KeepPrevious(string filePath)
+    {
+        if (!File.Exists(filePath)) return;
+        try { File.Move(filePath, PreviousPath(filePath), overwrite: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"[warning] previous log not kept: {e.Message}");
+        }
+    }
+
     public IReadOnlyList<LogEntry> Entries => _entries;
+
+    /// <summary>Whether lines still go to the log file.</summary>
+    public bool WritesFile => _file != null;
 
     /// <summary>Keeps at most this many entries in memory so a long session cannot grow without bound.</summary>
     public int MaxEntries { get; set; } = 10000;
@@ -34,14 +65,28 @@ public sealed class Logger : IDisposable
         _entries.Add(new LogEntry(level, message));
         string line = level switch { LogLevel.Error => "[error] ", LogLevel.Warning => "[warning] ", _ => "[info] " } + message;
         if (_toConsole) Console.Error.WriteLine(line);
-        try { _file?.WriteLine(line); } catch (IOException) { }
+        if (_file == null) return;
+        try { _file.WriteLine(line); }
+        catch (Exception e) { StopFile(e); }
+    }
+
+    // The writer still holds the line it could not write; dropping it here keeps Dispose from failing again.
+    private void StopFile(Exception e)
+    {
+        var file = _file;
+        _file = null;
+        try { file.Dispose(); } catch (Exception) { }
+        Console.Error.WriteLine($"[warning] log file writes failed, logging to the file is off: {e.Message}");
     }
 
     public void Clear() => _entries.Clear();
 
     public void Dispose()
     {
-        _file?.Dispose();
+        if (_file == null) return;
+        try { _file.Flush(); }
+        catch (Exception e) { StopFile(e); return; }
+        try { _file.Dispose(); } catch (Exception) { }
         _file = null;
     }
 }

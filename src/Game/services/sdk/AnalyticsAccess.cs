@@ -10,11 +10,17 @@ namespace Services.Sdk;
 
 /// <summary>
 /// The SDK's analytics: every sent or closed record becomes one JSON line in "analytics.jsonl" in the data
-/// folder. Open records wait, one per kind, until they are closed.
+/// folder (rolled over to "analytics-prev.jsonl" at 10 MB). Open records wait, one per kind, until they are closed.
 /// </summary>
 public sealed class AnalyticsAccess
 {
     public const string FileName = "analytics.jsonl";
+
+    /// <summary>Where the lines go once the file reaches <see cref="MaxFileBytes"/>; the one before is dropped.</summary>
+    public const string PreviousFileName = "analytics-prev.jsonl";
+
+    /// <summary>The size at which the file is rolled over, so it never grows without bound.</summary>
+    public const long MaxFileBytes = 10L * 1024 * 1024;
 
     private readonly ServerAccess _server;
     private readonly Dictionary<Type, AnalyticsSchema> _open = new();
@@ -81,6 +87,9 @@ public sealed class AnalyticsAccess
         try
         {
             var path = Path.Combine(Application.PersistentDataPath, FileName);
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length >= MaxFileBytes)
+                File.Move(path, Path.Combine(Application.PersistentDataPath, PreviousFileName), overwrite: true);
             File.AppendAllText(path, ToJsonLine(schema) + "\n", AtomicFile.Utf8NoBom);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -7,14 +7,17 @@ using Engine;
 namespace Services.Social;
 
 /// <summary>
-/// The social SDK on a desktop: it initialises at once and writes its app events to the log (and keeps them, so
-/// tests and the developer menu can read them back).
+/// The social SDK on a desktop: it initialises at once and writes its app events to the log (and keeps the latest
+/// ones, so tests and the developer menu can read them back).
 /// </summary>
 public static class SocialSdk
 {
     private static Runtime _owner;
     private static bool _initialized;
     private static readonly List<SocialAppEvent> Events = new();
+
+    /// <summary>The most recent events kept for reading back; older ones live on only in the log.</summary>
+    public const int MaxKeptEvents = 200;
 
     public static bool IsInitialized { get { Bind(); return _initialized; } }
 
@@ -42,6 +45,7 @@ public static class SocialSdk
     {
         Bind();
         var copy = parameters == null ? new Dictionary<string, object>() : new Dictionary<string, object>(parameters);
+        if (Events.Count >= MaxKeptEvents) Events.RemoveRange(0, Events.Count - MaxKeptEvents + 1);
         Events.Add(new SocialAppEvent(eventName, valueToSum, copy));
         var text = string.Join(", ", copy.Select(p => p.Key + "=" + Convert.ToString(p.Value, CultureInfo.InvariantCulture)));
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Social SDK event {0} ({1}) {{{2}}}", eventName, valueToSum, text));
