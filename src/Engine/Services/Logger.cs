@@ -75,7 +75,7 @@ public sealed class Logger : IDisposable
     {
         var file = _file;
         _file = null;
-        try { file.Dispose(); } catch (Exception) { }
+        try { file?.Dispose(); } catch (Exception) { }
         Console.Error.WriteLine($"[warning] log file writes failed, logging to the file is off: {e.Message}");
     }
 
