@@ -67,9 +67,8 @@ public sealed class GraphicRaycaster : Behaviour
         if (graphic != null)
         {
             int d = depth++;
-            if (on && blocks && graphic.RaycastTarget && rt != null)
+            if (on && blocks && graphic.RaycastTarget && rt != null && ToLocal(rt, world, out var p))
             {
-                var p = rt.InverseTransformPoint(world);
                 if (graphic.Raycast(new Vector2(p.X, p.Y)))
                     results.Add(new RaycastResult(go, graphic, drawRoot, distance, d, screen, world));
             }
@@ -121,9 +120,21 @@ public sealed class GraphicRaycaster : Behaviour
         return true;
     }
 
-    private static bool Inside(RectTransform rt, Vector3 world)
+    private static bool Inside(RectTransform rt, Vector3 world) => ToLocal(rt, world, out var p) && rt.Rect.Contains(new Vector2(p.X, p.Y));
+
+    /// <summary>
+    /// The point in the element's own space. An element scaled to nothing (a button waiting at scale 0 to pop in)
+    /// has no such point: it covers no pixel, so it must not be hit. Mapping through a fallback matrix instead
+    /// would hit it across a band of the screen where it is not drawn.
+    /// </summary>
+    private static bool ToLocal(RectTransform rt, Vector3 world, out Vector3 local)
     {
-        var p = rt.InverseTransformPoint(world);
-        return rt.Rect.Contains(new Vector2(p.X, p.Y));
+        if (!Matrix4x4.Invert(rt.LocalToWorldMatrix, out var toLocal))
+        {
+            local = default;
+            return false;
+        }
+        local = Vector3.Transform(world, toLocal);
+        return true;
     }
 }

@@ -69,6 +69,25 @@ public class HitTestingTests
         Assert.Equal("Below", TopName(Centre));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnElementScaledToNothingIsHitNowhere(bool parentScaled)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var canvas = UiFixture.ScreenCanvas();
+        var holder = UiFixture.Element(canvas.Transform, "Holder", new Vector2(560, 150), new Vector2(0, -700));
+        var button = UiFixture.Panel(holder, "Collapsed", new Vector2(560, 150));
+        (parentScaled ? holder : button.RectTransform).LocalScale = Vector3.Zero;
+
+        for (int y = 0; y < 960; y += 8)
+            for (int x = 0; x < 540; x += 8)
+                Assert.Null(TopName(new Vector2(x, y)));
+
+        (parentScaled ? holder : button.RectTransform).LocalScale = Vector3.One;
+        Assert.Equal("Collapsed", TopName(Centre + new Vector2(0, 350)));
+    }
+
     [Fact]
     public void NestedGroupThatIgnoresParentsBlocksAgain()
     {

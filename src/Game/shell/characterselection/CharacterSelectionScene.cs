@@ -52,14 +52,29 @@ public sealed class CharacterSelectionScene : SceneBuilder
     {
         var go = CharacterBuilder.Build(CharacterLibrary.HrDirector(body, vip: false));
         go.Name = name;
+        // Measured while the character still stands at the origin, so the box is in its own space: every drawn
+        // part (hair, hands, skirt) answers a tap, whichever body it is.
+        var drawn = DrawnBounds(go);
+        var collider = go.AddComponent<BoxCollider>();
+        collider.Center = drawn.Center;
+        collider.Size = drawn.Size + new Vector3(HitMargin * 2f);
         go.Transform.Position = new Vector3(x, 0f, z);
         go.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
-        var collider = go.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0f, 0.95f, 0f);
-        collider.Size = new Vector3(0.8f, 1.9f, 0.6f);
         var hrd = go.AddComponent<HRD>();
         hrd._animator = go.GetComponent<Engine.Animation.Animator>();
         return hrd;
+    }
+
+    /// <summary>Room around the drawn body that still counts as a tap on it.</summary>
+    private const float HitMargin = 0.04f;
+
+    private static Bounds DrawnBounds(GameObject character)
+    {
+        var renderers = character.GetComponentsInChildren<Renderer>();
+        if (renderers.Length == 0) return new Bounds(new Vector3(0f, 0.95f, 0f), new Vector3(0.8f, 1.9f, 0.6f));
+        var bounds = renderers[0].Bounds;
+        foreach (var r in renderers) bounds.Encapsulate(r.Bounds);
+        return bounds;
     }
 
     private static void BuildInterface(CharacterSelectionManager manager)

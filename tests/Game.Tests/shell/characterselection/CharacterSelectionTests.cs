@@ -63,6 +63,41 @@ public class CharacterSelectionTests
         Assert.Equal(skins.DataList[2].SkinColor, manager._femaleHRD.CharacterCustomization.SkinColor);
     }
 
+    /// <summary>The box around everything drawn of the director.</summary>
+    private static Bounds DrawnBody(HRD hrd)
+    {
+        var renderers = hrd.GetComponentsInChildren<Renderer>();
+        var body = renderers[0].Bounds;
+        foreach (var r in renderers) body.Encapsulate(r.Bounds);
+        return body;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapAnywhereOnADirectorsBodySelectsIt(bool female)
+    {
+        // From the feet to the top of the head, down the middle and across the torso: every point a player might
+        // aim at on the drawn body, each on a fresh scene.
+        var spots = new List<(float Across, float Up)>();
+        for (float up = 0.05f; up < 0.96f; up += 0.025f) spots.Add((0f, up));
+        foreach (float across in new[] { -0.25f, 0.25f }) foreach (float up in new[] { 0.45f, 0.55f, 0.65f }) spots.Add((across, up));
+
+        foreach (var (across, up) in spots)
+        {
+            using var host = HeadlessHost.CreateTemporary();
+            var manager = Load(host, Skins());
+            var hrd = female ? manager._femaleHRD : manager._maleHRD;
+            int skin = manager.SkinIndex;
+            var body = DrawnBody(hrd);
+
+            host.TapWorld(new Vector3(body.Center.X + body.Size.X * across, body.Min.Y + body.Size.Y * up, hrd.Transform.Position.Z));
+
+            Assert.True(ReferenceEquals(hrd, manager.SelectedHRD), $"a tap at {up:P0} of the height, {across:+0%;-0%;0%} across, selects nobody");
+            Assert.Equal(skin, manager.SkinIndex);
+        }
+    }
+
     [Fact]
     public void TappingADirectorBringsItForwardAndTheOtherBack()
     {
