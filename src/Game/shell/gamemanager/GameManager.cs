@@ -5,6 +5,7 @@ using Services.Haptics;
 using Services.Localisation;
 using Services.Settings;
 using Shell.Hud;
+using Shell.Minigame;
 using Shell.Progression;
 using Shell.SaveData;
 using Talsen.PersonalDataManagement;
@@ -55,6 +56,8 @@ public sealed partial class GameManager : Behaviour
 
     protected override void Awake()
     {
+        // Scenes ask the locator whether they run under the shell; from now on they do.
+        GameManagerLocator.Register(this);
         _startStageTime = Time.UnscaledTime;
         DontDestroyOnLoad(GameObject);
         _stageLevelManager.ProgressNewLevelCallback += OnStageLevelProgressNewLevel;
@@ -89,6 +92,7 @@ public sealed partial class GameManager : Behaviour
 
     protected override void OnDestroy()
     {
+        GameManagerLocator.Unregister(this);
         if (Runtime.CurrentOrNull == null) return;
         SceneManager.SceneLoaded -= OnSceneLoaded;
         GameData.MoneyChangedCallback -= OnGamePersonalMoneyChanged;

@@ -40,8 +40,13 @@ public sealed class TapCountGame : BaseGame
     }
 }
 
-/// <summary>Stands for the shell's host: found by its type name only.</summary>
-public sealed class GameManager : Behaviour { }
+/// <summary>Stands for the shell's host: it registers itself as the real one does, and does nothing else.</summary>
+public sealed class GameManager : Behaviour
+{
+    protected override void Awake() => GameManagerLocator.Register(this);
+
+    protected override void OnDestroy() => GameManagerLocator.Unregister(this);
+}
 
 public class BaseGameTests
 {
@@ -93,6 +98,42 @@ public class BaseGameTests
         var game = GameObject.FindObjectOfType<TapCountGame>();
         Assert.Equal(0, game.StartCount);
         Assert.Equal("unset", game.ReceivedSetting);
+    }
+
+    [Fact]
+    public void OnlyALiveHostOfTheRunningGameCounts()
+    {
+        using (HeadlessHost.CreateTemporary())
+        {
+            Assert.False(GameManagerLocator.Exists());
+            var first = new GameObject("Shell").AddComponent<GameManager>();
+            Assert.True(GameManagerLocator.Exists());
+            // Renamed object, second host: the answer follows the registration, not a name.
+            var second = new GameObject("Another Shell").AddComponent<GameManager>();
+            EngineObject.DestroyImmediate(first.GameObject);
+            Assert.True(GameManagerLocator.Exists());
+            EngineObject.DestroyImmediate(second.GameObject);
+            Assert.False(GameManagerLocator.Exists());
+            new GameObject("Shell").AddComponent<GameManager>();
+        }
+        // A host left behind by an earlier run does not make the next run's scenes wait.
+        using var next = HeadlessHost.CreateTemporary();
+        Assert.False(GameManagerLocator.Exists());
+    }
+
+    [Fact]
+    public void TheShellsRealHostRegistersWhileItLives()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        Talsen.GameResources.RegisterAll();
+        SceneRegistry.Register(new global::Shell.Boot.BootScene());
+        Assert.True(host.LoadScene(global::Shell.Boot.BootScene.SceneName));
+        host.Step();
+        var manager = GameObject.FindObjectOfType<global::Shell.GameManagement.GameManager>();
+        Assert.NotNull(manager);
+        Assert.True(GameManagerLocator.Exists());
+        EngineObject.DestroyImmediate(manager.GameObject);
+        Assert.False(GameManagerLocator.Exists());
     }
 
     [Fact]
