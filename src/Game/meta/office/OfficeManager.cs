@@ -58,8 +58,8 @@ public sealed partial class OfficeManager : Behaviour
     public Action ContinueCallback;
     public Func<bool> CanContinueFunc;
 
-    // Once the player has picked Start or House the scene is on its way out: a second press must not start a
-    // second scene load.
+    // Once the player has picked Start, or House with somewhere to go, the scene is on its way out: a second
+    // press must not start a second scene load.
     private bool _isLeaving;
     private bool _isStarted;
     private Sequence _closeUpSequence;
@@ -128,10 +128,12 @@ public sealed partial class OfficeManager : Behaviour
     public void OnHouseButtonClicked()
     {
         if (_isLeaving) return;
-        _isLeaving = true;
         if (_tutorialManager != null && _tutorialManager.CurrentStep == OfficeTutorialManager.TutorialStep.House)
             _tutorialManager.SetStep(OfficeTutorialManager.TutorialStep.Completed);
-        HouseCallback?.Invoke();
+        // Alone there is nobody to take the player to the house: the office stays, and so does Start.
+        if (HouseCallback == null) return;
+        _isLeaving = true;
+        HouseCallback();
     }
 
     public void OnSwapCosmeticButtonClicked()

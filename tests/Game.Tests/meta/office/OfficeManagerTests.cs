@@ -188,6 +188,24 @@ public class OfficeManagerTests
     }
 
     [Fact]
+    public void AloneAHousePressThatGoesNowhereLeavesStartWorking()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.StandAlone(host);
+        f.Manager.HouseCallback = null;
+        var start = f.Manager.StartGameButton.GameObject.RectTransform;
+
+        host.TapUI(f.Manager.HouseButton.GameObject.RectTransform);
+        host.StepSeconds(0.6f);
+        Assert.False(f.Manager.IsLeaving);
+
+        host.TapUI(start);
+        Assert.True(f.Manager.IsLeaving);
+        host.StepSeconds(2.5f);
+        Assert.Equal(new[] { "start", "continue" }, f.Calls);
+    }
+
+    [Fact]
     public void EachOfTheSixLooksCanBeShownAndRevealed()
     {
         using var host = HeadlessHost.CreateTemporary();
