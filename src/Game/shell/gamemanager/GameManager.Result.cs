@@ -101,9 +101,11 @@ public sealed partial class GameManager
     {
         _viewManager.LevelInfoView.AnimateHide();
 
-        // A negative salary (a score far below zero) pays nothing rather than taking money away.
-        var paid = Math.Max(0, data.GetFinalEarning());
-        GameData.AddMoney(paid);
+        // A negative salary (a score far below zero) takes money away, but never below 0: what is reported is
+        // what the money really moved by.
+        var before = GameData.Money;
+        GameData.AddMoney(data.GetFinalEarning());
+        var paid = GameData.Money - before;
         PersonalDataManager.Instance.SavePersonalData<GamePersonalData>();
 
         KillProceedResultTween();

@@ -89,20 +89,25 @@ public class StageFlowTests
         Assert.Contains("\"money\":" + money, File.ReadAllText(Path.Combine(host.DataPath, "game.dat")).Replace(" ", ""));
     }
 
-    [Fact]
-    public void ANegativeSalaryPaysNothingAndReportsWhatWasPaid()
+    [Theory]
+    [InlineData(5000, 3938)]
+    [InlineData(30, 0)] // less than the salary takes: the money stops at 0
+    public void ANegativeSalaryLowersTheMoneyNeverBelowZeroAndReportsWhatWasTaken(int money, int expected)
     {
         using var host = HeadlessHost.CreateTemporary();
-        File.WriteAllText(Path.Combine(host.DataPath, "game.dat"), "{\"money\":500}");
+        File.WriteAllText(Path.Combine(host.DataPath, "game.dat"), "{\"money\":" + money + "}");
         var (manager, analytics) = LoopFixture.Boot(host, LoopFixture.Day(2, 0, 1, "alpha", "beta"));
         var game = LoopFixture.WaitForGame(host, LoopFixture.SceneA);
         game.ReportGameComplete(-40, 2, "");
         var screen = ShownResult(host, manager);
-        Assert.True(screen.CurrentData.BaseEarning < 0);
+        var shown = screen.CurrentData.GetFinalEarning();
+        Assert.Equal(-1062, shown); // -40 of 2, doubled
         screen.TriggerContinue();
-        Assert.Equal(500, PersonalDataManager.Instance.GetPersonalData<GamePersonalData>().Money);
-        Assert.Equal(0, analytics.Last("currency_transaction")["game_currency_adjustment"]);
-        Assert.Equal(500, analytics.Last("currency_transaction")["game_currency_balance"]);
+
+        Assert.Equal(expected, PersonalDataManager.Instance.GetPersonalData<GamePersonalData>().Money);
+        Assert.Equal(expected - money, analytics.Last("currency_transaction")["game_currency_adjustment"]);
+        Assert.Equal(expected, analytics.Last("currency_transaction")["game_currency_balance"]);
+        Assert.Contains("\"money\":" + expected, File.ReadAllText(Path.Combine(host.DataPath, "game.dat")).Replace(" ", ""));
     }
 
     [Fact]
