@@ -51,11 +51,6 @@ public sealed partial class GameManager
         if (!ShowPromotionPopup(() => _viewManager.CosmeticOffer.AnimateHide())) LoadHomeScene();
     }
 
-    private void ShowPromotionOrGoHome()
-    {
-        if (!ShowPromotionPopup(null)) LoadHomeScene();
-    }
-
     /// <summary>Shows the promotion of the day just played, if it grants one.</summary>
     private bool ShowPromotionPopup(System.Action beforeShow)
     {

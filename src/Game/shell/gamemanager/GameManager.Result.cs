@@ -159,8 +159,9 @@ public sealed partial class GameManager
             AnalyticUtil.SendAdRewardOfferedEvent();
             return;
         }
-        // No outfit to offer still leaves the day's promotion to celebrate.
-        ShowPromotionOrGoHome();
+        // The promotion popup follows the outfit offer only; without the offer the day ends at the office,
+        // which shows the new look by the day number all the same.
+        LoadHomeScene();
     }
 
     /// <summary>The offer's new percentage after a finished day; it may pass 100.</summary>

@@ -29,25 +29,25 @@ public class EndOfDayTests
     [Theory]
     [InlineData(3, true)]
     [InlineData(10, false)]
-    public void APromotionDayWithoutAnOutfitOfferStillShowsThePromotion(int day, bool allOwned)
+    public void APromotionDayWithoutAnOutfitOfferGoesStraightHome(int day, bool allOwned)
     {
         using var host = HeadlessHost.CreateTemporary();
         // Either every outfit is owned (no offer left) or the offer's video is switched off.
         var cosmetic = allOwned
             ? "{\"selected_gender\":1,\"owned_cosmetics\":[" + string.Join(",", GameRepos.Cosmetic.DataList.Select(d => "\"" + d.Key + "\"")) + "]}"
             : null;
+        SceneRegistry.Register(new global::Home.HomeScene());
         var (manager, analytics) = FinishDay(host, day, offerVideoOn: allOwned, cosmetic);
-        Assert.False(manager.ViewManager.CosmeticOffer.GameObject.ActiveSelf);
-        var promotion = manager.ViewManager.PromotionPopup;
-        Assert.True(promotion.GameObject.ActiveSelf);
-        Assert.Equal(day == 3 ? "promotion01" : "promotion02", promotion.CurrentData.Id);
-
-        promotion.TriggerContinue();
-        Assert.True(manager.PromotionManager.HasOngoingPromotion);
-        var item = analytics.Last("game_item");
-        Assert.Equal("promotion", item["game_item_context"]);
-        Assert.Equal(0, item["game_item_value"]);
         if (allOwned) Assert.False(manager.CosmeticManager.IsOfferExist());
+        host.StepUntil(() => SceneManager.ActiveScene?.Name == "Home", 600, "the office");
+
+        Assert.False(manager.ViewManager.CosmeticOffer.GameObject.ActiveSelf);
+        Assert.False(manager.ViewManager.PromotionPopup.GameObject.ActiveSelf);
+        Assert.False(manager.PromotionManager.HasOngoingPromotion);
+        // Nothing is offered after the pay, and the only item reported is the result screen's own video.
+        var afterPay = analytics.Events.SkipWhile(e => e.Name != "currency_transaction").Skip(1).ToList();
+        Assert.DoesNotContain(afterPay, e => e.Name == "ad_reward_offered");
+        Assert.All(afterPay.Where(e => e.Name == "game_item"), e => Assert.Equal("reward_ad", e.Data["game_item_context"]));
     }
 
     [Fact]
