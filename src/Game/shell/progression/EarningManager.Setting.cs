@@ -47,13 +47,14 @@ public partial class EarningManager
 
         /// <summary>
         /// 0 without the video, otherwise 2, or 3 on every <see cref="TripleAdStep"/>-th completed stage from that
-        /// step on. A step of 0 or less never triples.
+        /// step on. A step of 0 takes the count itself as the remainder: only a count of 0 triples.
         /// </summary>
         public int GetAdMultiplier(int accStageCompletedCount)
         {
             if (!IsAdOn) return 0;
-            if (TripleAdStep <= 0 || accStageCompletedCount < TripleAdStep) return 2;
-            return accStageCompletedCount % TripleAdStep == 0 ? 3 : 2;
+            if (accStageCompletedCount < TripleAdStep) return 2;
+            int remainder = TripleAdStep == 0 ? accStageCompletedCount : accStageCompletedCount % TripleAdStep;
+            return remainder == 0 ? 3 : 2;
         }
     }
 }

@@ -90,14 +90,16 @@ public class SettingRecordTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(-2)]
-    public void A_triple_step_of_zero_or_less_never_triples(int step)
+    [InlineData(0, 0, 3)] // a step of 0 takes the count as the remainder
+    [InlineData(0, 1, 2)]
+    [InlineData(0, 6, 2)]
+    [InlineData(0, 100, 2)]
+    [InlineData(-2, 0, 3)] // a negative step divides like any other
+    [InlineData(-2, 3, 2)]
+    [InlineData(-2, 4, 3)]
+    public void A_triple_step_of_zero_or_below_divides_without_failing(int step, int count, int expected)
     {
-        var bonus = new EarningManager.EarnBonusSetting(true, step);
-
-        foreach (var count in new[] { 0, 1, 2, 3, 6, 100 })
-            Assert.Equal(2, bonus.GetAdMultiplier(count));
+        Assert.Equal(expected, new EarningManager.EarnBonusSetting(true, step).GetAdMultiplier(count));
     }
 
     [Theory]
