@@ -8,8 +8,8 @@ using Talsen.PersonalDataManagement;
 namespace Home;
 
 /// <summary>
-/// The outfits the player owns and which one is worn. Only outfits of the player's own gender take part:
-/// every player owns both VIP outfits, and a director must never be dressed in the other gender's.
+/// The outfits the player owns and which one is worn. The player only ever comes to own outfits of the chosen
+/// gender (the starter outfit and the offers follow it), so the owned list is taken as the save has it.
 /// </summary>
 public sealed class CosmeticManager : Behaviour
 {
@@ -24,14 +24,14 @@ public sealed class CosmeticManager : Behaviour
 
     public void Initialize() => RefreshCosmeticData();
 
-    /// <summary>The owned outfits of the player's gender, in the repository's order.</summary>
+    /// <summary>The owned outfits, in the repository's order.</summary>
     public List<CosmeticRepo.Data> GetOwnedCosmeticDataList()
     {
         var save = Save;
         var result = new List<CosmeticRepo.Data>();
         if (_cosmeticRepo == null) return result;
         foreach (var data in _cosmeticRepo.DataList)
-            if (IsWearable(data, save.SelectedGender) && save.HasOwned(data.Key)) result.Add(data);
+            if (save.HasOwned(data.Key)) result.Add(data);
         return result;
     }
 
@@ -80,7 +80,4 @@ public sealed class CosmeticManager : Behaviour
             if (string.Equals(owned[i].Key, active, StringComparison.Ordinal)) return i;
         return -1;
     }
-
-    // Before a character is chosen there is no gender to hold the outfits to.
-    private static bool IsWearable(CosmeticRepo.Data data, Gender gender) => gender == Gender.None || data.Gender == gender;
 }

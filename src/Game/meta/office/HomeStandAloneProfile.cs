@@ -23,8 +23,8 @@ public sealed class HomeStandAloneProfile : Behaviour
         save.SetSelectedPersonSkin(GameRepos.PersonSkin.GetDefault()?.Name ?? "");
         string casual = repo.GetGenderDefaultKey(Gender.Male);
         save.Own(casual);
+        // His own outfits only: the swap button cycles through whatever is owned.
         save.Own(CosmeticRepoContent.MaleVip);
-        save.Own(CosmeticRepoContent.FemaleVip);
         if (!save.HasOwned(save.ActiveCosmetic)) save.SetActiveCosmetic(casual);
     }
 }

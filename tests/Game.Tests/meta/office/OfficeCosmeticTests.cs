@@ -18,10 +18,10 @@ public class OfficeCosmeticTests
     private const string Worker = "hrd_male_worker";
 
     private static void OwnsThree(CosmeticPersonalData s) =>
-        OfficeFixture.Dress(s, Gender.Male, CosmeticRepoContent.MaleVip, Casual, CosmeticRepoContent.MaleVip, Police, CosmeticRepoContent.FemaleVip);
+        OfficeFixture.Dress(s, Gender.Male, CosmeticRepoContent.MaleVip, Casual, CosmeticRepoContent.MaleVip, Police);
 
     [Fact]
-    public void SwapsCycleTheOwnedOutfitsOfThePlayersGenderInRepositoryOrderAndSaveEachChoice()
+    public void SwapsCycleTheOwnedOutfitsInRepositoryOrderAndSaveEachChoice()
     {
         using var host = HeadlessHost.CreateTemporary();
         var f = OfficeFixture.UnderShell(host, dress: OwnsThree);
@@ -35,7 +35,6 @@ public class OfficeCosmeticTests
         Assert.Equal("3/6", swap.CountText.Value);
         Assert.Equal(new[] { VibrateMode.Light }, f.Vibrate.Modes);
 
-        // The female VIP outfit is owned too, but a male director never puts it on.
         f.Manager.OnSwapCosmeticButtonClicked();
         Assert.Equal(Casual, f.SavedActiveCosmetic());
         Assert.Equal("1/6", swap.CountText.Value);
@@ -95,14 +94,11 @@ public class OfficeCosmeticTests
         Assert.NotNull(f.Manager.PersonManager.GetActivePerson());
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)] // owned, but not wearable by him
-    public void WithNothingWearableTheSwapIsHiddenAndAForcedSwapChangesNothing(bool ownsFemaleVip)
+    [Fact]
+    public void WithNothingOwnedTheSwapIsHiddenAndAForcedSwapChangesNothing()
     {
-        var owned = ownsFemaleVip ? new[] { CosmeticRepoContent.FemaleVip } : new string[0];
         using var host = HeadlessHost.CreateTemporary();
-        var f = OfficeFixture.UnderShell(host, dress: s => OfficeFixture.Dress(s, Gender.Male, Casual, owned));
+        var f = OfficeFixture.UnderShell(host, dress: s => OfficeFixture.Dress(s, Gender.Male, Casual));
         var cosmetics = f.Manager.CosmeticManager;
         Assert.False(f.Manager.SwapCosmeticButton.GameObject.ActiveSelf);
 
@@ -116,11 +112,38 @@ public class OfficeCosmeticTests
     }
 
     [Fact]
-    public void OneWearableOutfitHidesTheSwapButton()
+    public void TheOwnedListIsTheSavesWhateverTheGender()
     {
         using var host = HeadlessHost.CreateTemporary();
-        var f = OfficeFixture.UnderShell(host, dress: s => OfficeFixture.Dress(s, Gender.Male, Casual, Casual, CosmeticRepoContent.FemaleVip));
+        var f = OfficeFixture.UnderShell(host, dress: s => OfficeFixture.Dress(s, Gender.Male, Casual, CosmeticRepoContent.FemaleVip, Casual));
+        var cosmetics = f.Manager.CosmeticManager;
+
+        Assert.Equal(new[] { Casual, CosmeticRepoContent.FemaleVip }, cosmetics.GetOwnedCosmeticDataList().Select(d => d.Key));
+        Assert.True(f.Manager.SwapCosmeticButton.GameObject.ActiveSelf);
+        Assert.Equal("1/6", f.Manager.SwapCosmeticButton.CountText.Value);
+    }
+
+    [Fact]
+    public void OneOwnedOutfitHidesTheSwapButton()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.UnderShell(host, dress: s => OfficeFixture.Dress(s, Gender.Male, Casual, Casual));
         Assert.False(f.Manager.SwapCosmeticButton.GameObject.ActiveSelf);
         Assert.NotNull(f.Manager.PersonManager.GetActivePerson());
+    }
+
+    [Fact]
+    public void AloneBeforeAnyChoiceTheDirectorOwnsAndCyclesOnlyHisOwnOutfits()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.StandAlone(host, dress: s => OfficeFixture.Dress(s, Gender.None, ""));
+        var cosmetics = f.Manager.CosmeticManager;
+        Assert.All(cosmetics.GetOwnedCosmeticDataList(), d => Assert.Equal(Gender.Male, d.Gender));
+
+        for (int i = 0; i < 4; i++)
+        {
+            f.Manager.OnSwapCosmeticButtonClicked();
+            Assert.Equal(Gender.Male, cosmetics.CosmeticData.CosmeticData.Gender);
+        }
     }
 }

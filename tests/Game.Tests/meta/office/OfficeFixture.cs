@@ -89,9 +89,9 @@ internal sealed class OfficeFixture
         new("p5", 31, new L10NString("P5", "Five")),
     });
 
-    /// <summary>A male director owning his casual and VIP outfits and, as every player, the female VIP one.</summary>
+    /// <summary>A male director owning his casual and VIP outfits.</summary>
     public static void DressMale(CosmeticPersonalData save) => Dress(save, Gender.Male, "hrd_male_casual",
-        "hrd_male_casual", CosmeticRepoContent.MaleVip, CosmeticRepoContent.FemaleVip);
+        "hrd_male_casual", CosmeticRepoContent.MaleVip);
 
     public static void Dress(CosmeticPersonalData save, Gender gender, string active, params string[] owned)
     {
