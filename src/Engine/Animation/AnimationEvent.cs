@@ -5,7 +5,7 @@ public sealed class AnimationEvent
 {
     public float NormalizedTime { get; }
     public string FunctionName { get; }
-    public string StringParameter { get; init; }
+    public string? StringParameter { get; init; }
     public float FloatParameter { get; init; }
     public int IntParameter { get; init; }
 

@@ -6,9 +6,9 @@ namespace Engine.Animation;
 /// </summary>
 public sealed partial class Animator : Behaviour
 {
-    private AnimatorController _controller;
-    private AnimatorState _current;
-    private AnimatorState _next;
+    private AnimatorController? _controller;
+    private AnimatorState? _current;
+    private AnimatorState? _next;
     private float _time;          // seconds into the current state (scaled by speed)
     private float _nextTime;
     private float _fadeElapsed;
@@ -19,7 +19,7 @@ public sealed partial class Animator : Behaviour
 
     private sealed class BoneBinding
     {
-        public Transform Bone;
+        public Transform? Bone;
         public System.Numerics.Quaternion RestRotation;
         public System.Numerics.Vector3 RestPosition;
     }
@@ -28,9 +28,9 @@ public sealed partial class Animator : Behaviour
     public float Speed { get; set; } = 1f;
 
     /// <summary>Raised for each clip event passed (besides receivers on the same object).</summary>
-    public Action<AnimationEvent> EventCallback;
+    public Action<AnimationEvent>? EventCallback;
 
-    public AnimatorController Controller
+    public AnimatorController? Controller
     {
         get => _controller;
         set
@@ -48,7 +48,7 @@ public sealed partial class Animator : Behaviour
     public AnimatorStateInfo GetCurrentStateInfo() => Info(_current, _time);
     public AnimatorStateInfo GetNextStateInfo() => Info(_next, _nextTime);
 
-    private static AnimatorStateInfo Info(AnimatorState s, float time) =>
+    private static AnimatorStateInfo Info(AnimatorState? s, float time) =>
         s == null ? default : new AnimatorStateInfo(s.Name, time / s.Clip.Length, s.Clip.Length, s.Clip.Loop);
 
     /// <summary>Jumps to a state at once, at a normalised time.</summary>
@@ -74,7 +74,7 @@ public sealed partial class Animator : Behaviour
         _fadeDuration = seconds;
     }
 
-    private AnimatorState FindState(string name)
+    private AnimatorState? FindState(string name)
     {
         var s = _controller?.GetState(name);
         if (s == null) Log.Warning($"Animator on {GameObject.Name}: no state '{name}'");
@@ -120,6 +120,7 @@ public sealed partial class Animator : Behaviour
 
     private void EvaluateTransitions(float prevTime)
     {
+        if (_controller == null || _current == null) return;
         var list = _controller.Transitions;
         // Any-state transitions are checked first, as they override what the current state is doing.
         for (int pass = 0; pass < 2; pass++)
@@ -132,7 +133,7 @@ public sealed partial class Animator : Behaviour
                 if (!any && t.From != _current.Name) continue;
                 if (any && !t.CanTransitionToSelf && t.To == _current.Name) continue;
                 if (any && _current.PlaysThrough && _time < _current.Clip.Length) continue;
-                if (t.HasExitTime && !PassedExitTime(t.ExitTime, prevTime)) continue;
+                if (t.HasExitTime && !PassedExitTime(_current, t.ExitTime, prevTime)) continue;
                 if (!ConditionsHold(t)) continue;
                 ConsumeTriggers(t);
                 CrossFadeInFixedTime(t.To, t.Duration);
@@ -141,11 +142,11 @@ public sealed partial class Animator : Behaviour
         }
     }
 
-    private bool PassedExitTime(float exitTime, float prevTime)
+    private bool PassedExitTime(AnimatorState current, float exitTime, float prevTime)
     {
-        float len = _current.Clip.Length;
+        float len = current.Clip.Length;
         float now = _time / len, before = prevTime / len;
-        if (!_current.Clip.Loop || exitTime >= 1f) return now >= exitTime;
+        if (!current.Clip.Loop || exitTime >= 1f) return now >= exitTime;
         // A looping state offers its exit point once per loop: the frame that crosses it.
         float mark = MathF.Floor(now - exitTime) + exitTime;
         return mark >= 0f && mark > before && mark <= now;
@@ -183,6 +184,7 @@ public sealed partial class Animator : Behaviour
 
     private void Apply()
     {
+        if (_current == null) return;
         _pose.Clear();
         Sample(_current, _time, _pose);
         if (_next != null)

@@ -8,7 +8,7 @@ public sealed class AnimatorController
     private readonly List<AnimatorParameter> _parameters = new();
 
     public string Name { get; }
-    public string DefaultState { get; set; }
+    public string? DefaultState { get; set; }
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
     public IReadOnlyList<AnimatorParameter> Parameters => _parameters;
     public IEnumerable<AnimatorState> States => _states.Values;
@@ -23,7 +23,7 @@ public sealed class AnimatorController
         return s;
     }
 
-    public AnimatorState GetState(string name) => name != null && _states.TryGetValue(name, out var s) ? s : null;
+    public AnimatorState? GetState(string? name) => name != null && _states.TryGetValue(name, out var s) ? s : null;
 
     public AnimatorController AddParameter(string name, AnimatorParameterType type, float defaultValue = 0f)
     {
@@ -35,7 +35,7 @@ public sealed class AnimatorController
     public bool HasParameter(string name) => _parameters.Exists(p => p.Name == name);
 
     /// <summary>Adds a transition; From null means from any state. Order decides which fires first.</summary>
-    public AnimatorTransition AddTransition(string from, string to)
+    public AnimatorTransition AddTransition(string? from, string to)
     {
         if (!_states.ContainsKey(to)) throw new ArgumentException($"No state '{to}'.");
         if (from != null && !_states.ContainsKey(from)) throw new ArgumentException($"No state '{from}'.");

@@ -7,7 +7,7 @@ public sealed class AnimatorState
     public AnimationClip Clip { get; }
     public float Speed { get; set; } = 1f;
     /// <summary>A float parameter that multiplies the speed, or null.</summary>
-    public string SpeedParameter { get; set; }
+    public string? SpeedParameter { get; set; }
     /// <summary>
     /// When set, transitions from any state wait until this state's clip has played once (a hop or a bow
     /// is not cut off by a flag that is still on); the state's own transitions are unaffected.

@@ -6,7 +6,7 @@ public sealed class AnimatorTransition
     private readonly List<AnimatorCondition> _conditions = new();
 
     /// <summary>Null for a transition from any state.</summary>
-    public string From { get; }
+    public string? From { get; }
     public string To { get; }
     /// <summary>Cross-fade length in seconds.</summary>
     public float Duration { get; set; } = 0.15f;
@@ -16,7 +16,7 @@ public sealed class AnimatorTransition
     public bool CanTransitionToSelf { get; set; }
     public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
 
-    public AnimatorTransition(string from, string to)
+    public AnimatorTransition(string? from, string to)
     {
         From = from;
         To = to;

@@ -8,7 +8,7 @@ public sealed class ColorRange
 {
     public Color Min { get; set; } = Color.White;
     public Color Max { get; set; } = Color.White;
-    public Color[] Palette { get; set; }
+    public Color[]? Palette { get; set; }
 
     public ColorRange() { }
     public ColorRange(Color color) { Min = color; Max = color; }

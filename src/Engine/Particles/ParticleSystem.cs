@@ -71,7 +71,7 @@ public sealed partial class ParticleSystem : Renderer
     public float Aspect { get; set; } = 1f;
 
     /// <summary>Raised when the system has stopped and its last particle has died.</summary>
-    public event Action<ParticleSystem> Stopped;
+    public event Action<ParticleSystem>? Stopped;
 
     public Particle[] Particles => _particles;
     public int ParticleCount => _count;

@@ -9,7 +9,7 @@ public static class Resources
     private static readonly Dictionary<string, Func<object>> Registered = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, object> Cache = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
-    private static string _assetsRoot;
+    private static string? _assetsRoot;
 
     /// <summary>The folder of shipped assets; defaults to "assets" beside the executable.</summary>
     public static string AssetsRoot
@@ -23,12 +23,12 @@ public static class Resources
     /// <summary>Registers a lazily made asset; it is made once, on the first load.</summary>
     public static void Register(string path, Func<object> factory) { lock (Gate) { Registered[path] = factory; Cache.Remove(path); } }
 
-    public static T Load<T>(string path) where T : class
+    public static T? Load<T>(string path) where T : class
     {
         lock (Gate)
         {
             if (Cache.TryGetValue(path, out var cached) && cached is T hit) return hit;
-            object asset = null;
+            object? asset = null;
             if (Registered.TryGetValue(path, out var f)) asset = f();
             else if (typeof(T) == typeof(TextAsset) || typeof(T) == typeof(object)) asset = LoadText(path);
             else if (typeof(T) == typeof(byte[])) asset = LoadBytes(path);
@@ -38,7 +38,7 @@ public static class Resources
     }
 
     /// <summary>The full file path of an asset file, or null.</summary>
-    public static string FindFile(string path)
+    public static string? FindFile(string path)
     {
         if (path.Contains("..", StringComparison.Ordinal)) return null;
         var full = Path.Combine(AssetsRoot, path.Replace('/', Path.DirectorySeparatorChar));
@@ -51,13 +51,13 @@ public static class Resources
         return null;
     }
 
-    private static TextAsset LoadText(string path)
+    private static TextAsset? LoadText(string path)
     {
         var file = FindFile(path);
         return file == null ? null : new TextAsset(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
     }
 
-    private static byte[] LoadBytes(string path)
+    private static byte[]? LoadBytes(string path)
     {
         var file = FindFile(path);
         return file == null ? null : File.ReadAllBytes(file);

@@ -22,9 +22,9 @@ public static class SceneRegistry
         get { lock (Gate) return Builders.Keys.OrderBy(k => k, StringComparer.Ordinal).ToList(); }
     }
 
-    internal static SceneBuilder Create(string name)
+    internal static SceneBuilder? Create(string name)
     {
-        Func<SceneBuilder> f;
+        Func<SceneBuilder>? f;
         lock (Gate) Builders.TryGetValue(name, out f);
         return f?.Invoke();
     }

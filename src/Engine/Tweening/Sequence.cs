@@ -198,7 +198,7 @@ public sealed class Sequence : Tween
                     }
                     continue;
                 }
-                var child = it.Tween;
+                if (it.Tween is not { } child) continue;
                 if (!child.IsActive || !EngineObject.IsAlive(child.Target ?? this)) continue;
                 float full = child.FullDuration;
                 float local = MathF.Min(to - it.Start, full);
@@ -222,7 +222,7 @@ public sealed class Sequence : Tween
                     }
                     continue;
                 }
-                var child = it.Tween;
+                if (it.Tween is not { } child) continue;
                 if (!child.Started || !child.IsActive || !EngineObject.IsAlive(child.Target ?? this)) continue;
                 float local = Mathf.Clamp(to - it.Start, 0f, child.FullDuration);
                 if (local == child.Position) continue;

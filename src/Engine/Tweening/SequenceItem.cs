@@ -4,6 +4,7 @@ namespace Engine.Tweening;
 internal sealed class SequenceItem
 {
     public float Start;
-    public Tween Tween;
-    public Action Callback;
+    /// <summary>The tween at this time, or null for a callback.</summary>
+    public Tween? Tween;
+    public Action? Callback;
 }

@@ -16,14 +16,14 @@ public static partial class TransformTweens
     {
         if (waypoints == null || waypoints.Length == 0) throw new ArgumentException("A path needs at least one waypoint.", nameof(waypoints));
         var points = (Vector3[])waypoints.Clone();
-        TweenPath path = null;
+        TweenPath? path = null;
         return M.To(() =>
         {
             path = new TweenPath(world ? t.Position : t.LocalPosition, points, type);
             return 0f;
         }, p =>
         {
-            var pos = path.Evaluate(p);
+            var pos = path!.Evaluate(p); // the getter has run: it makes the path as the tween starts
             if (world) t.Position = pos; else t.LocalPosition = pos;
         }, 1f, duration).SetTarget(t);
     }

@@ -8,7 +8,7 @@ namespace Engine.Tweening;
 public abstract partial class Tween
 {
     internal TweenManager Manager;
-    internal Sequence Parent;
+    internal Sequence? Parent;
     internal bool Playing = true;
     internal bool Started;
     internal bool Completed;
@@ -18,9 +18,9 @@ public abstract partial class Tween
     internal Ease EaseType;
     internal float EaseOvershoot = float.NaN;
     internal float EasePeriod = float.NaN;
-    internal Func<float, float> CustomEase;
+    internal Func<float, float>? CustomEase;
 
-    internal Action StartCallback, PlayCallback, UpdateCallback, StepCompleteCallback, CompleteCallback, KillCallback;
+    internal Action? StartCallback, PlayCallback, UpdateCallback, StepCompleteCallback, CompleteCallback, KillCallback;
 
     private int _depth;
     private PendingAction _pending;
@@ -52,8 +52,8 @@ public abstract partial class Tween
     /// <summary>True when it runs on unscaled time (keeps going at time scale 0).</summary>
     public bool IgnoreTimeScale { get; internal set; }
     public bool AutoKill { get; internal set; } = true;
-    public object Target { get; internal set; }
-    public object Id { get; internal set; }
+    public object? Target { get; internal set; }
+    public object? Id { get; internal set; }
     /// <summary>Multiplies the time this tween receives.</summary>
     public float TimeScale { get; set; } = 1f;
 
@@ -180,7 +180,7 @@ public abstract partial class Tween
         return Easing.Evaluate(EaseType, f, EaseOvershoot, EasePeriod);
     }
 
-    internal void Fire(Action callback)
+    internal void Fire(Action? callback)
     {
         if (callback == null) return;
         try { callback(); }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.Tweening;
 
 /// <summary>The arithmetic a tweener needs for one value type.</summary>
-internal sealed class TweenValueOps<T>
+internal sealed class TweenValueOps<T> where T : struct
 {
     /// <summary>Unclamped interpolation, so overshooting eases overshoot.</summary>
     public readonly Func<T, T, float, T> Lerp;

@@ -1,7 +1,7 @@
 namespace Engine.Tweening;
 
 /// <summary>Tweens a value of type <typeparamref name="T"/> from its current value (read when it starts) to an end value.</summary>
-public sealed class Tweener<T> : Tweener
+public sealed class Tweener<T> : Tweener where T : struct
 {
     private readonly Func<T> _getter;
     private readonly Action<T> _setter;
@@ -11,7 +11,7 @@ public sealed class Tweener<T> : Tweener
     private T _end;
     private bool _startFixed;
     /// <summary>When set, works out the end value from the start value as the tween starts.</summary>
-    internal Func<T, T> ResolveEnd;
+    internal Func<T, T>? ResolveEnd;
 
     internal Tweener(TweenManager manager, Func<T> getter, Action<T> setter, T endValue, float duration, TweenValueOps<T> ops)
         : base(manager, duration)
