@@ -114,6 +114,7 @@ public sealed class WindowHost : IDisposable
             if (frames == warmUp) allocStart = GC.GetAllocatedBytesForCurrentThread();
             if (frames >= warmUp) allocFrames++;
             SyncScreenSize();
+            SyncFocus();
             if (!FeedScriptedTap(frames + 1)) FeedInput();
             _runtime.Step(dt);
             frames++;
@@ -177,6 +178,9 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>The game's target frame rate; zero or less means the usual 60, not an uncapped busy loop.</summary>
     private static int FrameCap(int target) => target > 0 ? target : 60;
+
+    // Losing the focus or being minimised is the desktop's pause; coming back is the resume.
+    private void SyncFocus() => _runtime.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
 
     private void SyncScreenSize()
     {

@@ -17,6 +17,16 @@ public static class Application
     /// <summary>Whether the network counts as reachable (a setting of the runtime; --offline turns it off).</summary>
     public static bool InternetReachable { get => R.InternetReachable; set => R.InternetReachable = value; }
 
+    /// <summary>Whether the app is in front (on a desktop: the window focused and not minimised).</summary>
+    public static bool IsFocused => R.HasFocus;
+
+    /// <summary>The app went to the back (false) or came to the front again (true): a mobile's pause and resume.</summary>
+    public static event Action<bool> FocusChanged
+    {
+        add => R.FocusChanged += value;
+        remove => R.FocusChanged -= value;
+    }
+
     public static bool IsQuitRequested => R.QuitRequested;
     public static void Quit() => R.QuitRequested = true;
 

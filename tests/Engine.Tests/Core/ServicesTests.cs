@@ -36,6 +36,26 @@ public class ServicesTests
     }
 
     [Fact]
+    public void FocusChangesAreRaisedOnlyWhenTheStateChanges()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var seen = new List<bool>();
+        Action<bool> listener = seen.Add;
+        Application.FocusChanged += listener;
+        Assert.True(Application.IsFocused);
+
+        host.Runtime.SetFocus(true);
+        host.Runtime.SetFocus(false);
+        host.Runtime.SetFocus(false);
+        Assert.False(Application.IsFocused);
+        host.Runtime.SetFocus(true);
+        Application.FocusChanged -= listener;
+        host.Runtime.SetFocus(false);
+
+        Assert.Equal(new[] { false, true }, seen);
+    }
+
+    [Fact]
     public void UnreadablePrefsFileIsKeptAsideAndTheStoreStartsEmpty()
     {
         var dir = Path.Combine(Path.GetTempPath(), "office-days-test-" + Guid.NewGuid().ToString("N"));

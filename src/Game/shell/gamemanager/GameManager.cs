@@ -88,6 +88,7 @@ public sealed partial class GameManager : Behaviour
 
         WireViews();
         SceneManager.SceneLoaded += OnSceneLoaded;
+        Application.FocusChanged += OnApplicationFocus;
     }
 
     protected override void OnDestroy()
@@ -95,8 +96,15 @@ public sealed partial class GameManager : Behaviour
         GameManagerLocator.Unregister(this);
         if (Runtime.CurrentOrNull == null) return;
         SceneManager.SceneLoaded -= OnSceneLoaded;
+        Application.FocusChanged -= OnApplicationFocus;
         GameData.MoneyChangedCallback -= OnGamePersonalMoneyChanged;
         KillProceedResultTween();
+    }
+
+    /// <summary>Coming back to the app (the resume after a pause) reports the activation to the social SDK once it is up.</summary>
+    public void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus && Services.Social.SocialSdk.IsInitialized) Services.Social.SocialSdk.ActivateApp();
     }
 
     private void WireViews()

@@ -135,6 +135,39 @@ public class BootChainTests
     }
 
     [Fact]
+    public void ComingBackToTheAppReportsTheActivationToTheSocialSdk()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        BootFixture.LoadBoot(host);
+        Assert.Equal(1, SocialSdk.Activations); // the boot step's
+
+        host.Runtime.SetFocus(false);
+        host.Step();
+        Assert.Equal(1, SocialSdk.Activations);
+        host.Runtime.SetFocus(true);
+        host.Runtime.SetFocus(true); // no change, no second report
+        Assert.Equal(2, SocialSdk.Activations);
+
+        // Once the game manager is gone nothing listens any more.
+        EngineObject.Destroy(GameObject.FindObjectOfType<GameManager>().GameObject);
+        host.Step();
+        host.Runtime.SetFocus(false);
+        host.Runtime.SetFocus(true);
+        Assert.Equal(2, SocialSdk.Activations);
+    }
+
+    [Fact]
+    public void BeforeTheSocialSdkIsUpAResumeReportsNothing()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        host.Runtime.Build(() => BootScene.BuildGameManager());
+        Assert.False(SocialSdk.IsInitialized);
+        host.Runtime.SetFocus(false);
+        host.Runtime.SetFocus(true);
+        Assert.Equal(0, SocialSdk.Activations);
+    }
+
+    [Fact]
     public void DeveloperModeAddsTheAidsAndSpaceOpensTheMenu()
     {
         using var host = HeadlessHost.CreateTemporary(configure: o => o.DeveloperMode = true);
