@@ -29,11 +29,52 @@ public partial class ThrowPaperGameplayManager
         if (state == ThrowManager.State.Aim) VibrateManager?.Vibrate(VibrateMode.Light);
     }
 
+    /// <summary>How far ahead, in seconds of flight, the aim path looks for what the throw will meet.</summary>
+    internal const float PathLookAhead = 3f;
+    private const float PathStep = 0.01f;
+    private readonly RaycastHit[] _pathHits = new RaycastHit[16];
+
     public void OnThrowManagerAim(GameObject go, Vector3 aimPos)
     {
         if (go == null || _trajectorDrawer == null) return;
         var from = go.Transform.Position;
-        _trajectorDrawer.Draw(from, GetLaunchData(go, from, aimPos), Physics.Gravity.Y);
+        var data = GetLaunchData(go, from, aimPos);
+        float gravityY = Physics.Gravity.Y;
+        // The dots follow the launch exactly, and stop where the paper will first meet something: the bin's
+        // opening or a surface. Drawn on past that point (through the bin's front wall, under the floor) the
+        // row seems to end in the bin for throws that bounce off its rim.
+        float reach = TimeToFirstContact(go, from, data.InitialVelocity, gravityY);
+        _trajectorDrawer.Draw(from, new Trajector.LaunchData(data.InitialVelocity, reach), gravityY);
+    }
+
+    /// <summary>Seconds until a launch from <paramref name="from"/> first meets a surface or the bin's trigger.</summary>
+    internal float TimeToFirstContact(GameObject thrown, Vector3 from, Vector3 velocity, float gravityY)
+    {
+        var previous = from;
+        for (float t = PathStep; t < PathLookAhead + PathStep * 0.5f; t += PathStep)
+        {
+            var next = from + velocity * t + new Vector3(0f, 0.5f * gravityY * t * t, 0f);
+            var segment = next - previous;
+            float length = segment.Length();
+            if (length > 1e-6f)
+            {
+                int count = Physics.RaycastNonAlloc(new Ray(previous, segment / length), _pathHits, length);
+                float nearest = float.PositiveInfinity;
+                for (int i = 0; i < count; i++)
+                    if (_pathHits[i].Distance < nearest && EndsFlight(_pathHits[i].Collider, thrown)) nearest = _pathHits[i].Distance;
+                if (nearest <= length) return t - PathStep * (1f - nearest / length);
+            }
+            previous = next;
+        }
+        return PathLookAhead;
+    }
+
+    private bool EndsFlight(Collider collider, GameObject thrown)
+    {
+        if (collider == null) return false;
+        for (var t = collider.Transform; t != null; t = t.Parent)
+            if (t.GameObject == thrown) return false;
+        return !collider.IsTrigger || collider.GameObject.CompareTag(_targetTag);
     }
 
     public void OnThrowManagerThrow(GameObject go, Vector3 aimPos)

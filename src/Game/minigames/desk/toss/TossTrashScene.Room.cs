@@ -39,7 +39,7 @@ public sealed partial class TossTrashScene
         Block("Desk Lip", new Vector3(0f, DeskTopY + 0.02f, -0.04f), new Vector3(1.5f, 0.04f, 0.02f), 0xE6D2B2, room.Transform);
     }
 
-    /// <summary>An open box bin on the floor; its trigger fills the inside just under the rim.</summary>
+    /// <summary>An open box bin on the floor; its trigger fills the inside from the rim down.</summary>
     private static Transform BuildBin()
     {
         const float width = 0.6f, height = 0.55f, wall = 0.04f;
@@ -53,10 +53,12 @@ public sealed partial class TossTrashScene
         Block("Bin Right", new Vector3(width / 2f, height / 2f, 0f), new Vector3(wall, height, width), 0x9CC1E4, t);
         Block("Bin Band", new Vector3(0f, height * 0.7f, -width / 2f - 0.021f), new Vector3(width * 0.9f, 0.06f, 0.002f), 0xFFFFFF, t, collider: false);
 
+        // The trigger's top is the opening itself: whatever the aim dots show entering the opening is in.
+        const float triggerHeight = height * 0.6f;
         var inside = new GameObject("Bin Inside", t) { Tag = TargetTag };
-        inside.Transform.LocalPosition = new Vector3(0f, height * 0.55f, 0f);
+        inside.Transform.LocalPosition = new Vector3(0f, height - triggerHeight / 2f, 0f);
         var trigger = inside.AddComponent<BoxCollider>();
-        trigger.Size = new Vector3(width - 2f * wall, height * 0.5f, width - 2f * wall);
+        trigger.Size = new Vector3(width - 2f * wall, triggerHeight, width - 2f * wall);
         trigger.IsTrigger = true;
         return t;
     }

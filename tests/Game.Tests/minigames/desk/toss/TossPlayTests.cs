@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using System.Numerics;
 using Engine;
@@ -52,6 +53,52 @@ public class TossPlayTests
         f.Start();
         var paper = f.Papers[2];
         f.Throw(paper, new Vector2(0f, slide));
+        f.WaitSettled(paper);
+        Assert.Equal(inBin, paper.IsOnTarget);
+    }
+
+    // The bin's opening seen from above: its inner walls, at the height of its rim.
+    private const float BinInnerHalf = 0.26f, BinRimY = 0.55f;
+
+    private static bool EndsInOpening(Vector3 end) =>
+        MathF.Abs(end.X - TossTrashScene.BinPosition.X) < BinInnerHalf && MathF.Abs(end.Z - TossTrashScene.BinPosition.Z) < BinInnerHalf &&
+        MathF.Abs(end.Y - BinRimY) < 0.03f;
+
+    [Theory]
+    [InlineData(0f, true)]        // the opening's centre
+    [InlineData(-0.18f, true)]    // just inside the near rim
+    [InlineData(0.18f, true)]     // just inside the far rim
+    [InlineData(-0.45f, false)]   // short: the dots end on the bin's front
+    [InlineData(0.6f, false)]     // long: past the bin
+    public void Where_the_dotted_arc_ends_is_where_the_throw_goes(float endFromBinCentre, bool inBin)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = new TossFixture(host);
+        f.Start();
+        var paper = f.Papers[2];
+        var drawer = GameObject.FindObjectOfType<DotTrajectorDrawer>();
+        var at = f.ScreenOf(paper.Transform.Position);
+        host.Press(at);
+        host.Step(40);
+        host.MovePointer(at);
+        host.Step();
+
+        // Slide the held finger until the last dot lands where the row asks, the way a player lines up a throw.
+        float wanted = TossTrashScene.BinPosition.Z + endFromBinCentre, near = 400f, far = -700f;
+        Vector3 end = default;
+        for (int i = 0; i < 24; i++)
+        {
+            float slide = (near + far) / 2f;
+            host.MovePointer(at + new Vector2(0f, slide));
+            host.Step();
+            end = drawer.Dots[^1].Transform.Position;
+            if (end.Z < wanted) near = slide; else far = slide;
+        }
+        Assert.True(MathF.Abs(end.Z - wanted) < 0.08f || !inBin, $"the row was lined up at z {end.Z:0.00}, not {wanted:0.00}");
+        Assert.Equal(inBin, EndsInOpening(end));
+
+        host.Release();
+        host.Step();
         f.WaitSettled(paper);
         Assert.Equal(inBin, paper.IsOnTarget);
     }
