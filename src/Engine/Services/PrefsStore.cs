@@ -35,6 +35,12 @@ public sealed class PrefsStore
     public void Save()
     {
         if (_path == null) return;
+        if (IsHeldBack)
+        {
+            if (!_heldBackSaveLogged) Log.Warning($"Prefs not saved: {_path} is held back");
+            _heldBackSaveLogged = true;
+            return;
+        }
         var root = new JsonObject();
         foreach (var (key, v) in _values.OrderBy(k => k.Key, StringComparer.Ordinal))
         {
@@ -55,27 +61,62 @@ public sealed class PrefsStore
         }
     }
 
+    /// <summary>
+    /// True when "prefs.json" exists but could neither be read nor copied aside: it is then never written over,
+    /// and the game runs on the defaults.
+    /// </summary>
+    public bool IsHeldBack { get; private set; }
+
+    private bool _heldBackSaveLogged;
+
+    /// <summary>
+    /// Reads the file. A file that cannot be read or parsed, or holds something other than the entries this
+    /// store writes, is copied aside first ("prefs.json.corrupt"); when it cannot even be copied it is held back.
+    /// </summary>
     private void Load()
     {
         if (_path == null || !File.Exists(_path)) return;
+        string? problem;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject;
-            if (root == null) return;
-            foreach (var (key, node) in root)
-            {
-                if (node is not JsonObject o) continue;
-                if (o["int"] is JsonValue iv && iv.TryGetValue<int>(out var i)) SetInt(key, i);
-                else if (o["float"] is JsonValue fv && fv.TryGetValue<float>(out var f)) SetFloat(key, f);
-                else if (o["string"] is JsonValue sv && sv.TryGetValue<string>(out var s)) SetString(key, s);
-            }
+            problem = ReadEntries(File.ReadAllText(_path));
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            // Keep the unreadable file for inspection rather than overwriting it on the next save.
-            try { File.Copy(_path, _path + ".corrupt", true); } catch (IOException) { }
-            Log.Warning($"Prefs file unreadable, starting empty: {e.Message}");
+            // Unreadable, not JSON, or a key given twice: none of it is trusted.
+            _values.Clear();
+            problem = e.Message;
         }
+        if (problem == null) return;
+        var aside = KeptAside.Copy(_path, out var copyError);
+        if (aside != null)
+        {
+            Log.Warning($"Prefs file {_path} kept as {aside}: {problem}");
+            return;
+        }
+        _values.Clear();
+        IsHeldBack = true;
+        Log.Error($"Prefs file {_path} unreadable and not copied ({copyError}); it will not be written over: {problem}");
+    }
+
+    /// <summary>Fills the store; answers what was wrong with the text, or null when every entry was sound.</summary>
+    private string? ReadEntries(string text)
+    {
+        if (JsonNode.Parse(text) is not JsonObject root) return "not a JSON object";
+        var odd = new List<string>();
+        // Enumerating reports a key given twice as an error, before anything is taken.
+        var entries = root.ToList();
+        foreach (var (key, node) in entries)
+        {
+            if (node is JsonObject o && o.Count == 1)
+            {
+                if (o["int"] is JsonValue iv && iv.TryGetValue<int>(out var i)) { SetInt(key, i); continue; }
+                if (o["float"] is JsonValue fv && fv.TryGetValue<float>(out var f)) { SetFloat(key, f); continue; }
+                if (o["string"] is JsonValue sv && sv.TryGetValue<string>(out var str)) { SetString(key, str); continue; }
+            }
+            odd.Add(key);
+        }
+        return odd.Count == 0 ? null : "entries of an unknown shape: " + string.Join(", ", odd);
     }
 
     public override string ToString() => string.Join(", ", _values.Select(kv => kv.Key + "=" + (kv.Value.kind switch

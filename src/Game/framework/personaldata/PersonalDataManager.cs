@@ -19,7 +19,29 @@ public sealed class PersonalDataManager
     private readonly Dictionary<Type, BasePersonalData> _personalDataMap = new();
     private readonly Runtime _owner;
 
-    private PersonalDataManager(Runtime owner) => _owner = owner;
+    // Record types whose file exists but could neither be read nor kept aside: never written over.
+    private readonly HashSet<Type> _heldBack = new();
+    private readonly HashSet<Type> _heldBackSaveLogged = new();
+    private readonly List<string> _heldBackFiles = new();
+    private int _announcedCount;
+
+    private PersonalDataManager(Runtime owner)
+    {
+        _owner = owner;
+        if (owner != null) RemoveLeftoverTemporaryFiles();
+    }
+
+    /// <summary>Full paths of the save files held back this run (unreadable, and not copied aside), in load order.</summary>
+    public IReadOnlyList<string> HeldBackFiles => _heldBackFiles;
+
+    /// <summary>The held-back files not handed out before: each is announced to the player once.</summary>
+    public IReadOnlyList<string> TakeUnannouncedHeldBackFiles()
+    {
+        if (_announcedCount == _heldBackFiles.Count) return Array.Empty<string>();
+        var fresh = _heldBackFiles.GetRange(_announcedCount, _heldBackFiles.Count - _announcedCount);
+        _announcedCount = _heldBackFiles.Count;
+        return fresh;
+    }
 
     public static PersonalDataManager Instance
     {
@@ -39,7 +61,8 @@ public sealed class PersonalDataManager
     {
         if (_personalDataMap.TryGetValue(typeof(T), out var cached)) return (T)cached;
         var data = new T();
-        LoadPersonalData(data);
+        // A held-back record plays on its defaults, whatever a failed read may have set.
+        if (!LoadPersonalData(data)) data = new T();
         _personalDataMap[typeof(T)] = data;
         return data;
     }
@@ -57,36 +80,66 @@ public sealed class PersonalDataManager
         return File.Exists(Path.Combine(Application.PersistentDataPath, data.FileName));
     }
 
-    private static void LoadPersonalData(BasePersonalData personalData)
+    /// <summary>False when the record's file is held back: it exists, cannot be read and could not be kept aside.</summary>
+    private bool LoadPersonalData(BasePersonalData personalData)
     {
         string path = null;
         try
         {
             path = Path.Combine(Application.PersistentDataPath, personalData.FileName);
-            if (!File.Exists(path)) return;
+            if (!File.Exists(path)) return true;
             personalData.Deserialize(SaveFileText.Read(path));
+            return true;
         }
         catch (Exception e)
         {
-            Log.Error(string.Format("Load {0} error: {1}", typeof(BasePersonalData).FullName, e.Message));
-            // The next save would replace the unreadable file; keep the player's bytes aside first.
-            if (path != null) SaveFileText.KeepAside(path);
+            Log.Error(string.Format("Load {0} error: {1}", personalData.GetType().FullName, e.Message));
+            // The next save would replace the unreadable file: it may do so only once the player's bytes are safe.
+            if (path == null || SaveFileText.KeepAside(path)) return true;
+            _heldBack.Add(personalData.GetType());
+            _heldBackFiles.Add(path);
+            return false;
         }
     }
 
-    private static void SavePersonalData(BasePersonalData personalData)
+    private void SavePersonalData(BasePersonalData personalData)
     {
+        var type = personalData.GetType();
+        if (_heldBack.Contains(type))
+        {
+            if (_heldBackSaveLogged.Add(type))
+                Log.Warning(string.Format("Save {0} skipped: {1} could not be read nor kept aside, so it is not written over",
+                    type.FullName, personalData.FileName));
+            return;
+        }
         try
         {
             var folder = Application.PersistentDataPath;
             var fileName = personalData.FileName;
-            var tempPath = Path.Combine(folder, string.Format("tmp_{0}", fileName));
+            var tempPath = Path.Combine(folder, SaveFileText.TemporaryPrefix + fileName);
             var finalPath = Path.Combine(folder, fileName);
             SaveFileText.WriteThroughTemp(tempPath, finalPath, personalData.Serialize);
         }
         catch (Exception e)
         {
-            Log.Error(string.Format("Save {0} error: {1}", typeof(BasePersonalData).FullName, e.Message));
+            Log.Error(string.Format("Save {0} error: {1}", type.FullName, e.Message));
+        }
+    }
+
+    /// <summary>Temporary files of saves cut short in an earlier run: never read, so they only take room.</summary>
+    private static void RemoveLeftoverTemporaryFiles()
+    {
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(Application.PersistentDataPath, SaveFileText.TemporaryPrefix + "*"))
+            {
+                File.Delete(path);
+                Log.Info($"Removed the leftover temporary save file {path}");
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Leftover temporary save files not removed: {e.Message}");
         }
     }
 }

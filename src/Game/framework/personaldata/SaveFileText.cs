@@ -5,7 +5,10 @@ namespace Talsen.PersonalDataManagement;
 /// <summary>File steps of the save store: UTF-8 text without a byte-order mark, replaced in one rename.</summary>
 internal static class SaveFileText
 {
-    public const string CorruptSuffix = ".corrupt";
+    public const string CorruptSuffix = KeptAside.Suffix;
+
+    /// <summary>Start of the name of a save's temporary file ("tmp_game.dat").</summary>
+    public const string TemporaryPrefix = "tmp_";
 
     private static readonly byte[] Bom = { 0xEF, 0xBB, 0xBF };
 
@@ -32,19 +35,19 @@ internal static class SaveFileText
         File.Move(tempPath, finalPath, overwrite: true);
     }
 
-    /// <summary>Copies an unreadable record to "{name}.corrupt" beside it; a failure here is only logged.</summary>
-    public static void KeepAside(string path)
+    /// <summary>
+    /// Copies an unreadable record beside it ("{name}.corrupt", then numbered), keeping any earlier copy.
+    /// False when no copy could be made: the file must then not be written over.
+    /// </summary>
+    public static bool KeepAside(string path)
     {
-        var aside = path + CorruptSuffix;
-        try
+        var aside = KeptAside.Copy(path, out var error);
+        if (aside != null)
         {
-            if (!File.Exists(path)) return;
-            File.Copy(path, aside, overwrite: true);
             Log.Warning($"Kept the unreadable save file as {aside}");
+            return true;
         }
-        catch (Exception e)
-        {
-            Log.Warning($"Could not keep the unreadable save file {path} aside: {e.Message}");
-        }
+        Log.Error($"Could not keep the unreadable save file {path} aside ({error}); it will not be written over");
+        return false;
     }
 }

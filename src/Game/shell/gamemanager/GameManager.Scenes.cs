@@ -152,6 +152,7 @@ public sealed partial class GameManager
                 if (game != null) HostMinigame(game);
                 break;
         }
+        AnnounceHeldBackSaves();
     }
 
     // The office and the character selection are started by their own partial parts.

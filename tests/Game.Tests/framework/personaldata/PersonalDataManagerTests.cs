@@ -8,7 +8,7 @@ namespace Game.Tests.Framework.PersonalData;
 
 public class PersonalDataManagerTests
 {
-    private const string LoadErrorPrefix = "Load Talsen.PersonalDataManagement.BasePersonalData error: ";
+    private static readonly string LoadErrorPrefix = $"Load {typeof(ScoreRecord).FullName} error: ";
 
     /// <summary>A record of two fields written as "name;coins"; it sets the name before parsing the coins.</summary>
     public sealed class ScoreRecord : BasePersonalData
@@ -171,7 +171,7 @@ public class PersonalDataManagerTests
 
         store.SavePersonalData<ThrowingSaveRecord>();
 
-        Assert.Equal("Save Talsen.PersonalDataManagement.BasePersonalData error: cannot write me", Assert.Single(Errors(host)));
+        Assert.Equal($"Save {typeof(ThrowingSaveRecord).FullName} error: cannot write me", Assert.Single(Errors(host)));
         Assert.Equal("keep me", File.ReadAllText(PathOf(host, "broken.dat")));
     }
 

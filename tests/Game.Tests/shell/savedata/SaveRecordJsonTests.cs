@@ -166,7 +166,7 @@ public class SaveRecordJsonTests
 
         var errors = host.Log.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToArray();
         Assert.Single(errors);
-        Assert.StartsWith("Load Talsen.PersonalDataManagement.BasePersonalData error: ", errors[0]);
+        Assert.StartsWith($"Load Shell.SaveData.{kind} error: ", errors[0]);
         Assert.Equal(text, File.ReadAllText(path + ".corrupt"));
         Assert.NotEqual(text, File.ReadAllText(path));
     }
