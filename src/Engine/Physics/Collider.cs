@@ -14,7 +14,7 @@ public abstract class Collider : Component
     private int _shapeVersion;
     private int _shapeBuiltVersion = -1;
     private WorldShape _shape;
-    internal Rigidbody CachedBody;
+    internal Rigidbody? CachedBody;
     internal int CachedBodyStamp = -1;
     internal int WorldIndex = -1;
 
@@ -26,9 +26,9 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; set; }
     /// <summary>Bounce and friction; <see cref="PhysicsMaterial.Default"/> when unset.</summary>
-    public PhysicsMaterial Material { get; set; }
+    public PhysicsMaterial? Material { get; set; }
 
-    public Rigidbody AttachedRigidbody => Runtime.Current.Physics.BodyOf(this);
+    public Rigidbody? AttachedRigidbody => Runtime.Current.Physics.BodyOf(this);
 
     /// <summary>Takes part in ray casts and contacts right now.</summary>
     public bool IsActive => _enabled && !IsDestroyed && GameObject != null && GameObject.ActiveInHierarchy;

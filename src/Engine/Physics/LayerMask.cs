@@ -89,7 +89,7 @@ public struct LayerMask : IEquatable<LayerMask>
     }
 
     public readonly bool Equals(LayerMask other) => Value == other.Value;
-    public override readonly bool Equals(object obj) => obj is LayerMask m && m.Value == Value;
+    public override readonly bool Equals(object? obj) => obj is LayerMask m && m.Value == Value;
     public override readonly int GetHashCode() => Value;
     public override readonly string ToString() => $"LayerMask(0x{Value:X8})";
 }

@@ -6,15 +6,15 @@ namespace Engine;
 /// </summary>
 public sealed class MeshCollider : Collider
 {
-    private Mesh _mesh;
-    private Mesh _builtFrom;
+    private Mesh? _mesh;
+    private Mesh? _builtFrom;
     private int _builtMeshVersion = -1;
 
-    public Mesh Mesh { get => _mesh; set { _mesh = value; ShapeChanged(); } }
+    public Mesh? Mesh { get => _mesh; set { _mesh = value; ShapeChanged(); } }
 
-    private MeshRenderer _renderer;
+    private MeshRenderer? _renderer;
 
-    private Mesh Source
+    private Mesh? Source
     {
         get
         {

@@ -7,9 +7,9 @@ public sealed partial class PhysicsWorld
     private struct Manifold
     {
         public Collider A, B;
-        public Rigidbody BodyA, BodyB;
+        public Rigidbody? BodyA, BodyB;
         /// <summary>The sides impulses move (awake dynamic bodies); null for static, kinematic and sleeping sides.</summary>
-        public Rigidbody DynA, DynB;
+        public Rigidbody? DynA, DynB;
         public Vector3 Normal, Tangent1, Tangent2;
         public int First, Count;
         public float Friction, Bounce, MaxDepth;
@@ -80,13 +80,13 @@ public sealed partial class PhysicsWorld
         bool knock = relV.LengthSquared() > WakeSpeed * WakeSpeed || maxDepth > WakeDepth;
         if (ba != null && ba.IsSleeping && (knock || (bb != null && bb.IsKinematic))) ba.WakeUp();
         if (bb != null && bb.IsSleeping && (knock || (ba != null && ba.IsKinematic))) bb.WakeUp();
-        if (dynA && ba.IsSleeping) dynA = false;
-        if (dynB && bb.IsSleeping) dynB = false;
+        if (dynA && ba is { IsSleeping: true }) dynA = false;
+        if (dynB && bb is { IsSleeping: true }) dynB = false;
         if (!dynA && !dynB) return;
         AddManifold(a, b, dynA ? ba : null, dynB ? bb : null, ba, bb, dt);
     }
 
-    private void AddManifold(Collider a, Collider b, Rigidbody dynA, Rigidbody dynB, Rigidbody bodyA, Rigidbody bodyB, float dt)
+    private void AddManifold(Collider a, Collider b, Rigidbody? dynA, Rigidbody? dynB, Rigidbody? bodyA, Rigidbody? bodyB, float dt)
     {
         if (_manifoldCount == _manifolds.Length) Array.Resize(ref _manifolds, _manifolds.Length * 2);
         while (_pointCount + _scratch.Count > _points.Length) Array.Resize(ref _points, _points.Length * 2);
@@ -129,7 +129,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private static float EffectiveMass(Rigidbody a, Rigidbody b, float invA, float invB, Vector3 ra, Vector3 rb, Vector3 dir)
+    private static float EffectiveMass(Rigidbody? a, Rigidbody? b, float invA, float invB, Vector3 ra, Vector3 rb, Vector3 dir)
     {
         float k = invA + invB;
         if (a != null) k += Vector3.Dot(Vector3.Cross(a.ApplyInverseInertia(Vector3.Cross(ra, dir)), ra), dir);
@@ -137,5 +137,5 @@ public sealed partial class PhysicsWorld
         return MathF.Max(k, 1e-9f);
     }
 
-    private static Vector3 PointVelocity(Rigidbody b, Vector3 r) => b == null ? Vector3.Zero : b.Velocity + Vector3.Cross(b.AngularVelocity, r);
+    private static Vector3 PointVelocity(Rigidbody? b, Vector3 r) => b == null ? Vector3.Zero : b.Velocity + Vector3.Cross(b.AngularVelocity, r);
 }

@@ -11,7 +11,7 @@ public sealed partial class PhysicsWorld
         public Rigidbody Parent, Child;
         /// <summary>The child's pivot in the parent's space, taken when the joint was made.</summary>
         public Vector3 LocalAnchor;
-        public Rigidbody DynParent, DynChild;
+        public Rigidbody? DynParent, DynChild;
         public Vector3 RA, RB, Bias;
         public Matrix4x4 InverseMass;
     }

@@ -45,7 +45,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private static void Apply(Rigidbody a, Rigidbody b, Vector3 ra, Vector3 rb, Vector3 impulse)
+    private static void Apply(Rigidbody? a, Rigidbody? b, Vector3 ra, Vector3 rb, Vector3 impulse)
     {
         if (a != null) a.SetVelocities(a.Velocity - impulse * a.InverseMass, a.AngularVelocity - a.ApplyInverseInertia(Vector3.Cross(ra, impulse)));
         if (b != null) b.SetVelocities(b.Velocity + impulse * b.InverseMass, b.AngularVelocity + b.ApplyInverseInertia(Vector3.Cross(rb, impulse)));

@@ -16,7 +16,7 @@ public sealed partial class PhysicsWorld
     private struct Entry
     {
         public Collider Collider;
-        public Rigidbody Body;
+        public Rigidbody? Body;
         public Bounds Bounds;
         public bool Moving;
     }
@@ -115,7 +115,7 @@ public sealed partial class PhysicsWorld
         b.InertiaStamp = _structureStamp;
         b.InertiaScale = scale;
         b.InertiaMass = b.Mass;
-        Collider first = null;
+        Collider? first = null;
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
@@ -154,7 +154,7 @@ public sealed partial class PhysicsWorld
                 ? body.Velocity != Vector3.Zero || body.AngularVelocity != Vector3.Zero
                 : !body.IsSleeping);
             var bounds = c.Bounds;
-            if (moving) bounds.Extents += Vector3.Abs(body.Velocity) * dt + new Vector3(BaseMargin + body.AngularVelocity.Length() * dt * bounds.Extents.Length());
+            if (moving && body != null) bounds.Extents += Vector3.Abs(body.Velocity) * dt + new Vector3(BaseMargin + body.AngularVelocity.Length() * dt * bounds.Extents.Length());
             if (_entryCount == _entries.Length) Array.Resize(ref _entries, _entries.Length * 2);
             _entries[_entryCount++] = new Entry { Collider = c, Body = body, Bounds = bounds, Moving = moving };
         }

@@ -65,7 +65,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _bodies.Count; i++) _bodies[i].WakeUp();
     }
 
-    internal Rigidbody BodyOf(Collider c)
+    internal Rigidbody? BodyOf(Collider c)
     {
         if (c.CachedBodyStamp != _structureStamp)
         {

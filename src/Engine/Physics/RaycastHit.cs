@@ -8,9 +8,10 @@ public struct RaycastHit
     public Vector3 Point;
     public Vector3 Normal;
     public float Distance;
-    public Collider Collider;
+    /// <summary>What was hit; null in a default (missed) hit.</summary>
+    public Collider? Collider;
 
-    public readonly Transform Transform => Collider?.Transform;
-    public readonly GameObject GameObject => Collider?.GameObject;
-    public readonly Rigidbody Rigidbody => Collider?.AttachedRigidbody;
+    public readonly Transform? Transform => Collider?.Transform;
+    public readonly GameObject? GameObject => Collider?.GameObject;
+    public readonly Rigidbody? Rigidbody => Collider?.AttachedRigidbody;
 }

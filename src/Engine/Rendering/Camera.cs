@@ -22,18 +22,18 @@ public sealed class Camera : Behaviour
     public bool ClearBackground { get; set; } = true;
     public Color BackgroundColor { get; set; } = new(0.55f, 0.75f, 0.95f);
     /// <summary>Draw into this texture instead of the screen (portraits, previews).</summary>
-    public RenderTexture TargetTexture { get; set; }
+    public RenderTexture? TargetTexture { get; set; }
     /// <summary>Set by <see cref="Render"/>: the host draws this camera into its texture once, at the next draw.</summary>
     public bool RenderRequested { get; internal set; }
     /// <summary>When false the camera draws only when asked with <see cref="Render"/>.</summary>
     public bool RenderEveryFrame { get; set; } = true;
 
-    public static Camera Main
+    public static Camera? Main
     {
         get
         {
             var list = Runtime.Current.Tracked<Camera>();
-            Camera best = null;
+            Camera? best = null;
             for (int i = 0; i < list.Count; i++)
             {
                 var c = list[i];

@@ -18,7 +18,7 @@ public sealed class Light : Behaviour
     public System.Numerics.Vector3 Direction => Transform.Forward;
 
     /// <summary>The first active directional light, which the host lights the scene with.</summary>
-    public static Light Main
+    public static Light? Main
     {
         get
         {

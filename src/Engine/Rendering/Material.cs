@@ -21,7 +21,7 @@ public sealed class Material
     private readonly Dictionary<string, Texture> _textures = new();
     private Color _color = Color.White;
     private Color _emission = Color.Black;
-    private Texture _texture;
+    private Texture? _texture;
     private bool _transparent;
     private int? _renderQueue;
 
@@ -34,7 +34,7 @@ public sealed class Material
     public int Version { get; private set; }
 
     public Color Color { get => _color; set { _color = value; Version++; } }
-    public Texture Texture { get => _texture; set { _texture = value; Version++; } }
+    public Texture? Texture { get => _texture; set { _texture = value; Version++; } }
     public Color EmissionColor { get => _emission; set { _emission = value; Version++; } }
 
     /// <summary>Blended and drawn after the opaque pass, far to near.</summary>
@@ -76,7 +76,7 @@ public sealed class Material
         else { _colors[name] = value; Version++; }
     }
 
-    public Texture GetTexture(string name) =>
+    public Texture? GetTexture(string name) =>
         name == MainTextureParam ? _texture : _textures.TryGetValue(name, out var t) ? t : null;
 
     public void SetTexture(string name, Texture value)
@@ -90,7 +90,7 @@ public sealed class Material
     public IReadOnlyDictionary<string, Texture> Textures => _textures;
 
     /// <summary>A copy that can be changed without touching this one.</summary>
-    public Material Clone(string name = null)
+    public Material Clone(string? name = null)
     {
         var m = new Material(name ?? Name)
         {

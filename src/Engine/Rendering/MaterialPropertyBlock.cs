@@ -19,7 +19,7 @@ public sealed class MaterialPropertyBlock
 
     public float GetFloat(string name, float fallback = 0f) => _floats.TryGetValue(name, out var v) ? v : fallback;
     public Color GetColor(string name) => _colors.TryGetValue(name, out var c) ? c : Color.Clear;
-    public Texture GetTexture(string name) => _textures.TryGetValue(name, out var t) ? t : null;
+    public Texture? GetTexture(string name) => _textures.TryGetValue(name, out var t) ? t : null;
 
     public bool HasFloat(string name) => _floats.ContainsKey(name);
     public bool HasColor(string name) => _colors.ContainsKey(name);
@@ -30,7 +30,7 @@ public sealed class MaterialPropertyBlock
         _floats.Clear(); _colors.Clear(); _textures.Clear();
     }
 
-    internal void CopyFrom(MaterialPropertyBlock other)
+    internal void CopyFrom(MaterialPropertyBlock? other)
     {
         Clear();
         if (other == null) return;

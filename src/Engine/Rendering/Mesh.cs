@@ -83,7 +83,7 @@ public sealed class Mesh
         Version++;
     }
 
-    public Mesh Clone(string name = null) => new()
+    public Mesh Clone(string? name = null) => new()
     {
         Name = name ?? Name,
         _vertices = (Vector3[])_vertices.Clone(),

@@ -3,13 +3,13 @@ namespace Engine;
 /// <summary>Draws a mesh with a material at its transform.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    private Mesh _mesh;
+    private Mesh? _mesh;
     private int _boundsTransformVersion = -1;
     private int _boundsMeshVersion = -1;
-    private Mesh _boundsMesh;
+    private Mesh? _boundsMesh;
     private Bounds _bounds;
 
-    public Mesh Mesh { get => _mesh; set => _mesh = value; }
+    public Mesh? Mesh { get => _mesh; set => _mesh = value; }
 
     public override Bounds Bounds
     {

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Ready-made objects: a primitive mesh with a renderer and (optionally) the matching collider.</summary>
 public static class Primitive
 {
-    public static GameObject Create(PrimitiveType type, string name = null, Transform parent = null, bool withCollider = true, Material material = null)
+    public static GameObject Create(PrimitiveType type, string? name = null, Transform? parent = null, bool withCollider = true, Material? material = null)
     {
         var go = new GameObject(name ?? type.ToString(), parent);
         var r = go.AddComponent<MeshRenderer>();

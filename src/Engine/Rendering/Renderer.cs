@@ -7,24 +7,25 @@ namespace Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
-    private Material _shared;
+    private Material? _shared;
     private bool _ownsMaterial;
     private bool _enabled = true;
 
     public bool Enabled { get => _enabled; set => _enabled = value; }
 
-    public Material SharedMaterial
+    public Material? SharedMaterial
     {
         get => _shared;
         set { _shared = value; _ownsMaterial = false; }
     }
 
-    /// <summary>This renderer's own material (copied from the shared one on first use).</summary>
+    /// <summary>This renderer's own material (copied from the shared one on first use); null unsets it.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public Material Material
     {
         get
         {
-            if (!_ownsMaterial)
+            if (!_ownsMaterial || _shared == null)
             {
                 var source = _shared ?? FallbackMaterial;
                 _shared = source.Clone(source.Name + " (Instance)");
@@ -59,16 +60,16 @@ public abstract class Renderer : Component
         }
     }
 
-    private MaterialPropertyBlock _block;
+    private MaterialPropertyBlock? _block;
     private int _blockVersion;
-    private Material _composed;
-    private Material _composedFrom;
+    private Material? _composed;
+    private Material? _composedFrom;
     private int _composedFromVersion, _composedBlockVersion = -1;
 
     public bool HasPropertyBlock => _block != null;
 
     /// <summary>Copies the block's values as this renderer's overrides; null or an empty block removes them.</summary>
-    public void SetPropertyBlock(MaterialPropertyBlock block)
+    public void SetPropertyBlock(MaterialPropertyBlock? block)
     {
         if (block == null || block.IsEmpty) { _block = null; _blockVersion++; return; }
         _block ??= new MaterialPropertyBlock();

@@ -8,11 +8,11 @@ public class Texture
     public int Id { get; } = Interlocked.Increment(ref _nextId);
     public int Width { get; protected set; }
     public int Height { get; protected set; }
-    public string Name { get; set; }
+    public string? Name { get; set; }
     /// <summary>Asset file the host loads, when the picture comes from disk.</summary>
-    public string FilePath { get; init; }
+    public string? FilePath { get; init; }
     /// <summary>RGBA bytes, top row first, when the picture is made in code.</summary>
-    public byte[] Pixels { get; protected set; }
+    public byte[]? Pixels { get; protected set; }
     /// <summary>Bumped when <see cref="Pixels"/> change so the host re-uploads.</summary>
     public int Version { get; private set; }
     public bool Smooth { get; set; } = true;
