@@ -33,6 +33,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw()
     {
         _meshes.ResetCounts();
+        _meshes.BeginFrame();
         CollectCameras();
         int repaints = _canvases.PrepareWorldCanvases(_cameras);
         int passes = repaints;

@@ -6,6 +6,8 @@ namespace Engine.RaylibHost;
 internal struct DrawItem
 {
     public Renderer Renderer;
+    /// <summary>A merged group drawn in place of a renderer (then <see cref="Renderer"/> and <see cref="Material"/> are null).</summary>
+    public MeshGroupBatches.Batch Batch;
     public Material Material;
     public int Queue;
     public int SortingOrder;

@@ -1,7 +1,8 @@
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Opaque surfaces by queue, then in creation order; transparent ones by queue, sorting order, then far to near.
+/// Opaque surfaces by queue, then by shader and material (so state changes are few), then in creation order;
+/// transparent ones by queue, sorting order, then far to near.
 /// </summary>
 internal sealed class DrawItemOrder : IComparer<DrawItem>
 {
@@ -23,6 +24,13 @@ internal sealed class DrawItemOrder : IComparer<DrawItem>
             c = a.SortingOrder.CompareTo(b.SortingOrder);
             if (c != 0) return c;
             c = b.Depth.CompareTo(a.Depth);
+            if (c != 0) return c;
+        }
+        else
+        {
+            c = (a.Batch != null).CompareTo(b.Batch != null);
+            if (c != 0) return c;
+            c = (a.Material?.Id ?? 0).CompareTo(b.Material?.Id ?? 0);
             if (c != 0) return c;
         }
         return a.Sequence.CompareTo(b.Sequence);

@@ -5,7 +5,8 @@ namespace Engine.RaylibHost;
 
 /// <summary>
 /// The one lit shader: a directional light plus ambient on flat pastel colours, an optional texture,
-/// vertex colours, emission, alpha cut-off and linear fog.
+/// vertex colours, emission, alpha cut-off and linear fog; or the same lighting for a merged group of parts
+/// placed and coloured from a uniform array (<see cref="GroupSlots"/>).
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -32,6 +33,37 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
+    // A merged group: each vertex's first texture coordinate names its part, whose placement (three
+    // columns of its world matrix), colour and surface (emission, unlit) come from the parts array; a
+    // hidden part has a zero placement and collapses to a point. The model matrix is the identity.
+    private const string GroupVertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform vec4 parts[SLOTS * 5];
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragWorld;
+        flat out vec4 fragSurface;
+        void main()
+        {
+            int s = int(vertexTexCoord.x + 0.5) * 5;
+            vec4 p = vec4(vertexPosition, 1.0);
+            vec3 world = vec3(dot(parts[s], p), dot(parts[s + 1], p), dot(parts[s + 2], p));
+            // The columns hold the rows of the linear part, so its inverse transposed is this inverse.
+            fragNormal = inverse(mat3(parts[s].xyz, parts[s + 1].xyz, parts[s + 2].xyz)) * vertexNormal;
+            fragTexCoord = vec2(0.0);
+            fragColor = vertexColor * parts[s + 3];
+            fragSurface = parts[s + 4];
+            fragWorld = world;
+            gl_Position = mvp * vec4(world, 1.0);
+        }
+        """;
+
     // Meshes use uv (0,0) at the bottom-left; pictures are uploaded top row first, render textures bottom row first.
     private const string FragmentSource = """
         #version 330
@@ -39,6 +71,7 @@ internal sealed class LitShader : IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragWorld;
+        SURFACE_IN
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
@@ -58,7 +91,7 @@ internal sealed class LitShader : IDisposable
             vec4 base = texture(texture0, uv) * colDiffuse * fragColor;
             if (base.a < alphaCutoff) discard;
             vec3 rgb = base.rgb;
-            if (unlit < 0.5)
+            if (UNLIT < 0.5)
             {
                 vec3 n = normalize(fragNormal);
                 // Our outside faces run clockwise on screen, which GL calls back faces; a GL front face is
@@ -71,7 +104,7 @@ internal sealed class LitShader : IDisposable
                 float sky = 0.97 + 0.12 * n.y;
                 rgb *= ambient * sky + lightColor * wrapped;
             }
-            rgb += emission;
+            rgb += EMISSION;
             if (fog.x > 0.5)
             {
                 float dist = length(fragWorld - viewPos);
@@ -85,9 +118,21 @@ internal sealed class LitShader : IDisposable
     public Shader Shader { get; }
     private readonly int _lightDir, _lightColor, _ambient, _emission, _unlit, _alphaCutoff, _flipV, _viewPos, _fog, _fogColor;
 
-    public LitShader()
+    /// <summary>Parts one draw of a merged group can hold; zero for the shader of single meshes.</summary>
+    public int GroupSlots { get; }
+    private readonly int _parts;
+
+    /// <param name="groupSlots">Zero for single meshes; otherwise the parts one draw of a merged group holds.</param>
+    public LitShader(int groupSlots = 0)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        GroupSlots = groupSlots;
+        bool group = groupSlots > 0;
+        string vs = group ? GroupVertexSource.Replace("SLOTS", groupSlots.ToString(System.Globalization.CultureInfo.InvariantCulture)) : VertexSource;
+        string fs = FragmentSource
+            .Replace("SURFACE_IN", group ? "flat in vec4 fragSurface;" : "")
+            .Replace("UNLIT", group ? "fragSurface.w" : "unlit")
+            .Replace("EMISSION", group ? "fragSurface.rgb" : "emission");
+        Shader = Raylib.LoadShaderFromMemory(vs, fs);
         if (Shader.Id == 0 || Shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The lit shader did not compile (GLSL 330 is needed).");
         _lightDir = Raylib.GetShaderLocation(Shader, "lightDir");
@@ -100,7 +145,12 @@ internal sealed class LitShader : IDisposable
         _viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
         _fog = Raylib.GetShaderLocation(Shader, "fog");
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
+        _parts = group ? Raylib.GetShaderLocation(Shader, "parts") : -1;
     }
+
+    /// <summary>Placements, colours and surfaces of <paramref name="slots"/> parts (five vectors each).</summary>
+    public unsafe void SetParts(Vector4* data, int slots) =>
+        Raylib.SetShaderValueV(Shader, _parts, data, ShaderUniformDataType.Vec4, slots * 5);
 
     public void SetScene(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPos, Vector4 fog, Vector3 fogColor)
     {

@@ -14,6 +14,12 @@ internal sealed unsafe class MeshPass : IDisposable
 
     private readonly Runtime _runtime;
     private readonly LitShader _shader = new();
+    private readonly LitShader _groupShader;
+    private readonly MeshGroupBatches _groups;
+    private RlMaterial _groupMaterial;
+    private Material _lastSurface;
+    private int _lastSurfaceVersion;
+    private bool _lastSurfaceFlip;
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures;
     private RlMaterial _material;
@@ -29,6 +35,14 @@ internal sealed unsafe class MeshPass : IDisposable
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
         _white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        // A merged draw holds as many parts as the vertex uniforms allow, leaving room for the matrices.
+        int slots = Math.Clamp((GlInfo.MaxVertexUniformVectors() - 16) / MeshGroupBatches.VectorsPerSlot, 8, 128);
+        _groupShader = new LitShader(slots);
+        _groups = new MeshGroupBatches(slots);
+        _groupMaterial = Raylib.LoadMaterialDefault();
+        _groupMaterial.Shader = _groupShader.Shader;
+        _groupMaterial.Maps[0].Texture = _white;
+        _groupMaterial.Maps[0].Color = Raylib_cs.Color.White;
     }
 
     public GpuTextureCache Textures => _textures;
@@ -43,12 +57,16 @@ internal sealed unsafe class MeshPass : IDisposable
     }
     public int UploadedMeshes => _meshes.Count;
 
+    /// <summary>Once a frame before the cameras draw: merges and places the mesh groups.</summary>
+    public void BeginFrame() => _groups.Update(_runtime);
+
     /// <summary>Call between <see cref="Begin3D"/> and <see cref="End3D"/>.</summary>
     public void Draw(Camera cam, in Matrix4x4 view, in Matrix4x4 viewProjection)
     {
         Collect(cam, view, viewProjection);
         if (_opaqueCount + _transparentCount == 0) return;
         SetSceneUniforms(cam);
+        _lastSurface = null;
         _opaque.AsSpan(0, _opaqueCount).Sort(DrawItemOrder.Opaque);
         _transparent.AsSpan(0, _transparentCount).Sort(DrawItemOrder.Transparent);
 
@@ -74,10 +92,11 @@ internal sealed unsafe class MeshPass : IDisposable
         var frustum = new Frustum(viewProjection);
         var list = _runtime.Tracked<MeshRenderer>();
         int mask = cam.CullingMask;
+        int grouped = _groups.Frame;
         for (int i = 0; i < list.Count; i++)
         {
             var r = list[i];
-            if (!r.IsDrawn || r.Mesh == null || (mask & (1 << r.GameObject.Layer)) == 0) continue;
+            if (r.GroupedFrame == grouped || !r.IsDrawn || r.Mesh == null || (mask & (1 << r.GameObject.Layer)) == 0) continue;
             var bounds = r.Bounds;
             if (!frustum.Intersects(bounds)) continue;
             var mat = r.DrawMaterial;
@@ -94,6 +113,20 @@ internal sealed unsafe class MeshPass : IDisposable
             if (mat.Transparent) Add(ref _transparent, ref _transparentCount, item);
             else Add(ref _opaque, ref _opaqueCount, item);
         }
+        var batches = _groups.Active;
+        for (int i = 0; i < batches.Count; i++)
+        {
+            var b = batches[i];
+            if ((mask & (1 << b.Layer)) == 0 || !frustum.Intersects(b.Bounds)) continue;
+            Add(ref _opaque, ref _opaqueCount, new DrawItem
+            {
+                Batch = b,
+                Queue = Material.OpaqueQueue,
+                Depth = Vector3.Transform(b.Bounds.Center, view).Z,
+                Sequence = b.Sequence,
+                Model = Matrix4x4.Identity,
+            });
+        }
     }
 
     private static void Add(ref DrawItem[] items, ref int count, in DrawItem item)
@@ -104,7 +137,7 @@ internal sealed unsafe class MeshPass : IDisposable
 
     private static void ClearRefs(DrawItem[] items, int count)
     {
-        for (int i = 0; i < count; i++) { items[i].Renderer = null; items[i].Material = null; }
+        for (int i = 0; i < count; i++) { items[i].Renderer = null; items[i].Material = null; items[i].Batch = null; }
     }
 
     private void SetSceneUniforms(Camera cam)
@@ -120,12 +153,19 @@ internal sealed unsafe class MeshPass : IDisposable
         var amb = RenderSettings.AmbientColor;
         var fogColor = RenderSettings.FogColor;
         var fog = new Vector4(RenderSettings.Fog ? 1f : 0f, RenderSettings.FogStart, RenderSettings.FogEnd, 0f);
-        _shader.SetScene(dir, color, new Vector3(amb.R, amb.G, amb.B), cam.Transform.Position, fog,
-            new Vector3(fogColor.R, fogColor.G, fogColor.B));
+        var ambient = new Vector3(amb.R, amb.G, amb.B);
+        var fogRgb = new Vector3(fogColor.R, fogColor.G, fogColor.B);
+        _shader.SetScene(dir, color, ambient, cam.Transform.Position, fog, fogRgb);
+        _groupShader.SetScene(dir, color, ambient, cam.Transform.Position, fog, fogRgb);
     }
 
     private void DrawOne(ref DrawItem item)
     {
+        if (item.Batch != null)
+        {
+            DrawBatch(item.Batch);
+            return;
+        }
         var mesh = ((MeshRenderer)item.Renderer).Mesh;
         if (!_meshes.TryGet(mesh, out var gpu)) return;
         var mat = item.Material;
@@ -135,13 +175,36 @@ internal sealed unsafe class MeshPass : IDisposable
         else bottomUp = false;
         _material.Maps[0].Texture = texture;
         _material.Maps[0].Color = mat.Color.ToRaylib();
-        var e = mat.EmissionColor;
-        _shader.SetSurface(new Vector3(e.R, e.G, e.B), mat.Unlit, mat.GetFloat(Material.AlphaCutoffParam), bottomUp);
+        // Draws come sorted by material, so most of them reuse the surface set for the one before.
+        if (mat != _lastSurface || mat.Version != _lastSurfaceVersion || bottomUp != _lastSurfaceFlip)
+        {
+            var e = mat.EmissionColor;
+            _shader.SetSurface(new Vector3(e.R, e.G, e.B), mat.Unlit, mat.GetFloat(Material.AlphaCutoffParam), bottomUp);
+            _lastSurface = mat;
+            _lastSurfaceVersion = mat.Version;
+            _lastSurfaceFlip = bottomUp;
+        }
         if (mat.DoubleSided) Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(gpu, _material, Matrix4x4.Transpose(item.Model));
         DrawCount++;
         TriangleCount += mesh.TriangleCount;
         if (mat.DoubleSided) Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawBatch(MeshGroupBatches.Batch batch)
+    {
+        fixed (Vector4* parts = batch.Parts)
+        {
+            for (int c = 0; c < batch.Chunks.Count; c++)
+            {
+                var chunk = batch.Chunks[c];
+                if (!_meshes.TryGet(chunk.Mesh, out var gpu)) continue;
+                _groupShader.SetParts(parts + chunk.First * MeshGroupBatches.VectorsPerSlot, chunk.Count);
+                Raylib.DrawMesh(gpu, _groupMaterial, Matrix4x4.Identity);
+                DrawCount++;
+                TriangleCount += chunk.Mesh.TriangleCount;
+            }
+        }
     }
 
     /// <summary>Sets GL matrices from the engine's view and projection (what BeginMode3D does with a raylib camera).</summary>
@@ -181,6 +244,10 @@ internal sealed unsafe class MeshPass : IDisposable
         _material.Maps[0].Texture = _white;
         _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         Raylib.UnloadMaterial(_material);
+        _groupMaterial.Maps[0].Texture = _white;
+        _groupMaterial.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        Raylib.UnloadMaterial(_groupMaterial);
         _shader.Dispose();
+        _groupShader.Dispose();
     }
 }

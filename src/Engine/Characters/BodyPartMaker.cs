@@ -18,7 +18,7 @@ internal sealed class BodyPartMaker
         t.LocalScale = scale;
         if (euler != default) t.LocalRotation = Quat.Euler(euler);
         var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = mesh;
+        r.Mesh = CharacterMeshes.ForSize(mesh, scale);
         r.SharedMaterial = material;
         if (part != null) _owner.RegisterBodyPart(part, r);
         return t;

@@ -148,5 +148,5 @@ public static partial class CharacterBuilder
     }
 
     private static Mesh Ring => RingMesh.Value;
-    private static readonly Lazy<Mesh> RingMesh = new(() => MeshFactory.Torus(0.041f, 0.0055f, 24, 8));
+    private static readonly Lazy<Mesh> RingMesh = new(() => MeshFactory.Torus(0.041f, 0.0055f, 10, 3));
 }

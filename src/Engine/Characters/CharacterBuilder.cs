@@ -58,6 +58,8 @@ public static partial class CharacterBuilder
         if (!custom.Animators.Contains(animator)) custom.Animators.Add(animator);
         var aim = root.GetComponent<HeadAimConstraint>() ?? root.AddComponent<HeadAimConstraint>();
         aim.Head = ctx.Bone(CharacterBones.Head);
+        // Dozens of small parts drawn as a couple of merged draws; they still move, recolour and hide one by one.
+        if (root.GetComponent<MeshGroup>() == null) root.AddComponent<MeshGroup>();
         return custom;
     }
 

@@ -71,13 +71,14 @@ internal sealed class CharacterFace
             maker.Piece("BrowHair" + s, brow, CharacterMeshes.Capsule(0.5f, 2f), m.Hair, Vector3.Zero,
                 new Vector3(0.017f, 0.031f, 0.012f), new Vector3(0f, 0f, 90f), part);
 
-            f._cheeks[side] = maker.Piece("Cheek" + s, root, ball, m.Cheek, Vector3.Zero, Vector3.One, part: part);
+            f._cheeks[side] = maker.Piece("Cheek" + s, root, CharacterMeshes.SmallBall, m.Cheek, Vector3.Zero, Vector3.One, part: part);
             f._ears[side] = maker.Piece("Ear" + s, root, ball, m.Skin, new Vector3(sx * 0.208f, -0.01f, -0.005f),
                 new Vector3(0.035f, 0.075f, 0.055f), part: CharacterParts.Head);
         }
-        f._nose = maker.Piece("Nose", root, ball, m.Skin, Vector3.Zero, Vector3.One, part: CharacterParts.Head);
-        f._mouthInside = maker.Piece("MouthInside", root, ball, m.MouthInside, Vector3.Zero, Vector3.One, part: part);
-        var lip = CharacterMeshes.Capsule(0.5f, 2f);
+        // Cheeks, nose, mouth and lips take their size from the shapes later; they stay small.
+        f._nose = maker.Piece("Nose", root, CharacterMeshes.SmallBall, m.Skin, Vector3.Zero, Vector3.One, part: CharacterParts.Head);
+        f._mouthInside = maker.Piece("MouthInside", root, CharacterMeshes.SmallBall, m.MouthInside, Vector3.Zero, Vector3.One, part: part);
+        var lip = CharacterMeshes.SmallCapsule;
         for (int i = 0; i < LipSegments; i++)
         {
             f._upperLip[i] = maker.Piece("UpperLip" + i, root, lip, m.Lips, Vector3.Zero, Vector3.One, part: part);

@@ -62,13 +62,14 @@ public static class MeshFactory
 
     /// <summary>
     /// A box with bevelled, rounded edges and corners: the soft low-poly look. <paramref name="segments"/> steps
-    /// per half of each rounded edge.
+    /// per half of each rounded edge; zero cuts each edge with one bevel whose shading runs smoothly from face
+    /// to face (44 triangles, for small and numerous pieces).
     /// </summary>
-    public static Mesh RoundedBox(Vector3 size, float radius, int segments = 2)
+    public static Mesh RoundedBox(Vector3 size, float radius, int segments = 1)
     {
         var h = Vector3.Abs(size) * 0.5f;
         float r = Mathf.Clamp(radius, 0f, MathF.Min(h.X, MathF.Min(h.Y, h.Z)));
-        segments = Math.Max(1, segments);
+        if (segments <= 0) return BevelledBox(h, r);
         var inner = h - new Vector3(r);
         var b = new MeshBuilder();
         for (int axis = 0; axis < 3; axis++)
@@ -94,6 +95,64 @@ public static class MeshFactory
         return b.ToMesh("RoundedBox");
     }
 
+    // Each face is its flat middle with smooth face normals; a quad joins two faces along each edge and a
+    // triangle joins three at each corner, so the light rolls over the bevel as over a rounded edge.
+    private static Mesh BevelledBox(Vector3 h, float r)
+    {
+        var inner = h - new Vector3(r);
+        var b = new MeshBuilder();
+        var index = new int[6, 8];
+        for (int axis = 0; axis < 3; axis++)
+            for (int side = 0; side < 2; side++)
+            {
+                float sign = side == 0 ? -1f : 1f;
+                var n = Axis(axis) * sign;
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var signs = CornerSigns(corner);
+                    if (signs[axis] != sign) continue;
+                    var q = signs * inner;
+                    int ua = (axis + 1) % 3, va = (axis + 2) % 3;
+                    var uv = new Vector2((signs[ua] + 1f) * 0.5f, (signs[va] + 1f) * 0.5f);
+                    index[axis * 2 + side, corner] = b.Add(q + n * r, n, uv);
+                }
+            }
+        // Faces.
+        for (int axis = 0; axis < 3; axis++)
+            for (int side = 0; side < 2; side++)
+            {
+                int ua = (axis + 1) % 3, va = (axis + 2) % 3;
+                int f = axis * 2 + side;
+                int c00 = Corner(axis, side, ua, 0, va, 0), c10 = Corner(axis, side, ua, 1, va, 0);
+                int c11 = Corner(axis, side, ua, 1, va, 1), c01 = Corner(axis, side, ua, 0, va, 1);
+                b.Quad(index[f, c00], index[f, c10], index[f, c11], index[f, c01]);
+            }
+        // Edges: faces (a, sa) and (b, sb) meet along the third axis.
+        for (int a = 0; a < 3; a++)
+            for (int bAxis = a + 1; bAxis < 3; bAxis++)
+            {
+                int c = 3 - a - bAxis;
+                for (int sa = 0; sa < 2; sa++)
+                    for (int sb = 0; sb < 2; sb++)
+                    {
+                        int lo = Bits(a, sa) | Bits(bAxis, sb), hi = lo | Bits(c, 1);
+                        int fa = a * 2 + sa, fb = bAxis * 2 + sb;
+                        b.Quad(index[fa, lo], index[fa, hi], index[fb, hi], index[fb, lo]);
+                    }
+            }
+        // Corners.
+        for (int corner = 0; corner < 8; corner++)
+            b.Triangle(index[(corner & 1), corner], index[2 + ((corner >> 1) & 1), corner], index[4 + ((corner >> 2) & 1), corner]);
+        return b.ToMesh("RoundedBox");
+    }
+
+    private static Vector3 CornerSigns(int corner) =>
+        new((corner & 1) != 0 ? 1f : -1f, (corner & 2) != 0 ? 1f : -1f, (corner & 4) != 0 ? 1f : -1f);
+
+    private static int Bits(int axis, int side) => side << axis;
+
+    private static int Corner(int axis, int side, int ua, int su, int va, int sv) => Bits(axis, side) | Bits(ua, su) | Bits(va, sv);
+
     // Points across one face: the flat middle plus a bevel at each side whose angles are evenly spaced.
     private static float[] BevelCoordinates(float half, float r, int segments)
     {
@@ -108,7 +167,7 @@ public static class MeshFactory
     }
 
     /// <summary>A UV sphere with smooth normals.</summary>
-    public static Mesh Sphere(float radius, int longitude = 16, int latitude = 10)
+    public static Mesh Sphere(float radius, int longitude = 12, int latitude = 8)
     {
         var b = new MeshBuilder();
         Rings(b, radius, longitude, latitude, 0f);
@@ -116,7 +175,7 @@ public static class MeshFactory
     }
 
     /// <summary>A capsule along Y: two half spheres joined by a tube; <paramref name="height"/> includes the caps.</summary>
-    public static Mesh Capsule(float radius, float height, int longitude = 16, int latitude = 10)
+    public static Mesh Capsule(float radius, float height, int longitude = 12, int latitude = 6)
     {
         var b = new MeshBuilder();
         Rings(b, radius, longitude, latitude + (latitude & 1), MathF.Max(0f, height * 0.5f - radius));
@@ -153,7 +212,7 @@ public static class MeshFactory
     }
 
     /// <summary>A cylinder along Y with flat caps.</summary>
-    public static Mesh Cylinder(float radius, float height, int sides = 16)
+    public static Mesh Cylinder(float radius, float height, int sides = 12)
     {
         sides = Math.Max(3, sides);
         var b = new MeshBuilder();
@@ -173,7 +232,7 @@ public static class MeshFactory
     }
 
     /// <summary>A cone along Y: base of <paramref name="radius"/> at -height/2, tip at +height/2.</summary>
-    public static Mesh Cone(float radius, float height, int sides = 16)
+    public static Mesh Cone(float radius, float height, int sides = 12)
     {
         sides = Math.Max(3, sides);
         var b = new MeshBuilder();
@@ -237,7 +296,7 @@ public static class MeshFactory
     }
 
     /// <summary>A ring around Y: <paramref name="radius"/> to the tube's centre, <paramref name="tube"/> its thickness.</summary>
-    public static Mesh Torus(float radius, float tube, int segments = 24, int sides = 12)
+    public static Mesh Torus(float radius, float tube, int segments = 16, int sides = 8)
     {
         segments = Math.Max(3, segments); sides = Math.Max(3, sides);
         var b = new MeshBuilder();

@@ -11,6 +11,9 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh { get => _mesh; set => _mesh = value; }
 
+    /// <summary>The host's frame number on which a <see cref="MeshGroup"/> took this renderer into its draw.</summary>
+    internal int GroupedFrame = -1;
+
     public override Bounds Bounds
     {
         get
