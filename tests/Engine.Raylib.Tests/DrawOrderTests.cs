@@ -23,6 +23,15 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void Merged_groups_draw_before_single_meshes_of_their_queue_so_decals_stay_on_top()
+    {
+        var group = Item(5);
+        group.Batch = new MeshGroupBatches.Batch();
+        var lowerQueue = Item(9, queue: 1000);
+        Assert.Equal(new[] { 9, 5, 1, 2 }, Sorted(DrawItemOrder.Opaque, Item(2), group, Item(1), lowerQueue));
+    }
+
+    [Fact]
     public void Transparent_surfaces_go_by_queue_then_sorting_order_then_far_to_near()
     {
         Assert.Equal(new[] { 10, 11, 12, 13, 14 }, Sorted(DrawItemOrder.Transparent,

@@ -1,8 +1,9 @@
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Opaque surfaces by queue, then by shader and material (so state changes are few), then in creation order;
-/// transparent ones by queue, sorting order, then far to near.
+/// Opaque surfaces by queue, then by shader (merged groups first), then in creation order; transparent ones by
+/// queue, sorting order, then far to near. Single opaque meshes keep creation order rather than going by
+/// material: a coplanar decal must draw after what it sits on, and groups drawn first leave single decals on top.
 /// </summary>
 internal sealed class DrawItemOrder : IComparer<DrawItem>
 {
@@ -28,9 +29,7 @@ internal sealed class DrawItemOrder : IComparer<DrawItem>
         }
         else
         {
-            c = (a.Batch != null).CompareTo(b.Batch != null);
-            if (c != 0) return c;
-            c = (a.Material?.Id ?? 0).CompareTo(b.Material?.Id ?? 0);
+            c = (b.Batch != null).CompareTo(a.Batch != null);
             if (c != 0) return c;
         }
         return a.Sequence.CompareTo(b.Sequence);

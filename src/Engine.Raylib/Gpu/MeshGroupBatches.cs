@@ -47,6 +47,9 @@ internal sealed class MeshGroupBatches
     /// <summary>The frame stamped on renderers a group draws this frame (<see cref="MeshRenderer.GroupedFrame"/>).</summary>
     public int Frame { get; private set; }
 
+    /// <summary>Whether a group took <paramref name="r"/> into its merged draw this frame (so it is not drawn alone).</summary>
+    public bool Grouped(MeshRenderer r) => r.GroupedFrame == Frame;
+
     /// <summary>Groups with something to draw this frame.</summary>
     public List<Batch> Active { get; } = new(16);
 

@@ -92,11 +92,10 @@ internal sealed unsafe class MeshPass : IDisposable
         var frustum = new Frustum(viewProjection);
         var list = _runtime.Tracked<MeshRenderer>();
         int mask = cam.CullingMask;
-        int grouped = _groups.Frame;
         for (int i = 0; i < list.Count; i++)
         {
             var r = list[i];
-            if (r.GroupedFrame == grouped || !r.IsDrawn || r.Mesh == null || (mask & (1 << r.GameObject.Layer)) == 0) continue;
+            if (_groups.Grouped(r) || !r.IsDrawn || r.Mesh == null || (mask & (1 << r.GameObject.Layer)) == 0) continue;
             var bounds = r.Bounds;
             if (!frustum.Intersects(bounds)) continue;
             var mat = r.DrawMaterial;

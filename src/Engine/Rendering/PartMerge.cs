@@ -7,7 +7,7 @@ namespace Engine;
 /// holds the slot of its part (0 for the first mesh joined), which the host uses to look up the part's
 /// placement and colour. Texture coordinates are not needed otherwise, as grouped parts are untextured.
 /// </summary>
-internal static class PartMerge
+public static class PartMerge
 {
     public static Mesh Merge(IReadOnlyList<Mesh> parts, int first, int count, string name)
     {

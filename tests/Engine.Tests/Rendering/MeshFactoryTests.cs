@@ -53,17 +53,28 @@ public class MeshFactoryTests
         Assert.All(MeshFactory.Shared(PrimitiveType.Plane).Normals, n => Assert.Equal(Vec.Up, n));
     }
 
-    [Fact]
-    public void RoundedBoxStaysInsideItsBoxAndRoundsTheCorners()
+    [Theory]
+    [InlineData(0, 44)]
+    [InlineData(1, 108)]
+    [InlineData(2, 300)]
+    public void RoundedBoxStaysInsideItsBoxAndRoundsTheCorners(int segments, int triangles)
     {
-        var m = MeshFactory.RoundedBox(new Vector3(2f, 1f, 1f), 0.25f);
+        var m = MeshFactory.RoundedBox(new Vector3(2f, 1f, 1f), 0.25f, segments);
+        Assert.Equal(triangles, m.TriangleCount);
+        Assert.All(m.Normals, n => Assert.Equal(1f, n.Length(), 3));
+        var v = m.Vertices; var t = m.Triangles;
+        for (int i = 0; i < t.Length; i += 3)
+        {
+            var face = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+            Assert.True(Vector3.Dot(face, v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) > 0f, $"triangle {i / 3} faces inward");
+        }
         Assert.True(Vector3.Distance(new Vector3(2f, 1f, 1f), m.Bounds.Size) < 1e-3f);
         // No vertex sits on the sharp corner; the nearest is the rounding radius in from it.
         var corner = new Vector3(1f, 0.5f, 0.5f);
         float nearest = m.Vertices.Min(p => Vector3.Distance(p, corner));
         Assert.True(nearest > 0.05f, $"nearest vertex {nearest} from the corner");
         // A radius larger than the box is clamped rather than turning it inside out.
-        var ball = MeshFactory.RoundedBox(Vector3.One, 5f);
+        var ball = MeshFactory.RoundedBox(Vector3.One, 5f, segments);
         Assert.True(Vector3.Distance(Vector3.One, ball.Bounds.Size) < 1e-3f);
     }
 
