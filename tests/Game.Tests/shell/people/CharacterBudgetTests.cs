@@ -1,8 +1,10 @@
 using Engine.Characters;
+using Engine;
 using Engine.Hosting;
+using Shell.People;
 using Xunit;
 
-namespace Engine.Tests.Characters;
+namespace Game.Tests.Shell.People;
 
 /// <summary>Five to eight characters share a screen: each must stay a small part of the frame's budget.</summary>
 public class CharacterBudgetTests
@@ -10,7 +12,7 @@ public class CharacterBudgetTests
     private const int MaxTriangles = 3000;
 
     [Theory]
-    [MemberData(nameof(CharacterBuilderTests.Recipes), MemberType = typeof(CharacterBuilderTests))]
+    [MemberData(nameof(CharacterLibraryTests.Recipes), MemberType = typeof(CharacterLibraryTests))]
     public void Every_library_look_is_one_merged_group_within_the_triangle_budget(string set, int index)
     {
         using var host = HeadlessHost.CreateTemporary();

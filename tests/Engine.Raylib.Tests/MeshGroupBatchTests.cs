@@ -4,7 +4,7 @@ using Engine.Hosting;
 using Engine.RaylibHost;
 using Xunit;
 
-namespace Game.Tests.App;
+namespace Engine.Raylib.Tests;
 
 /// <summary>What the window's merged draws hold frame by frame; no GL is needed to decide it.</summary>
 public class MeshGroupBatchTests
