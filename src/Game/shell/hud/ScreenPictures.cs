@@ -10,12 +10,16 @@ public static class ScreenPictures
 {
     private const int Size = 128;
 
-    private static Texture _perfectFace, _goodFace, _badFace, _tick, _vibrateOn, _vibrateOff, _outfitBack, _outfitFill;
+    private static Texture _perfectFace, _goodFace, _badFace, _tick, _vibrateOn, _vibrateOff, _outfitBack, _outfitFill, _retry, _focusFrame;
 
     public static Texture PerfectFace => _perfectFace ??= Paint("Face Perfect", (x, y) => Face(x, y, smile: 1f, stars: true));
     public static Texture GoodFace => _goodFace ??= Paint("Face Good", (x, y) => Face(x, y, smile: 0.6f, stars: false));
     public static Texture BadFace => _badFace ??= Paint("Face Bad", (x, y) => Face(x, y, smile: -0.6f, stars: false));
     public static Texture Tick => _tick ??= Paint("Tick", TickPixel);
+    /// <summary>A white arrow bent round into a circle: "do it again".</summary>
+    public static Texture Retry => _retry ??= Paint("Retry", RetryPixel);
+    /// <summary>Four white corner brackets, as a camera draws round what it focuses on.</summary>
+    public static Texture FocusFrame => _focusFrame ??= Paint("Focus Frame", FocusFramePixel);
     public static Texture VibrateOn => _vibrateOn ??= Paint("Vibrate On", (x, y) => Sign(x, y, on: true));
     public static Texture VibrateOff => _vibrateOff ??= Paint("Vibrate Off", (x, y) => Sign(x, y, on: false));
     public static Texture OutfitBack => _outfitBack ??= Paint("Outfit Back", (x, y) => Outfit(x, y, new Color(0.80f, 0.79f, 0.88f)));
@@ -100,6 +104,24 @@ public static class ScreenPictures
     {
         float d = MathF.Min(Segment(x, y, -0.55f, 0.02f, -0.15f, -0.42f, 0.16f), Segment(x, y, -0.15f, -0.42f, 0.6f, 0.5f, 0.16f));
         return Over(Color.Clear, Color.White, Cover(d));
+    }
+
+    private static Color RetryPixel(float x, float y)
+    {
+        // Three quarters of a ring, open at the top right, with the arrow head at its upper end.
+        float ring = MathF.Abs(MathF.Sqrt(x * x + y * y) - 0.55f) - 0.13f;
+        float angle = MathF.Atan2(y, x);
+        float gap = angle > 0.15f && angle < 1.35f ? 1f : -1f;
+        float arc = MathF.Max(ring, gap * 0.2f);
+        float head = MathF.Max(MathF.Max(-(x - 0.28f), -(y - 0.1f)), (x - 0.28f) + (y - 0.1f) - 0.62f);
+        return Over(Color.Clear, Color.White, Cover(MathF.Min(arc, head)));
+    }
+
+    private static Color FocusFramePixel(float x, float y)
+    {
+        float ax = MathF.Abs(x), ay = MathF.Abs(y);
+        float along = MathF.Min(Segment(ax, ay, 0.9f, 0.9f, 0.45f, 0.9f, 0.05f), Segment(ax, ay, 0.9f, 0.9f, 0.9f, 0.45f, 0.05f));
+        return Over(Color.Clear, Color.White, Cover(along));
     }
 
     private static Color Sign(float x, float y, bool on)
