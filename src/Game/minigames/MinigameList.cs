@@ -19,6 +19,7 @@ public static class MinigameList
         Desk.Backup.BackupMinigame.Descriptor,
         Desk.Stamp.StampMinigame.Descriptor,
         global::SortCV.SortCVMinigame.Descriptor,
+        global::CardMake.CardMakingMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

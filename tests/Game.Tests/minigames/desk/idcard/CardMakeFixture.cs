@@ -22,11 +22,7 @@ internal sealed class CardMakeFixture
 
     public readonly HeadlessHost Host;
     public readonly CardMakeGameplayManager Game;
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
-    public readonly List<string> Progress = new();
-    public int Confetti;
-    public int StartViewHides;
-    public string Instruction;
+    public readonly MinigameProbe Probe;
 
     public CardMakeFixture(HeadlessHost host)
     {
@@ -34,13 +30,12 @@ internal sealed class CardMakeFixture
         SceneRegistry.Register(new CardMakingScene());
         Assert.True(host.LoadScene(CardMakingScene.SceneName));
         Game = GameObject.FindObjectOfType<CardMakeGameplayManager>();
-        Game.GameCompleteCallback = (s, m, f) => Completions.Add((s, m, f));
-        Game.GameProgressCallback = p => Progress.Add(p.Pct + ":" + p.Text);
-        Game.ShowConfettiCallback = () => Confetti++;
-        Game.StartViewHideCallback = () => StartViewHides++;
-        Game.InstructionShowCallback = t => Instruction = t;
+        Probe = new MinigameProbe(Game);
         host.Step();
     }
+
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
 
     public CardMakeKeyboard Keyboard => Game.Keyboard;
     public CardMakeNameInput FirstField => Game.Screen.GetNameInput(0);

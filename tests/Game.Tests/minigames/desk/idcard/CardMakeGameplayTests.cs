@@ -17,13 +17,14 @@ public class CardMakeGameplayTests
     {
         using var host = HeadlessHost.CreateTemporary(seed: 7);
         var f = new CardMakeFixture(host);
-        Assert.Equal("0:", Assert.Single(f.Progress));
-        Assert.Equal("Make Employee Card", f.Instruction);
+        var progress = Assert.Single(f.Probe.Progress);
+        Assert.Equal((0f, ""), (progress.Pct, progress.Text));
+        Assert.Equal("Make Employee Card", f.Probe.Instruction);
         Assert.True(f.Game.Screen.IsLoadingShown);
         Assert.Equal(Vector3.Zero, f.Keyboard.EnterKey.Transform.LocalScale);
 
         f.BeginPlay();
-        Assert.Equal(1, f.StartViewHides);
+        Assert.Equal(1, f.Probe.StartViewHides);
         Assert.True(f.Game.Screen.IsContentShown);
         Assert.True(Vector3.Distance(f.Game.PersonManager.FrontDeskPos, f.Game.Employee.Transform.Position) < 1e-3f);
         Assert.True(f.FirstField.BorderImage.Enabled);
