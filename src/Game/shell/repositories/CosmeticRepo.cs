@@ -44,6 +44,10 @@ public sealed class CosmeticRepo
         public bool IsDefault => _isDefault;
         /// <summary>Never handed out by the outfit offer.</summary>
         public bool IsExclusive => _isExclusive;
+
+        /// <summary>The same outfit with its round picture (for the office's swap button).</summary>
+        public Data WithCircleSprite(Texture circleSprite) =>
+            new(_key, _gender, _isDefault, _isExclusive, _prefab, circleSprite, _bgSprite, _fillSprite);
     }
 
     private readonly List<Data> _dataList;

@@ -43,6 +43,30 @@ public class OfficeCosmeticTests
     }
 
     [Fact]
+    public void EveryOutfitOfThePlayersGenderHasItsOwnPictureOnTheSwapButton()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = OfficeFixture.UnderShell(host, dress: OwnsThree);
+        var repo = f.Manager.CosmeticManager._cosmeticRepo;
+        var male = repo.DataList.Where(d => d.Gender == Gender.Male).ToList();
+        Assert.All(male, d => Assert.NotNull(d.CircleSprite));
+        Assert.Equal(male.Count, male.Select(d => d.CircleSprite).Distinct().Count());
+        Assert.All(repo.DataList.Where(d => d.Gender == Gender.Female), d => Assert.Null(d.CircleSprite));
+
+        var image = f.Manager.SwapCosmeticButton.CosmeticImage;
+        Assert.True(image.Enabled);
+        Assert.Same(repo.GetByKey(CosmeticRepoContent.MaleVip).CircleSprite, image.Sprite);
+        f.Manager.OnSwapCosmeticButtonClicked();
+        Assert.Same(repo.GetByKey(Police).CircleSprite, image.Sprite);
+
+        // The sitters are taken once and then switched off.
+        host.Step(6);
+        var studio = GameObject.FindObjectOfType<global::Shell.People.PortraitStudio>();
+        Assert.True(studio.IsDone);
+        Assert.All(Enumerable.Range(0, studio.Transform.ChildCount), i => Assert.False(studio.Transform.GetChild(i).GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void EachOutfitIsBuiltOnceAndSwappingBackReusesItsCharacter()
     {
         using var host = HeadlessHost.CreateTemporary();

@@ -4,6 +4,7 @@ using Engine.Characters;
 using Shell.People;
 using Shell.SaveData;
 using Shell.Repositories;
+using Talsen.PersonalDataManagement;
 using P = Home.HomePalette;
 
 namespace Home;
@@ -27,6 +28,17 @@ public sealed class HomeScene : SceneBuilder
 
     /// <summary>The director in an outfit that brings no template of its own, from the character kit.</summary>
     private static GameObject BuildDirector(string outfitKey, Gender gender) => PersonTemplates.HrDirector(outfitKey, gender).Instantiate();
+
+    /// <summary>The outfits with their round pictures, taken out of sight below the office.</summary>
+    private static CosmeticRepo TakeOutfitPictures()
+    {
+        var studio = new GameObject("Outfit Picture Studio").AddComponent<PortraitStudio>();
+        studio.Transform.Position = new Vector3(0f, -60f, 0f);
+        // Facing the room's camera as the director does, so the sun lights their front.
+        studio.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+        var save = PersonalDataManager.Instance.GetPersonalData<CosmeticPersonalData>();
+        return OutfitCirclePictures.Take(GameRepos.Cosmetic, studio, save.SelectedGender, GameRepos.PersonSkin.GetByKeyOrDefault(save.SelectedPersonSkin));
+    }
 
     /// <summary>A soft round shadow on the floor, so the figures stand on it rather than float.</summary>
     internal static GameObject Blob(Transform parent, Vector3 at, float size)
@@ -65,7 +77,6 @@ public sealed class HomeScene : SceneBuilder
 
         var managers = new GameObject("Office Managers");
         var cosmetics = managers.AddComponent<CosmeticManager>();
-        cosmetics._cosmeticRepo = GameRepos.Cosmetic;
         var people = managers.AddComponent<OfficePersonManager>();
         people._personPos = PersonPosition;
         people._personMalePos = PersonPosition;
@@ -82,6 +93,8 @@ public sealed class HomeScene : SceneBuilder
         var ui = HomeSceneUI.Build();
 
         managers.AddComponent<HomeStandAloneProfile>();
+        // After the stand-alone profile, which may just have chosen the director.
+        cosmetics._cosmeticRepo = TakeOutfitPictures();
         var manager = managers.AddComponent<OfficeManager>();
         manager._closeUpCamRefTransform = closeUp.Transform;
         manager._uiCameras = new[] { ui.UICamera };

@@ -71,7 +71,7 @@ public sealed partial class EmailScene : SceneBuilder
     /// <summary>Sender pictures of kit colleagues, taken well below the floor where the office camera never looks.</summary>
     private static void BuildPortraits(EmailGameplay game)
     {
-        var studio = new GameObject("Portrait Studio").AddComponent<SenderPortraitStudio>();
+        var studio = new GameObject("Portrait Studio").AddComponent<PortraitStudio>();
         studio.Transform.Position = new Vector3(0f, -60f, 0f);
         game.malePhotos = studio.Take(CharacterLibrary.MaleColleagues, 4, Rgb(0xCFE0FA));
         game.femalePhotos = studio.Take(CharacterLibrary.FemaleColleagues, 4, Rgb(0xFBDCD6));

@@ -2,7 +2,6 @@ using System.Numerics;
 using Minigames.Desk;
 using Engine;
 using Engine.Characters;
-using Minigames.Desk.Email;
 using Shell.Motion;
 using Shell.People;
 using Shell.Repositories;
@@ -101,7 +100,7 @@ public sealed partial class SortCVScene : SceneBuilder
     /// <summary>The applicants' faces: kit colleagues photographed far below the floor, then switched off.</summary>
     private static PersonModel[] BuildPersons()
     {
-        var studio = new GameObject("Portrait Studio").AddComponent<SenderPortraitStudio>();
+        var studio = new GameObject("Portrait Studio").AddComponent<PortraitStudio>();
         studio.Transform.Position = new Vector3(0f, -60f, 0f);
         var males = studio.Take(CharacterLibrary.MaleColleagues, 4, Rgb(0xCFE0FA));
         var females = studio.Take(CharacterLibrary.FemaleColleagues, 4, Rgb(0xFBDCD6));

@@ -2,6 +2,7 @@ using System.Linq;
 using Engine;
 using Engine.Hosting;
 using Minigames.Desk.Email;
+using Shell.People;
 using Xunit;
 
 namespace Game.Tests.DeskGames.Email;
@@ -57,7 +58,7 @@ public class EmailGameplayTests
         Assert.All(f.Game.mailScripts, m => Assert.Contains(m.senderPhoto.Sprite, f.Game.malePhotos.Concat(f.Game.femalePhotos)));
         Assert.All(f.Game.mailScripts, m => Assert.Equal(2, m.senderName.Value.Split(' ').Length));
 
-        var studio = GameObject.FindObjectOfType<SenderPortraitStudio>();
+        var studio = GameObject.FindObjectOfType<PortraitStudio>();
         host.Step(10);
         Assert.True(studio.IsDone);
         for (int i = 0; i < studio.Transform.ChildCount; i++) Assert.False(studio.Transform.GetChild(i).GameObject.ActiveSelf);

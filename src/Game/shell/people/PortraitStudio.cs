@@ -3,16 +3,20 @@ using System.Numerics;
 using Engine;
 using Engine.Characters;
 
-namespace Minigames.Desk.Email;
+namespace Shell.People;
 
 /// <summary>
-/// Takes the senders' pictures: a few colleagues from the character kit stand out of sight, each portrait camera
-/// draws its face once, and then the sitters are switched off so they cost nothing while the inbox plays.
+/// Takes pictures of characters from the kit: the sitters stand out of sight, each portrait camera draws once,
+/// and then the sitters are switched off so they cost nothing while the scene plays. Faces for the senders of
+/// mails and CVs; head and shoulders for the outfits, so the clothes show.
 /// </summary>
-public sealed class SenderPortraitStudio : Behaviour
+public sealed class PortraitStudio : Behaviour
 {
     /// <summary>Frames to wait for the pictures when nothing reports them drawn (a host that draws nothing).</summary>
     private const int MaxWaitFrames = 5;
+    /// <summary>How far back the camera stands, and how far below the face it aims, for head and shoulders.</summary>
+    private const float BustDistance = 2.2f;
+    private const float BustDrop = 0.26f;
 
     private readonly List<CharacterPortrait> _portraits = new();
     private int _frames;
@@ -20,7 +24,7 @@ public sealed class SenderPortraitStudio : Behaviour
     public bool IsDone { get; private set; }
 
     /// <summary>Builds the sitters under this object and returns their pictures, filled at the next draw.</summary>
-    public Texture[] Take(IReadOnlyList<CharacterRecipe> recipes, int count, Color background)
+    public Texture[] Take(IReadOnlyList<CharacterRecipe> recipes, int count, Color background, bool headAndShoulders = false)
     {
         int n = System.Math.Min(count, recipes.Count);
         var textures = new Texture[n];
@@ -29,7 +33,15 @@ public sealed class SenderPortraitStudio : Behaviour
             var sitter = CharacterBuilder.Build(recipes[i], Transform);
             // Side by side, well apart, so no sitter shows in another's picture.
             sitter.Transform.LocalPosition = new Vector3(_portraits.Count * 3f, 0f, 0f);
-            var portrait = CharacterPortrait.Create(sitter.GetComponent<CharacterCustomization>(), 128, 128, background);
+            var character = sitter.GetComponent<CharacterCustomization>();
+            var portrait = CharacterPortrait.Create(character, 128, 128, background);
+            if (headAndShoulders)
+            {
+                portrait.Distance = BustDistance;
+                portrait.Refresh();
+                float scale = character.GetBone(CharacterBones.Head)?.LossyScale.Y ?? 1f;
+                portrait.Camera.Transform.Position -= Vector3.UnitY * BustDrop * scale;
+            }
             _portraits.Add(portrait);
             textures[i] = portrait.Texture;
         }
