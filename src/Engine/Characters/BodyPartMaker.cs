@@ -10,7 +10,7 @@ internal sealed class BodyPartMaker
     public BodyPartMaker(CharacterCustomization owner) => _owner = owner;
 
     public Transform Piece(string name, Transform parent, Mesh mesh, Material material, Vector3 position, Vector3 scale,
-        Vector3 euler = default, string part = null)
+        Vector3 euler = default, string? part = null)
     {
         var go = new GameObject(name, parent);
         var t = go.Transform;

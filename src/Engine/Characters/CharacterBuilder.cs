@@ -21,7 +21,7 @@ public static partial class CharacterBuilder
 
     private static readonly Vector3 HeadCentre = new(0f, 0.2f, 0.01f);
 
-    public static GameObject Build(CharacterRecipe recipe, Transform parent = null, AnimatorController controller = null)
+    public static GameObject Build(CharacterRecipe recipe, Transform? parent = null, AnimatorController? controller = null)
     {
         var root = new GameObject(recipe.Name, parent);
         BuildInto(root, recipe, controller);
@@ -29,7 +29,7 @@ public static partial class CharacterBuilder
     }
 
     /// <summary>Builds the character below an existing object (an object template's root).</summary>
-    public static CharacterCustomization BuildInto(GameObject root, CharacterRecipe recipe, AnimatorController controller = null)
+    public static CharacterCustomization BuildInto(GameObject root, CharacterRecipe? recipe, AnimatorController? controller = null)
     {
         recipe ??= new CharacterRecipe();
         var custom = root.GetComponent<CharacterCustomization>() ?? root.AddComponent<CharacterCustomization>();

@@ -148,7 +148,7 @@ public static partial class CharacterClips
     /// <summary>Every clip of the kit by name ("Idle", "Walk", "Sit", "Happy" ...); clips are stateless and shared.</summary>
     public static IReadOnlyDictionary<string, ProceduralClip> All => Clips.Value;
 
-    public static ProceduralClip Get(string name) => All.TryGetValue(name, out var c) ? c : null;
+    public static ProceduralClip? Get(string name) => All.TryGetValue(name, out var c) ? c : null;
 
     private static IReadOnlyDictionary<string, ProceduralClip> MakeAll()
     {

@@ -45,9 +45,9 @@ public sealed partial class CharacterCustomization
     /// the first name is looked for anywhere below the character, the rest step down from it. Null
     /// when the path does not exist.
     /// </summary>
-    public Transform GetBone(string path) => FindBone(Transform, path);
+    public Transform? GetBone(string path) => FindBone(Transform, path);
 
-    internal static Transform FindBone(Transform root, string path)
+    internal static Transform? FindBone(Transform root, string path)
     {
         if (string.IsNullOrEmpty(path)) return null;
         int slash = path.IndexOf('/');
@@ -56,7 +56,7 @@ public sealed partial class CharacterCustomization
         if (bone == null || slash < 0) return bone;
         foreach (var name in path[(slash + 1)..].Split('/'))
         {
-            Transform next = null;
+            Transform? next = null;
             for (int i = 0; i < bone.ChildCount; i++)
                 if (bone.GetChild(i).GameObject.Name == name) { next = bone.GetChild(i); break; }
             if (next == null) return null;
@@ -73,7 +73,7 @@ public sealed partial class CharacterCustomization
     /// Holds <paramref name="prop"/> on a bone (a paper in the hand, a phone at the ear): it follows the
     /// bone at the given local offset. Null (and nothing attached) when the bone does not exist.
     /// </summary>
-    public GameObject AttachProp(GameObject prop, string bonePath, Vector3 localPosition = default, Vector3 localEuler = default)
+    public GameObject? AttachProp(GameObject prop, string bonePath, Vector3 localPosition = default, Vector3 localEuler = default)
     {
         var bone = GetBone(bonePath);
         if (bone == null || prop == null) return null;
@@ -85,7 +85,7 @@ public sealed partial class CharacterCustomization
     }
 
     /// <summary>The first held prop of that name, or null.</summary>
-    public GameObject GetProp(string name)
+    public GameObject? GetProp(string name)
     {
         foreach (var p in _props) if (!p.IsDestroyed && p.Name == name) return p;
         return null;
@@ -102,5 +102,5 @@ public sealed partial class CharacterCustomization
     // ---- head aim -------------------------------------------------------------------------------
 
     /// <summary>The head-aim constraint of this character (null when it was built without one).</summary>
-    public HeadAimConstraint HeadAim => GetComponent<HeadAimConstraint>();
+    public HeadAimConstraint? HeadAim => GetComponent<HeadAimConstraint>();
 }

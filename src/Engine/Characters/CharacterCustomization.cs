@@ -20,7 +20,7 @@ public sealed partial class CharacterCustomization : Behaviour
     private Color _eye = new(0.33f, 0.22f, 0.13f);
     private Color _hair = new(0.30f, 0.20f, 0.13f);
 
-    private EmotionPreset _emotion;
+    private EmotionPreset? _emotion;
     private float _emotionElapsed;
     private float _emotionDuration;
     private float _emotionWeight;
@@ -28,15 +28,15 @@ public sealed partial class CharacterCustomization : Behaviour
     private static int _blinkSeed;
     private readonly float _blinkOffset = (_blinkSeed++ % 7) * 0.53f;
 
-    internal CharacterFace Face { get; set; }
-    internal CharacterBodyShaper BodyShaper { get; set; }
-    internal Material SkinMaterial { get; set; }
-    internal Material EyeMaterial { get; set; }
-    internal Material HairMaterial { get; set; }
-    internal Material CheekMaterial { get; set; }
+    internal CharacterFace? Face { get; set; }
+    internal CharacterBodyShaper? BodyShaper { get; set; }
+    internal Material? SkinMaterial { get; set; }
+    internal Material? EyeMaterial { get; set; }
+    internal Material? HairMaterial { get; set; }
+    internal Material? CheekMaterial { get; set; }
 
     /// <summary>The look this character was built from (null when assembled by hand).</summary>
-    public CharacterRecipe Recipe { get; internal set; }
+    public CharacterRecipe? Recipe { get; internal set; }
 
     public Color SkinColor
     {
@@ -93,14 +93,14 @@ public sealed partial class CharacterCustomization : Behaviour
 
     // ---- emotions -------------------------------------------------------------------------------
 
-    public EmotionPreset GetEmotionPreset(string name)
+    public EmotionPreset? GetEmotionPreset(string name)
     {
         foreach (var p in _presets) if (p.Name == name) return p;
         return null;
     }
 
     public bool IsPlayingEmotion => _emotion != null;
-    public string PlayingEmotion => _emotion?.Name;
+    public string? PlayingEmotion => _emotion?.Name;
 
     /// <summary>
     /// Plays a named expression: it rises, holds and fades over <paramref name="duration"/> seconds

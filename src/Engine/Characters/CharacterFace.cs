@@ -28,10 +28,12 @@ internal sealed class CharacterFace
     private readonly Transform[] _lowerLip = new Transform[LipSegments];
     private readonly Vector3[] _upperPoints = new Vector3[LipSegments + 1];
     private readonly Vector3[] _lowerPoints = new Vector3[LipSegments + 1];
-    private Transform _mouthInside, _nose, _headMesh;
+    // Made by the face's builder before the face is handed out.
+    private Transform _mouthInside = null!, _nose = null!;
+    private Transform? _headMesh;
     private Vector3 _headMeshScale, _headMeshPosition;
 
-    public Transform Root { get; private set; }
+    public Transform Root { get; private set; } = null!;
 
     /// <summary>Read by tests and tools: the pieces that move.</summary>
     public Transform EyeLeft => _eyes[0];

@@ -13,4 +13,4 @@ public sealed record CharacterGesture(
     float Length,
     bool Loop,
     Action<float, PoseBuffer> Upper,
-    Action<float, PoseBuffer> Lower = null);
+    Action<float, PoseBuffer>? Lower = null);

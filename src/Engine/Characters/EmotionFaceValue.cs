@@ -13,7 +13,7 @@ public sealed class EmotionFaceValue
     /// </summary>
     public float Frequency { get; set; }
 
-    public EmotionFaceValue(FaceShapeType shapeType, float value, Func<float, float> curve = null, float frequency = 0f)
+    public EmotionFaceValue(FaceShapeType shapeType, float value, Func<float, float>? curve = null, float frequency = 0f)
     {
         ShapeType = shapeType;
         Value = value;

@@ -20,7 +20,7 @@ public sealed class EmotionPreset
 
     public EmotionPreset(string name) => Name = name;
 
-    public EmotionPreset With(FaceShapeType type, float value, Func<float, float> curve = null, float frequency = 0f)
+    public EmotionPreset With(FaceShapeType type, float value, Func<float, float>? curve = null, float frequency = 0f)
     {
         FaceValues.Add(new EmotionFaceValue(type, value, curve, frequency));
         return this;

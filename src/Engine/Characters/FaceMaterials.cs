@@ -3,8 +3,8 @@ namespace Engine.Characters;
 /// <summary>The materials of one character's face and body colours (each character has its own).</summary>
 internal sealed class FaceMaterials
 {
-    public Material Skin, Eye, Hair, Cheek;
-    public Material White, Ink, Glint, Lips, MouthInside;
+    public required Material Skin, Eye, Hair, Cheek;
+    public required Material White, Ink, Glint, Lips, MouthInside;
 
     public static FaceMaterials For(CharacterRecipe r) => new()
     {

@@ -13,9 +13,9 @@ public sealed class HeadAimConstraint : Behaviour
     private Quaternion _lastOutput;
     private bool _hasOutput;
 
-    public Transform Head { get; set; }
+    public Transform? Head { get; set; }
     /// <summary>What to look at; it may move every frame. When null, <see cref="TargetPoint"/> is used.</summary>
-    public Transform Source { get; set; }
+    public Transform? Source { get; set; }
     public Vector3? TargetPoint { get; set; }
     public float Weight { get; set => field = Mathf.Clamp01(value); }
     public float MaxAngle { get; set; } = 70f;
