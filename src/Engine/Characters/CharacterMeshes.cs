@@ -59,10 +59,11 @@ internal static class CharacterMeshes
     /// The mesh a piece of this <paramref name="scale"/> is drawn with: <paramref name="mesh"/> itself, or for a
     /// small ball, capsule or rounded box its coarser sibling. Meshes not made here come back unchanged.
     /// </summary>
-    public static Mesh ForSize(Mesh mesh, Vector3 scale)
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(mesh))]
+    public static Mesh? ForSize(Mesh? mesh, Vector3 scale)
     {
         if (mesh == null) return null;
-        string key;
+        string? key;
         lock (Cache)
             if (!Keys.TryGetValue(mesh, out key)) return mesh;
         var extent = mesh.Bounds.Size * Vector3.Abs(scale);
