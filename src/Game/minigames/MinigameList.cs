@@ -20,6 +20,7 @@ public static class MinigameList
         Desk.Stamp.StampMinigame.Descriptor,
         global::SortCV.SortCVMinigame.Descriptor,
         global::CardMake.CardMakingMinigame.Descriptor,
+        Desk.Schedule.ScheduleMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

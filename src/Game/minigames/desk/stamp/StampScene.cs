@@ -138,15 +138,5 @@ public sealed partial class StampScene : SceneBuilder
         return tutorial;
     }
 
-    /// <summary>A pointing hand drawn from rounded shapes: a palm, a raised finger and a soft ring where it presses.</summary>
-    private static RectTransform Hand(string name, Transform parent)
-    {
-        var root = Node(name, parent, Vector2.Zero, new Vector2(120f, 160f));
-        Panel("Ring", root, new Vector2(0f, 60f), new Vector2(110f, 110f), Rgb(0xFFFFFF, 0.45f), 55f);
-        Panel("Finger Shadow", root, new Vector2(4f, 30f), new Vector2(40f, 100f), Rgb(0x6B5E7A, 0.35f), 20f);
-        Panel("Finger", root, new Vector2(0f, 34f), new Vector2(38f, 96f), Rgb(0xFFE1CC), 19f);
-        Panel("Palm", root, new Vector2(14f, -36f), new Vector2(96f, 86f), Rgb(0xFFE1CC), 30f);
-        Panel("Cuff", root, new Vector2(16f, -86f), new Vector2(84f, 24f), Rgb(0x8FB8E8), 8f);
-        return root;
-    }
+    private static RectTransform Hand(string name, Transform parent) => PointingHand.Build(name, parent, new Vector2(0f, 60f));
 }

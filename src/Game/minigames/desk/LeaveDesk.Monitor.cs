@@ -1,0 +1,222 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Minigames.Desk.Schedule;
+using Shell.FloatingText;
+using Shell.Hud;
+using Shell.Motion;
+
+namespace Minigames.Desk;
+
+public static partial class LeaveDesk
+{
+    public const int CellCount = 35;
+    public static readonly Vector2 CellSize = new(78f, 62f);
+    public static readonly Vector2 CellSpacing = new(4f, 4f);
+    public static readonly Vector2 GridSize = new(7 * 78f + 6 * 4f, 5 * 62f + 4 * 4f);
+
+    public static readonly Color Ink = Rgb(0x3A4160);
+    public static readonly Color SoftInk = Rgb(0x737B99);
+    public static readonly Color Accent = Rgb(0x6C8EE0);
+    public static readonly Color ScreenColor = Rgb(0xF4F7FF);
+    public static readonly Color CellColor = Rgb(0xFFFFFF);
+    public static readonly Color CellInactiveColor = Rgb(0xE3E8F5);
+    public static readonly Color CellSelectedColor = Rgb(0x8FD9A8);
+    public static readonly Color TodayColor = Rgb(0xFF9F43);
+    public static readonly Color MaleNameColor = Rgb(0x5B8DEF);
+    public static readonly Color FemaleNameColor = Rgb(0xEF6F9C);
+
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+
+    /// <summary>The parts of one day cell that its calendar component is wired to.</summary>
+    public readonly record struct CellParts(GameObject GameObject, RectTransform Rect, Image Background, Text Day, BoxCollider Collider,
+        GameObject Blocker);
+
+    /// <summary>The cell grid, and a layer under it and one over it that share its rectangle, for the today mark and the hand.</summary>
+    public readonly record struct GridParts(GridLayoutGroup Grid, List<CellParts> Cells, RectTransform Under, RectTransform Over);
+
+    /// <summary>The screen's background, and the top bar with the app's name.</summary>
+    public static void BuildScreenFrame(Transform monitor, string title)
+    {
+        Stretch("Screen", monitor, ScreenColor);
+        var bar = Panel("Top Bar", monitor, new Vector2(0f, 300f), new Vector2(600f, 60f), Accent);
+        Label("Title", bar.Transform, title, new Vector2(-90f, 0f), new Vector2(320f, 44f), 26f, Color.White, TextAnchor.MiddleLeft);
+        Panel("Dot", bar.Transform, new Vector2(-270f, 0f), new Vector2(22f, 22f), Rgb(0xFFD36E), 11f);
+    }
+
+    /// <summary>Seven weekday headers from Sunday, over the grid's columns.</summary>
+    public static Text[] BuildWeekdayHeaders(Transform parent, float y)
+    {
+        var texts = new Text[7];
+        for (int i = 0; i < 7; i++)
+        {
+            float x = -GridSize.X / 2f + CellSize.X / 2f + i * (CellSize.X + CellSpacing.X);
+            var color = i == 0 || i == 6 ? Rgb(0xE07A7A) : SoftInk;
+            texts[i] = Label("Day " + i, parent, "", new Vector2(x, y), new Vector2(CellSize.X, 32f), 22f, color);
+        }
+        return texts;
+    }
+
+    /// <summary>
+    /// 35 cells in reading order from Sunday, each with a thin box collider on the cell layer that the calendar's
+    /// ray hits, a day number and a cover shown while the tutorial locks it.
+    /// </summary>
+    public static GridParts BuildCellGrid(Transform parent, Vector2 center)
+    {
+        var under = Node("Under Grid", parent, center, GridSize);
+        var gridRect = Node("Cells", parent, center, GridSize);
+        var grid = gridRect.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = CellSize;
+        grid.Spacing = CellSpacing;
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 7;
+        var cells = new List<CellParts>(CellCount);
+        for (int i = 0; i < CellCount; i++)
+        {
+            var rect = ScreenKit.Rect("Cell " + i, gridRect, TopLeft, Vector2.Zero, CellSize);
+            var go = rect.GameObject;
+            go.Layer = CellLayer;
+            var background = go.AddComponent<Image>();
+            background.Color = CellColor;
+            background.CornerRadius = 10f;
+            background.RaycastTarget = false;
+            var day = ScreenKit.Label("Day", rect, "", 26f, Ink);
+            var blocker = Stretch("Tutorial Cover", rect, Rgb(0xB4BCD6, 0.45f), 10f).GameObject;
+            blocker.SetActive(false);
+            var collider = go.AddComponent<BoxCollider>();
+            collider.Size = new Vector3(CellSize.X, CellSize.Y, 2f);
+            cells.Add(new CellParts(go, rect, background, day, collider, blocker));
+        }
+        LayoutRebuilder.ForceRebuildLayoutImmediate(gridRect);
+        var over = Node("Over Grid", parent, center, GridSize);
+        return new GridParts(grid, cells, under, over);
+    }
+
+    /// <summary>An orange frame behind today's cell, anchored like the cells so it takes a cell's position as it is.</summary>
+    public static RectTransform BuildTodayMark(RectTransform under)
+    {
+        var mark = ScreenKit.Panel("Today Mark", under, TopLeft, Vector2.Zero, CellSize + new Vector2(10f, 10f), TodayColor, 14f).RectTransform;
+        mark.GameObject.SetActive(false);
+        return mark;
+    }
+
+    /// <summary>The legend line for the today mark: a swatch and its text.</summary>
+    public static Text BuildLegend(Transform parent, Vector2 position, Color swatch, string name)
+    {
+        Panel(name + " Swatch", parent, position, new Vector2(30f, 30f), swatch, 8f);
+        return Label(name + " Legend", parent, "", position + new Vector2(110f, 0f), new Vector2(180f, 34f), 22f, SoftInk, TextAnchor.MiddleLeft);
+    }
+
+    /// <summary>A hand over the cells, anchored like them and pointing with its ring at the anchored point.</summary>
+    public static RectTransform BuildCellHand(RectTransform over)
+    {
+        var hand = PointingHand.Build("Cell Hand", over, Vector2.Zero, 0.6f);
+        hand.AnchorMin = hand.AnchorMax = TopLeft;
+        hand.GameObject.SetActive(false);
+        return hand;
+    }
+
+    public static RectTransform BuildButtonHand(Transform parent, Vector2 position)
+    {
+        var holder = Node("Submit Hand Holder", parent, position, Vector2.Zero);
+        var hand = PointingHand.Build("Submit Hand", holder, new Vector2(0f, 40f), 0.6f);
+        hand.GameObject.SetActive(false);
+        return hand;
+    }
+
+    /// <summary>The panel shown while the next employee walks up.</summary>
+    public static (GameObject Panel, Text Text) BuildWaitingPanel(Transform monitor)
+    {
+        var panel = Node("Waiting Panel", monitor, new Vector2(0f, -30f), new Vector2(600f, 600f));
+        Panel("Halo", panel, new Vector2(0f, 80f), new Vector2(170f, 170f), Rgb(0xFFFFFF), 85f);
+        Panel("Clock", panel, new Vector2(0f, 80f), new Vector2(130f, 130f), Rgb(0xC9D6F7), 65f);
+        Panel("Hand Long", panel, new Vector2(0f, 100f), new Vector2(10f, 50f), Accent, 5f);
+        Panel("Hand Short", panel, new Vector2(16f, 80f), new Vector2(40f, 10f), Accent, 5f);
+        var text = Label("Waiting Text", panel, "Waiting for the next employee...", new Vector2(0f, -60f), new Vector2(520f, 80f), 30f, SoftInk);
+        return (panel.GameObject, text);
+    }
+
+    /// <summary>A red overlay over the whole screen, transparent until a wrong answer flashes it.</summary>
+    public static Image BuildRedScreen(Transform monitor) => Stretch("Red Screen", monitor, new Color(1f, 0f, 0f, 0f));
+
+    /// <summary>The end panel: a big "Completed!" that grows in over the screen, hiding <paramref name="hide"/>.</summary>
+    public static (ScreenResult Result, Text Completed) BuildResultPanel(Transform monitor, params GameObject[] hide)
+    {
+        var panel = Stretch("Result Panel", monitor, ScreenColor);
+        Panel("Badge", panel.Transform, new Vector2(0f, 90f), new Vector2(160f, 160f), CellSelectedColor, 80f);
+        Panel("Tick Short", panel.Transform, new Vector2(-22f, 80f), new Vector2(22f, 56f), Color.White, 11f).Transform.LocalEulerAngles =
+            new Vector3(0f, 0f, 40f);
+        Panel("Tick Long", panel.Transform, new Vector2(18f, 94f), new Vector2(22f, 100f), Color.White, 11f).Transform.LocalEulerAngles =
+            new Vector3(0f, 0f, -35f);
+        var text = Label("Completed Text", panel.Transform, "Completed!", new Vector2(0f, -60f), new Vector2(520f, 90f), 52f, Ink);
+        var result = panel.GameObject.AddComponent<ScreenResult>();
+        result._resultText = text;
+        result._inactiveGOs = new List<GameObject>(hide);
+        panel.GameObject.SetActive(false);
+        return (result, text);
+    }
+
+    /// <summary>The screen overlay that carries the balloon and the floating words; it takes no touches.</summary>
+    public static Canvas BuildOverlayCanvas()
+    {
+        var canvas = Canvas.CreateScreenCanvas("Leave Overlay", 10);
+        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
+        return canvas;
+    }
+
+    public static UIFloatingTextManager BuildFloatingText(Canvas overlay)
+    {
+        var floating = UIFloatingText.Create(overlay.Transform, "Leave Praise");
+        var manager = overlay.GameObject.AddComponent<UIFloatingTextManager>();
+        manager._text = floating;
+        return manager;
+    }
+
+    /// <summary>The speech balloon near the top of the screen, over the employee standing across the desk.</summary>
+    public static LeaveBalloon BuildBalloon(Canvas overlay)
+    {
+        var root = ScreenKit.Rect("Balloon", overlay.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(900f, 250f));
+        ScreenKit.Panel("Shadow", root, Middle, new Vector2(0f, -10f), new Vector2(900f, 250f), Ink with { A = 0.2f }, 60f);
+        ScreenKit.Panel("Tail", root, Middle, new Vector2(0f, -120f), new Vector2(60f, 60f), Color.White, 10f).Transform.LocalEulerAngles =
+            new Vector3(0f, 0f, 45f);
+        ScreenKit.Panel("Body", root, Middle, Vector2.Zero, new Vector2(900f, 250f), Color.White, 60f);
+        var text = ScreenKit.Label("Line", root, Middle, new Vector2(0f, -8f), new Vector2(820f, 200f), "", 46f, Ink, bold: false);
+        var tag = ScreenKit.Panel("Name Tag", root, Middle, new Vector2(-300f, 125f), new Vector2(260f, 70f), MaleNameColor, 35f);
+        var name = ScreenKit.Label("Name", tag.Transform, "", 36f, Color.White);
+
+        var balloon = root.GameObject.AddComponent<LeaveBalloon>();
+        balloon._balloonText = text;
+        balloon._nameText = name;
+        balloon._nameBackgroundImage = tag;
+        balloon._maleNameBackgroundColor = MaleNameColor;
+        balloon._femaleNameBackgroundColor = FemaleNameColor;
+        balloon._showDuration = 0.25f;
+        balloon._hideDuration = 0.2f;
+        return balloon;
+    }
+
+    public static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size) =>
+        ScreenKit.Rect(name, parent, Middle, position, size);
+
+    public static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f) =>
+        ScreenKit.Panel(name, parent, Middle, position, size, color, radius);
+
+    public static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color,
+        TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = true)
+    {
+        var text = ScreenKit.Label(name, parent, Middle, position, size, value, fontSize, color, bold);
+        text.Alignment = alignment;
+        return text;
+    }
+
+    public static Image Stretch(string name, Transform parent, Color color, float radius = 0f)
+    {
+        var image = ScreenKit.Stretch(name, parent).GameObject.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = radius;
+        image.RaycastTarget = false;
+        return image;
+    }
+}
