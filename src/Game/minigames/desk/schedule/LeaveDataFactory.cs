@@ -23,22 +23,36 @@ public sealed class LeaveDataFactory
         Calendar = calendar;
     }
 
-    /// <summary>A new request; beginners get the easy kinds, thresholds inclusive.</summary>
-    public BaseLeaveModel CreateRandomLeaveData(int statsPlayCount)
+    /// <summary>The five kinds of request, easiest first.</summary>
+    public enum LeaveKind
     {
-        float r = Random.Range(0f, 1f);
-        if (statsPlayCount <= 0) return CreateFromToDateLeaveData();
+        Date = 0,
+        FromToDate = 1,
+        TomorrowMultiDay = 2,
+        NextWeekDay = 3,
+        NextWeekFromToDay = 4,
+    }
+
+    /// <summary>A new request; beginners get the easy kinds.</summary>
+    public BaseLeaveModel CreateRandomLeaveData(int statsPlayCount) => KindFor(statsPlayCount, Random.Range(0f, 1f)) switch
+    {
+        LeaveKind.Date => CreateDateLeaveData(),
+        LeaveKind.FromToDate => CreateFromToDateLeaveData(),
+        LeaveKind.TomorrowMultiDay => CreateTomorrowMultiDayLeaveData(),
+        LeaveKind.NextWeekDay => CreateNextWeekDayLeaveData(),
+        _ => CreateNextWeekFromToDayLeaveData(),
+    };
+
+    /// <summary>The kind for a draw <paramref name="r"/> in [0, 1] by the completed plays; each threshold belongs to the kind below it.</summary>
+    public static LeaveKind KindFor(int statsPlayCount, float r)
+    {
+        if (statsPlayCount <= 0) return LeaveKind.FromToDate;
         if (statsPlayCount == 1)
-        {
-            if (r <= 0.33f) return CreateDateLeaveData();
-            if (r <= 0.66f) return CreateFromToDateLeaveData();
-            return CreateTomorrowMultiDayLeaveData();
-        }
-        if (r <= 0.2f) return CreateDateLeaveData();
-        if (r <= 0.4f) return CreateFromToDateLeaveData();
-        if (r <= 0.6f) return CreateTomorrowMultiDayLeaveData();
-        if (r <= 0.8f) return CreateNextWeekDayLeaveData();
-        return CreateNextWeekFromToDayLeaveData();
+            return r <= 0.33f ? LeaveKind.Date : r <= 0.66f ? LeaveKind.FromToDate : LeaveKind.TomorrowMultiDay;
+        if (r <= 0.2f) return LeaveKind.Date;
+        if (r <= 0.4f) return LeaveKind.FromToDate;
+        if (r <= 0.6f) return LeaveKind.TomorrowMultiDay;
+        return r <= 0.8f ? LeaveKind.NextWeekDay : LeaveKind.NextWeekFromToDay;
     }
 
     public BaseLeaveModel CreateDateLeaveData()
