@@ -49,7 +49,7 @@ public static partial class LeaveDesk
     public static void BuildRoom()
     {
         Box("Floor", new Vector3(0f, -0.05f, 2f), new Vector3(8f, 0.1f, 8f), FloorColor, 0.02f);
-        Box("Back Wall", new Vector3(0f, 1.5f, 4.2f), new Vector3(8f, 3f, 0.1f), WallColor, 0.02f);
+        Box("Back Wall", new Vector3(0f, 2f, 4.2f), new Vector3(8f, 4f, 0.1f), WallColor, 0.02f);
         Box("Window", new Vector3(-0.9f, 1.75f, 4.14f), new Vector3(1.1f, 0.8f, 0.02f), Rgb(0xBFE3F5), 0.02f);
         Box("Window Sill", new Vector3(-0.9f, 1.33f, 4.1f), new Vector3(1.2f, 0.05f, 0.1f), Rgb(0xFFFFFF), 0.01f);
         Box("Door", new Vector3(1.05f, 1.05f, 4.14f), new Vector3(0.9f, 2.1f, 0.03f), Rgb(0xB98A66), 0.02f);

@@ -118,6 +118,7 @@ public partial class LeaveGameplayManager
             sequence.AppendCallback(() =>
                 {
                     TweenButtonsScale(0f, ButtonsScaleDuration).Complete();
+                    person.RefreshPortrait();
                     _screen.SetShowEmployeeInfo();
                     _balloon.SetBalloonText(person.LeaveData.GetRequestDialog());
                 })

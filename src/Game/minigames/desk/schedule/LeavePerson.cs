@@ -13,4 +13,10 @@ public class LeavePerson : Person
 
     /// <summary>Enough days left for the request (equal is enough).</summary>
     public bool CanTakeLeave() => LeaveData != null && LeaveQuota >= LeaveData.LeaveDateTimes.Count;
+
+    /// <summary>
+    /// Takes the card's portrait again where the employee stands now: it was first taken while everyone waited
+    /// bunched up at the door.
+    /// </summary>
+    public void RefreshPortrait() => GameObject.GetComponentInChildren<Engine.Camera>(includeInactive: true)?.Render();
 }

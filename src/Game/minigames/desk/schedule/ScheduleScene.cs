@@ -83,7 +83,7 @@ public sealed partial class ScheduleScene : SceneBuilder
         var card = LeaveDesk.Node("Employee Card", monitor, new Vector2(0f, -30f), new Vector2(600f, 600f));
         var info = card.GameObject.AddComponent<LeaveEmployeeInfo>();
         LeaveDesk.Panel("Card", card, new Vector2(0f, 70f), new Vector2(540f, 360f), Color.White, 28f);
-        LeaveDesk.Panel("Portrait Frame", card, new Vector2(-150f, 120f), new Vector2(190f, 190f), LeaveDesk.Rgb(0xCFE0FA), 95f);
+        LeaveDesk.Panel("Portrait Frame", card, new Vector2(-150f, 120f), new Vector2(190f, 190f), LeaveDesk.Rgb(0xCFE0FA), 28f);
         var portrait = LeaveDesk.Node("Portrait", card, new Vector2(-150f, 120f), new Vector2(170f, 170f)).GameObject.AddComponent<RawImage>();
         portrait.RaycastTarget = false;
         info._portraitImage = portrait;
