@@ -106,6 +106,6 @@ public class LeaveCalendarTests
         using var host = HeadlessHost.CreateTemporary();
         var f = ScheduleFixture.StandAlone(host);
         f.Balloon.SetNameBackgroundColor(gender);
-        Assert.Equal(male ? Minigames.Desk.LeaveDesk.MaleNameColor : Minigames.Desk.LeaveDesk.FemaleNameColor, f.Balloon.NameBackgroundColor);
+        Assert.Equal(male ? global::Minigames.Desk.LeaveDesk.MaleNameColor : global::Minigames.Desk.LeaveDesk.FemaleNameColor, f.Balloon.NameBackgroundColor);
     }
 }

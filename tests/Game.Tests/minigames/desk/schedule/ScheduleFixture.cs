@@ -22,10 +22,7 @@ internal sealed class ScheduleFixture
 {
     public readonly HeadlessHost Host;
     public readonly LeaveGameplayManager Game;
-    public readonly List<GameProgressModel> Progress = new();
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
-    public int Confetti;
-    public string Instruction;
+    public readonly MinigameProbe Probe;
 
     /// <summary>A point on the wall above the monitor, away from every button.</summary>
     public static readonly Vector2 Wall = new(270f, 60f);
@@ -37,10 +34,7 @@ internal sealed class ScheduleFixture
         Assert.True(host.LoadScene(ScheduleScene.SceneName));
         if (underShell) new GameObject("Shell").AddComponent<GameManager>();
         Game = GameObject.FindObjectOfType<LeaveGameplayManager>();
-        Game.GameProgressCallback = p => Progress.Add(p);
-        Game.GameCompleteCallback = (s, m, f) => Completions.Add((s, m, f));
-        Game.ShowConfettiCallback = () => Confetti++;
-        Game.InstructionShowCallback = t => Instruction = t;
+        Probe = new MinigameProbe(Game);
     }
 
     public static ScheduleFixture StandAlone(HeadlessHost host)
@@ -61,6 +55,11 @@ internal sealed class ScheduleFixture
         f.Game.StartGame();
         return f;
     }
+
+    public List<GameProgressModel> Progress => Probe.Progress;
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
+    public string Instruction => Probe.Instruction;
 
     public LeaveCalendar Calendar => Game.Screen.Calendar;
     public LeavePerson Head => Game.PersonManager.PeekPerson();
