@@ -216,7 +216,7 @@ public sealed class WindowHost : IDisposable
         if (!_open) return;
         _open = false;
         _renderer.Dispose();
-        if (_runtime.UrlOpener == (Action<string>)DesktopUrlOpener.Open) _runtime.UrlOpener = null;
+        if (_runtime.UrlOpener == (Func<string, bool>)DesktopUrlOpener.Open) _runtime.UrlOpener = null;
         Raylib.CloseWindow();
     }
 }

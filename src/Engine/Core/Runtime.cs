@@ -32,7 +32,7 @@ public sealed partial class Runtime : IDisposable
     public bool InternetReachable { get; set; }
     public bool QuitRequested { get; set; }
     /// <summary>Set by the window host to hand links to the desktop.</summary>
-    public Action<string>? UrlOpener { get; set; }
+    public Func<string, bool>? UrlOpener { get; set; }
     /// <summary>Paths of screen captures asked for and not yet written by a window host.</summary>
     public List<string> ScreenshotRequests { get; } = new();
     public List<string> OpenedUrls { get; } = new();

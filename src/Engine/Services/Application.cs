@@ -30,7 +30,11 @@ public static class Application
     public static bool IsQuitRequested => R.QuitRequested;
     public static void Quit() => R.QuitRequested = true;
 
-    /// <summary>Opens an http, https or mailto link with the desktop's opener; anything else is refused and logged.</summary>
+    /// <summary>
+    /// Opens an http, https or mailto link with the desktop's opener; anything else is refused and logged. False
+    /// when nothing could take the link (refused, no opener on the machine, or none at all as when headless), so
+    /// the caller can tell the player instead of leaving the tap unanswered.
+    /// </summary>
     public static bool OpenURL(string url)
     {
         if (!UrlPolicy.IsAllowed(url))
@@ -39,7 +43,6 @@ public static class Application
             return false;
         }
         R.OpenedUrls.Add(url);
-        R.UrlOpener?.Invoke(url);
-        return true;
+        return R.UrlOpener?.Invoke(url) ?? false;
     }
 }

@@ -104,9 +104,18 @@ public class ServicesTests
     {
         using var host = HeadlessHost.CreateTemporary();
         var opened = new List<string>();
-        host.Runtime.UrlOpener = opened.Add;
+        host.Runtime.UrlOpener = u => { opened.Add(u); return true; };
         Assert.Equal(allowed, Application.OpenURL(url));
         Assert.Equal(allowed ? 1 : 0, opened.Count);
+    }
+
+    [Fact]
+    public void ALinkNothingCouldTakeReportsFailure()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        Assert.False(Application.OpenURL("https://example.org"));
+        host.Runtime.UrlOpener = _ => false;
+        Assert.False(Application.OpenURL("https://example.org"));
     }
 
     [Fact]

@@ -12,6 +12,12 @@ public sealed class CoreAccess
 
     public UseStats GetUseStats() => _useStats;
 
+    /// <summary>
+    /// Whether the SDK has other games to show in its cross-promotion badge. The desktop stand-in has none, so
+    /// the badge stays hidden rather than showing an empty square that leads nowhere.
+    /// </summary>
+    public bool HasCrossPromotion { get; internal set; }
+
     /// <summary>The pop-up shown last and still open, or null.</summary>
     public InfoPopUp CurrentPopUp => _openPopUps.Count == 0 ? null : _openPopUps[^1];
 

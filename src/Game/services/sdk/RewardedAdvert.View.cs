@@ -8,6 +8,10 @@ namespace Services.Sdk;
 public sealed partial class RewardedAdvert
 {
     private Text _countdownText;
+    private Text _rewardText;
+
+    /// <summary>The line that says what watching pays, as it stands on screen.</summary>
+    public string RewardLine => _rewardText?.Value ?? "";
     private int _secondsDrawn = -1;
 
     /// <summary>The button that skips the video.</summary>
@@ -15,6 +19,18 @@ public sealed partial class RewardedAdvert
 
     /// <summary>The countdown as it stands on screen.</summary>
     public string CountdownText => _countdownText?.Value ?? "";
+
+    /// <summary>What watching pays, in words: the placement's line of the text table, else a general one.</summary>
+    public static string RewardText(string placement)
+    {
+        if (!string.IsNullOrEmpty(placement))
+        {
+            var text = SdkScreens.Text(SdkTextKeys.AdvertRewardPrefix + placement);
+            if (text != LocalisationAccess.KeyNotFound) return text;
+        }
+        var any = SdkScreens.Text(SdkTextKeys.AdvertRewardAny);
+        return any != LocalisationAccess.KeyNotFound ? any : "Watch to the end for your reward";
+    }
 
     private static GameObject CreateRoot(string name) => SdkScreens.CreateRoot(name);
 
@@ -24,7 +40,7 @@ public sealed partial class RewardedAdvert
         var t = Transform;
         SdkScreens.Box("Screen", t, new Vector2(0, 60), new Vector2(880, 880), new Color(0.93f, 0.95f, 1f), 48f);
         SdkScreens.Label("Title", t, new Vector2(0, 380), new Vector2(800, 120), SdkScreens.Text(SdkTextKeys.AdvertTitle), 64f, SdkScreens.Ink).Bold = true;
-        SdkScreens.Label("Placement", t, new Vector2(0, 80), new Vector2(800, 120), Location, 40f, SdkScreens.Ink);
+        _rewardText = SdkScreens.Label("Reward", t, new Vector2(0, 80), new Vector2(800, 120), RewardText(Location), 44f, SdkScreens.Ink);
         _countdownText = SdkScreens.Label("Countdown", t, new Vector2(0, -160), new Vector2(800, 120), "", 52f, SdkScreens.Ink);
         CloseButton = SdkScreens.TextButton("Close", t, new Vector2(360, 840), new Vector2(240, 110), SdkScreens.Text(SdkTextKeys.AdvertClose), Close);
         RefreshView();

@@ -34,7 +34,23 @@ public sealed partial class GameManager
     {
         var subject = SdkText("Feedback.EmailSubject", "{0} feedback").Replace("{0}", SdkText("Generic.GameName", "Office Days"));
         var body = SdkText("SettingsScreen.EmailBody", "\n\nPlayer ID: {0}").Replace("{0}", Umbrella.Server.GetPlayerID());
-        Application.OpenURL(BuildFeedbackMailLink(SdkText("Feedback.EmailRecipient", FeedbackRecipientFallback), subject, body));
+        var recipient = SdkText("Feedback.EmailRecipient", FeedbackRecipientFallback);
+        OpenLink(BuildFeedbackMailLink(recipient, subject, body), recipient);
+    }
+
+    public const string LinkFailedKey = "UI.Toast.LinkFailed";
+    public const string LinkFailedFallback = "Could not open {0}";
+
+    /// <summary>
+    /// Opens a link for the player; when nothing on the machine can take it, the tap still gets an answer: a
+    /// notice with the address (<paramref name="shown"/>, e.g. a mail's recipient rather than its whole body).
+    /// </summary>
+    private void OpenLink(string url, string shown)
+    {
+        if (Application.OpenURL(url)) return;
+        Log.Warning($"Could not open link {url}");
+        var text = _l10nManager.Locallise(LinkFailedKey, LinkFailedFallback);
+        _viewManager.ShowToast(text.Replace("{0}", shown));
     }
 
     /// <summary>Where feedback goes when the text table has no address of its own.</summary>
@@ -64,7 +80,7 @@ public sealed partial class GameManager
 
     public void OnSettingPrivacyPolicy() => Umbrella.GDPR.OnPrivacyButtonClicked();
 
-    public void OnSettingBanner() => Application.OpenURL(PublisherSubmitGameUrl);
+    public void OnSettingBanner() => OpenLink(PublisherSubmitGameUrl, PublisherSubmitGameUrl);
 
     public void OnDevToggleUI(bool value) => _viewManager.SetGameUICanvasActive(value);
 

@@ -61,7 +61,8 @@ public sealed partial class GameViewManager
         SetInstructionViewActive(false);
         DeactivatePopups();
         SetActive(_resultScreen.GameObject, false);
-        SetActive(_crossPromoGO, crossPromo);
+        // The badge's content is the SDK's: without any it would be a blank square.
+        SetActive(_crossPromoGO, crossPromo && Services.Sdk.Umbrella.Core.HasCrossPromotion);
     }
 
     /// <summary>

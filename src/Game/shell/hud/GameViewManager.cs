@@ -35,6 +35,7 @@ public sealed partial class GameViewManager : Behaviour
     internal GameObject _crossPromoGO;
     internal PromotionPopup _promotionPopup;
     internal DevMenuPopup _devMenuPopup;
+    internal ToastView _toastView;
 
     // Every pending delayed show, so a scene change can call them off before they fire.
     private readonly List<Tween> _pendingResultShows = new();
@@ -51,6 +52,7 @@ public sealed partial class GameViewManager : Behaviour
     public NewTaskPopup NewTaskPopup => _newTaskPopup;
     public PromotionPopup PromotionPopup => _promotionPopup;
     public DevMenuPopup DevMenuPopup => _devMenuPopup;
+    public ToastView ToastView => _toastView;
     public GameObject CrossPromoGO => _crossPromoGO;
     public GameObject LeftRightRainbowConfetti => _leftRightRainbowConfetti;
 
@@ -98,6 +100,9 @@ public sealed partial class GameViewManager : Behaviour
     }
 
     public void SetInstructionViewActive(bool value) => _instructionView.GameObject.SetActive(value);
+
+    /// <summary>A short notice at the foot of the screen that goes away by itself.</summary>
+    public void ShowToast(string message) => _toastView?.Show(message);
 
     private static void SetActive(GameObject go, bool value)
     {

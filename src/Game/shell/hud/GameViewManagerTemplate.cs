@@ -57,7 +57,20 @@ public static class GameViewManagerTemplate
         manager._promotionPopup = RewardPopupTemplates.BuildPromotion(popups);
         manager._settingPopup = SettingPopupTemplate.Build(popups);
         manager._devMenuPopup = DevMenuPopupTemplate.Build(popups, DevMenuPopupTemplate.StageNames());
+        manager._toastView = BuildToast(popups);
         return root;
+    }
+
+    /// <summary>A dark pill low on the screen, above every popup, that never takes a tap.</summary>
+    private static ToastView BuildToast(Transform popups)
+    {
+        var pill = Panel("Toast", popups, new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(940f, 150f), ScreenPalette.Ink with { A = 0.9f }, 50f);
+        var toast = pill.GameObject.AddComponent<ToastView>();
+        toast._group = pill.GameObject.AddComponent<CanvasGroup>();
+        toast._group.BlocksRaycasts = false;
+        toast._text = Label("Toast Text", pill.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 130f), "", 38f, Color.White, bold: false);
+        pill.GameObject.SetActive(false);
+        return toast;
     }
 
     /// <summary>

@@ -50,6 +50,21 @@ public class SdkScreenTests
         Assert.Equal(1, gameClicks());
     }
 
+    [Theory]
+    [InlineData("double_reward", "Watch to the end to double your salary")]
+    [InlineData("triple_reward", "Watch to the end to triple your salary")]
+    [InlineData("room_currency_reward", "Watch to the end for extra money")]
+    [InlineData("some_new_reward", "Watch to the end for your reward")]
+    public void TheAdvertSaysWhatItPaysInWords(string placement, string line)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        Umbrella.Ads.ShowRewardAd(placement, null);
+        host.Step();
+        var advert = Umbrella.Ads.CurrentAdvert;
+        Assert.Equal(line, advert.RewardLine);
+        Assert.DoesNotContain(advert.GetComponentsInChildren<Text>(), t => t.Value.Contains(placement));
+    }
+
     [Fact]
     public void TheCountdownShowsWholeSecondsAndRewardsAtZero()
     {

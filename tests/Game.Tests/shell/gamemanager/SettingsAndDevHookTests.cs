@@ -1,5 +1,7 @@
 using Engine.Hosting;
 using Services.Sdk;
+using Shell.GameManagement;
+using Shell.Hud;
 using Xunit;
 
 namespace Game.Tests.Shell.GameManagement;
@@ -21,6 +23,37 @@ public class SettingsAndDevHookTests
 
         manager.OnSettingBanner();
         Assert.StartsWith("https://", host.Runtime.OpenedUrls.Last());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryLinkButtonOfTheSettingsAnswersATapEvenWhenNothingCanOpenLinks(bool machineOpensLinks)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var (manager, _) = LoopFixture.Boot(host, LoopFixture.Day(2, 0, 1, "alpha", "beta"));
+        LoopFixture.WaitForGame(host, LoopFixture.SceneA);
+        host.Runtime.UrlOpener = machineOpensLinks ? _ => true : null;
+        var hud = manager.ViewManager;
+        var popup = hud.SettingPopup;
+        manager.OnSettingButtonClicked();
+        host.StepSeconds(1f);
+
+        host.TapUI(popup._emailButton.GameObject.RectTransform);
+        host.Step();
+        Assert.Equal(!machineOpensLinks, hud.ToastView.GameObject.ActiveSelf);
+        if (!machineOpensLinks) Assert.Equal("Could not open " + GameManager.FeedbackRecipientFallback, hud.ToastView.Message);
+
+        host.StepSeconds(ToastView.FadeInDuration + ToastView.HoldDuration + ToastView.FadeOutDuration + 0.1f);
+        Assert.False(hud.ToastView.GameObject.ActiveSelf);
+        host.TapUI(popup._bannerButton.GameObject.RectTransform);
+        host.Step();
+        Assert.Equal(!machineOpensLinks, hud.ToastView.GameObject.ActiveSelf);
+        if (!machineOpensLinks) Assert.Equal("Could not open " + GameManager.PublisherSubmitGameUrl, hud.ToastView.Message);
+
+        host.TapUI(popup._privacyPolicyButton.GameObject.RectTransform);
+        host.Step();
+        Assert.NotNull(Umbrella.Core.CurrentPopUp);
     }
 
     [Fact]

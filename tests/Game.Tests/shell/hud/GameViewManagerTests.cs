@@ -51,6 +51,9 @@ public class GameViewManagerTests
         hud.SetupHomeView();
         Assert.True(hud.SettingButton.GameObject.ActiveSelf);
         Assert.True(hud.MoneyView.GameObject.ActiveSelf);
+        Assert.False(hud.CrossPromoGO.ActiveSelf); // the SDK has no games to promote: no empty badge
+        global::Services.Sdk.Umbrella.Core.HasCrossPromotion = true;
+        hud.SetupHomeView();
         Assert.True(hud.CrossPromoGO.ActiveSelf);
 
         hud.SetupHouseView();

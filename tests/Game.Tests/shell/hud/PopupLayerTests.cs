@@ -43,14 +43,17 @@ public class PopupLayerTests
             targets++;
             var top = EventSystem.Current.RaycastTop(at);
             Assert.True(top.GameObject != null && IsUnder(top.GameObject.Transform, popup),
-                $"{graphic.GameObject.Name} of {scene} is hit over the open popup (top: {top.GameObject?.Name})");
-            host.Tap(at);
+                $"{Path(graphic.Transform)} of {scene} is hit over the open popup (top: {(top.GameObject == null ? "nothing" : Path(top.GameObject.Transform))})");
+            // A tap there reaches the popup itself; one on the popup's own buttons would close it or open a link.
+            if (top.GameObject.GetComponentInParent<Button>() == null) host.Tap(at);
         }
 
         Assert.True(targets > 0, scene + " has something to tap");
         Assert.Equal(0, clicks);
         Assert.True(popup.GameObject.ActiveInHierarchy);
     }
+
+    private static string Path(Transform t) => t.Parent == null ? t.GameObject.Name : Path(t.Parent) + "/" + t.GameObject.Name;
 
     private static bool IsUnder(Transform t, Transform root)
     {
