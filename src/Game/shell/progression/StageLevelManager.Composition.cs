@@ -68,10 +68,13 @@ public partial class StageLevelManager
 
     /// <summary>
     /// A saved day may name a minigame a later build no longer ships; such a stage would load no scene at every
-    /// boot, so each unknown name is swapped for an enabled minigame the day does not hold yet.
+    /// boot, so each unknown name is swapped for an enabled minigame the day does not hold yet. A stage index
+    /// outside the day is put back inside it.
     /// </summary>
     private void RepairUnknownStages(StageLevelPersonalData record)
     {
+        // A stage index outside the day loads no stage either: every start would fall back to the office.
+        if (record.FitStageIndexToDay()) Save();
         if (_gameRepo == null) return;
         var stages = new List<string>(record.Stages);
         var changed = false;

@@ -52,7 +52,7 @@ public sealed class CosmeticPersonalData : BasePersonalData
         return OfferPct;
     }
 
-    public int IncrementOfferedCount() => ++OfferedCount;
+    public int IncrementOfferedCount() => OfferedCount = SavedRange.Increment(OfferedCount);
 
     public override string Serialize() => SaveJson.Write(w =>
     {
@@ -77,5 +77,13 @@ public sealed class CosmeticPersonalData : BasePersonalData
         if (SaveJson.TryGet(root, OfferCosmeticKey, out e)) OfferCosmetic = SaveJson.ReadString(e);
         if (SaveJson.TryGet(root, OfferPctKey, out e)) OfferPct = SaveJson.ReadInt(e);
         if (SaveJson.TryGet(root, OfferedCountKey, out e)) OfferedCount = SaveJson.ReadInt(e);
+        // An unknown character is no character: the selection is offered again, the outfits stay owned.
+        if (SelectedGender is not (Gender.None or Gender.Male or Gender.Female))
+        {
+            Engine.Log.Warning($"{FileName}: \"{SelectedGenderKey}\" {(int)SelectedGender} is no character; choosing again");
+            SelectedGender = Gender.None;
+        }
+        OfferPct = SavedRange.Clamp(FileName, OfferPctKey, OfferPct, 0, 100);
+        OfferedCount = SavedRange.Count(FileName, OfferedCountKey, OfferedCount);
     }
 }

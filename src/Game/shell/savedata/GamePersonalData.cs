@@ -50,5 +50,6 @@ public sealed class GamePersonalData : BasePersonalData
         var root = doc.RootElement;
         if (SaveJson.TryGet(root, MoneyKey, out var money)) Money = SaveJson.ReadInt(money);
         if (SaveJson.TryGet(root, IsVibrateMuteKey, out var mute)) IsVibrateMute = SaveJson.ReadBool(mute);
+        Money = SavedRange.Count(FileName, MoneyKey, Money);
     }
 }

@@ -53,6 +53,7 @@ public sealed class HomeUpgradePersonalData : BasePersonalData
             foreach (var key in SaveJson.ReadStrings(e)) AddUnlockedItem(key);
         if (SaveJson.TryGet(root, UnlockedEmpGiftsKey, out e))
             foreach (var key in SaveJson.ReadStrings(e)) AddUnlockedEmpGift(key);
-        if (SaveJson.TryGet(root, LastEmpGiftReceivedLevelKey, out e)) LastEmpGiftReceivedLevel = SaveJson.ReadInt(e);
+        if (SaveJson.TryGet(root, LastEmpGiftReceivedLevelKey, out e))
+            LastEmpGiftReceivedLevel = SavedRange.Count(FileName, LastEmpGiftReceivedLevelKey, SaveJson.ReadInt(e));
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class HousePersonalData : BasePersonalData
         return data;
     }
 
-    public void AddRewardAdFrequency(int value) => _rewardAdFrequency = (int)Math.Clamp((long)_rewardAdFrequency + value, int.MinValue, int.MaxValue);
+    public void AddRewardAdFrequency(int value) => _rewardAdFrequency = (int)Math.Clamp((long)_rewardAdFrequency + value, 0, int.MaxValue);
 
     public void SetRewardAdFrequency(int value) => _rewardAdFrequency = value;
 
@@ -81,6 +81,7 @@ public sealed partial class HousePersonalData : BasePersonalData
                 Add(group, data);
             }
         }
-        if (SaveJson.TryGet(root, RewardAdFrequencyKey, out var freq)) _rewardAdFrequency = SaveJson.ReadInt(freq);
+        if (SaveJson.TryGet(root, RewardAdFrequencyKey, out var freq))
+            _rewardAdFrequency = SavedRange.Count(FileName, RewardAdFrequencyKey, SaveJson.ReadInt(freq));
     }
 }

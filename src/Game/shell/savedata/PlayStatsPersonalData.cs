@@ -35,7 +35,7 @@ public sealed class PlayStatsPersonalData : BasePersonalData
     {
         if (gameName == null) return;
         int n = GetGameCompleteCount(gameName);
-        SetCount(gameName, n == int.MaxValue ? n : n + 1);
+        SetCount(gameName, SavedRange.Increment(n));
     }
 
     private void SetCount(string gameName, int count)
@@ -66,7 +66,8 @@ public sealed class PlayStatsPersonalData : BasePersonalData
             if (e.ValueKind != System.Text.Json.JsonValueKind.Object) throw new System.FormatException("expected an object of counts");
             _gamesCompleteCount.Clear();
             _completeOrder.Clear();
-            foreach (var member in e.EnumerateObject()) SetCount(member.Name, SaveJson.ReadInt(member.Value));
+            foreach (var member in e.EnumerateObject())
+                SetCount(member.Name, SavedRange.Count(FileName, GamesCompleteCountKey + "." + member.Name, SaveJson.ReadInt(member.Value)));
         }
     }
 }

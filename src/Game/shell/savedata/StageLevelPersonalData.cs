@@ -39,20 +39,37 @@ public sealed class StageLevelPersonalData : BasePersonalData
 
     public void ProgressNewStage()
     {
-        StageCompleteCount++;
-        AccStageCompleteCount++;
+        StageCompleteCount = SavedRange.Increment(StageCompleteCount);
+        AccStageCompleteCount = SavedRange.Increment(AccStageCompleteCount);
     }
 
     public void ProgressNewLevel(IEnumerable<string> stages)
     {
-        Level++;
+        Level = SavedRange.Increment(Level);
         StageCompleteCount = 0;
         _stages.Clear();
         if (stages != null) _stages.AddRange(stages);
         ProgressNewLevelCallback?.Invoke(Level);
     }
 
-    public int GetAndIncrementRandomIndex() => RandomIndex++;
+    public int GetAndIncrementRandomIndex()
+    {
+        int index = RandomIndex;
+        RandomIndex = SavedRange.Increment(RandomIndex);
+        return index;
+    }
+
+    /// <summary>
+    /// Puts the index of the current stage back inside the day (0 to the stage count, the count meaning the day
+    /// is done). True when it had to move: an index outside the day would load no stage at any start.
+    /// </summary>
+    public bool FitStageIndexToDay()
+    {
+        int fitted = SavedRange.Clamp(FileName, StageCompleteCountKey, StageCompleteCount, 0, _stages.Count);
+        if (fitted == StageCompleteCount) return false;
+        StageCompleteCount = fitted;
+        return true;
+    }
 
     /// <summary>Swaps the day's stage names in place: same day, same progress through it.</summary>
     public void ReplaceStages(IEnumerable<string> stages)
@@ -75,6 +92,23 @@ public sealed class StageLevelPersonalData : BasePersonalData
     {
         using var doc = SaveJson.Parse(value);
         var root = doc.RootElement;
+        try
+        {
+            ReadKeys(root);
+        }
+        finally
+        {
+            // Whatever was read, even before a failure, is kept within what a day can play.
+            Level = SavedRange.Count(FileName, LevelKey, Level);
+            AccStageCompleteCount = SavedRange.Count(FileName, AccStageCompleteCountKey, AccStageCompleteCount);
+            RandomSeed = SavedRange.Clamp(FileName, RandomSeedKey, RandomSeed, MinRandomSeed, MaxRandomSeed);
+            RandomIndex = SavedRange.Count(FileName, RandomIndexKey, RandomIndex);
+            FitStageIndexToDay();
+        }
+    }
+
+    private void ReadKeys(System.Text.Json.JsonElement root)
+    {
         if (SaveJson.TryGet(root, LevelKey, out var e)) Level = SaveJson.ReadInt(e);
         if (SaveJson.TryGet(root, StageCompleteCountKey, out e)) StageCompleteCount = SaveJson.ReadInt(e);
         if (SaveJson.TryGet(root, AccStageCompleteCountKey, out e)) AccStageCompleteCount = SaveJson.ReadInt(e);

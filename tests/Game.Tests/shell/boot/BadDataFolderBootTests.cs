@@ -4,6 +4,7 @@ using Minigames.Desk.Email;
 using OfficeDays;
 using Services.Sdk;
 using Shell.Boot;
+using Shell.Minigame;
 using Shell.SaveData;
 using Talsen.PersonalDataManagement;
 using Xunit;
@@ -36,6 +37,9 @@ public class BadDataFolderBootTests
         { "cosmetic.dat", Unreadable, CharacterSelectionScene },
         { "stage_level.dat", "{\"level\":", EmailScene.SceneName },
         { "stage_level.dat", Unreadable, EmailScene.SceneName },
+        { "stage_level.dat", "{\"level\":4,\"stage_complete_count\":-3,\"acc_stage_complete_count\":7,\"stages\":[\"email\"],\"random_seed\":77}", EmailScene.SceneName },
+        { "stage_level.dat", "{\"level\":4,\"stage_complete_count\":0,\"acc_stage_complete_count\":7,\"stages\":[\"no_such_game\"],\"random_seed\":0,\"random_index\":-9}", null },
+        { "cosmetic.dat", "{\"selected_gender\":7,\"owned_cosmetics\":[\"hrd_male_vip\"]}", CharacterSelectionScene },
         { "play_stats.dat", "{\"games_complete_count\":{\"email\":\"four\"}}", EmailScene.SceneName },
         { "prefs.json", "{ \"EmailTutorial\": { \"int\": 1 }, \"EmailTutorial\": { \"int\": 0 } }", EmailScene.SceneName },
         { "prefs.json", Unreadable, EmailScene.SceneName },
@@ -61,7 +65,9 @@ public class BadDataFolderBootTests
             using var game = new HeadlessHost(new RuntimeOptions { DataPath = dir, Seed = 9, LogToConsole = false, LogToFile = false });
             SceneCatalogue.RegisterAll();
             Assert.True(game.LoadScene(BootScene.SceneName));
-            game.StepUntil(() => SceneManager.ActiveScene?.Name == scene, 1800, scene);
+            // No scene named: any minigame will do (the day's unknown stage is replaced by one at random).
+            if (scene == null) game.StepUntil(() => GameObject.FindObjectOfType<BaseGame>() != null, 1800, "a minigame");
+            else game.StepUntil(() => SceneManager.ActiveScene?.Name == scene, 1800, scene);
 
             if (scene == EmailScene.SceneName)
             {
@@ -78,7 +84,8 @@ public class BadDataFolderBootTests
             // What could be read keeps its progress.
             var store = PersonalDataManager.Instance;
             if (file != "game.dat") Assert.Equal(1234, store.GetPersonalData<GamePersonalData>().Money);
-            if (file != "stage_level.dat") Assert.Equal(4, store.GetPersonalData<StageLevelPersonalData>().Level);
+            if (file != "stage_level.dat" || content.Contains("\"level\":4", StringComparison.Ordinal))
+                Assert.Equal(4, store.GetPersonalData<StageLevelPersonalData>().Level);
             if (file != "play_stats.dat") Assert.Equal(4, store.GetPersonalData<PlayStatsPersonalData>().GetGameCompleteCount("email"));
             Assert.Null(game.Runtime.LastException);
         }
