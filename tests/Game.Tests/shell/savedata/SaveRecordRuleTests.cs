@@ -28,17 +28,17 @@ public class SaveRecordRuleTests
     }
 
     [Fact]
-    public void LoadedMoneyIsTakenAsStoredWithoutCallbackOrBank()
+    public void LoadedMoneyIsNeverNegativeAndRaisesNoCallback()
     {
         using var host = HeadlessHost.CreateTemporary();
         var data = new GamePersonalData();
         int calls = 0;
         data.MoneyChangedCallback += _ => calls++;
         data.Deserialize("{\"money\": -40}");
-        Assert.Equal(-40, data.Money);
+        Assert.Equal(0, data.Money);
         Assert.Equal(0, calls);
         data.AddMoney(10);
-        Assert.Equal(0, data.Money);
+        Assert.Equal(10, data.Money);
     }
 
     [Fact]
@@ -57,13 +57,13 @@ public class SaveRecordRuleTests
     [InlineData(130, 100)]
     [InlineData(-5, 0)]
     [InlineData(55, 55)]
-    public void OfferPctIsClampedWhenSetButNotWhenLoaded(int value, int stored)
+    public void OfferPctIsClampedWhenSetAndWhenLoaded(int value, int stored)
     {
         var data = new CosmeticPersonalData();
         Assert.Equal(stored, data.SetOfferPct(value));
         Assert.Equal(stored, data.OfferPct);
         data.Deserialize($"{{\"offer_pct\": {value}}}");
-        Assert.Equal(value, data.OfferPct);
+        Assert.Equal(stored, data.OfferPct);
     }
 
     [Fact]
