@@ -49,6 +49,7 @@ internal sealed class SceneRenderer : IDisposable
             Clear(cam);
             DrawWorld(cam, cam.TargetTexture.Width, cam.TargetTexture.Height);
             Raylib.EndTextureMode();
+            cam.TargetTexture.MarkRendered();
             cam.ClearRenderRequest();
         }
         for (int i = 0; i < _cameras.Count; i++)

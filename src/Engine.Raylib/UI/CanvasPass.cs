@@ -15,7 +15,8 @@ internal sealed class CanvasPass : IDisposable
 
     private readonly RaylibPainter _painter;
     private readonly List<Canvas> _canvases = new(16);
-    private readonly Dictionary<Canvas, (RenderTexture2D rt, int w, int h)> _worldTargets = new(ReferenceEqualityComparer.Instance as IEqualityComparer<Canvas>);
+    private readonly PaintFingerprint _fingerprint = new();
+    private readonly Dictionary<Canvas, (RenderTexture2D rt, int w, int h, ulong painted)> _worldTargets = new(ReferenceEqualityComparer.Instance as IEqualityComparer<Canvas>);
     private readonly List<Canvas> _stale = new(4);
     private readonly Vector3[] _corners = new Vector3[4];
 
@@ -23,7 +24,8 @@ internal sealed class CanvasPass : IDisposable
 
     /// <summary>
     /// Collects the canvases of this frame and paints the world-space ones that a camera sees into their
-    /// textures, at the detail their size on screen needs. Returns how many it painted.
+    /// textures, at the detail their size on screen needs, unless the texture already shows what they would
+    /// paint (same fingerprint). Returns how many it painted.
     /// </summary>
     public int PrepareWorldCanvases(List<Camera> cameras)
     {
@@ -39,7 +41,10 @@ internal sealed class CanvasPass : IDisposable
             if (!OnScreen(c, cameras, out float screenW, out float screenH) && _worldTargets.ContainsKey(c)) continue;
             float scale = WorldCanvasDetail.Scale(size.X, size.Y, screenW, screenH);
             int w = Math.Clamp((int)MathF.Ceiling(size.X * scale), 1, 4096), h = Math.Clamp((int)MathF.Ceiling(size.Y * scale), 1, 4096);
+            ulong fingerprint = _fingerprint.Of(c, scale);
+            if (_worldTargets.TryGetValue(c, out var old) && old.w == w && old.h == h && old.painted == fingerprint) continue;
             var rt = Target(c, w, h);
+            _worldTargets[c] = (rt, w, h, fingerprint);
             Raylib.BeginTextureMode(rt);
             painted++;
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
@@ -125,7 +130,7 @@ internal sealed class CanvasPass : IDisposable
         if (e.rt.Id != 0) Raylib.UnloadRenderTexture(e.rt);
         var rt = Raylib.LoadRenderTexture(w, h);
         Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
-        _worldTargets[c] = (rt, w, h);
+        _worldTargets[c] = (rt, w, h, 0UL);
         return rt;
     }
 
