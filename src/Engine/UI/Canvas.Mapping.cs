@@ -8,7 +8,7 @@ public sealed partial class Canvas
     private int _worldToLocalVersion = -1;
 
     /// <summary>The camera that hits and projects this canvas (world-space and screen-space-camera canvases).</summary>
-    public Camera EventCamera
+    public Camera? EventCamera
     {
         get
         {
@@ -36,7 +36,7 @@ public sealed partial class Canvas
     {
         get
         {
-            var r = RectTransform.Rect;
+            var r = Rt.Rect;
             float s = ScaleFactor;
             return new Matrix4x4(
                 s, 0, 0, 0,
@@ -52,7 +52,7 @@ public sealed partial class Canvas
         var root = MapRoot;
         if (root != this) return root.WorldToCanvasPixel(world);
         var l = Vector3.Transform(world, WorldToCanvasLocal);
-        var r = RectTransform.Rect;
+        var r = Rt.Rect;
         float s = ScaleFactor;
         return new Vector2((l.X - r.XMin) * s, (r.YMax - l.Y) * s);
     }
@@ -76,7 +76,7 @@ public sealed partial class Canvas
     {
         var root = MapRoot;
         if (root != this) return root.ScreenToWorldPoint(screen, out world, out distance);
-        var rt = RectTransform;
+        var rt = Rt;
         if (RenderMode != RenderMode.WorldSpace)
         {
             var r = rt.Rect;

@@ -5,7 +5,7 @@ namespace Engine.UI;
 public sealed partial class Canvas
 {
     private readonly UIPaintContext _ctx = new();
-    private Transform _paintStart;
+    private Transform? _paintStart;
 
     /// <summary>
     /// Draws the canvas through <paramref name="painter"/> in hierarchy order, in canvas pixels. Inactive objects,
@@ -31,8 +31,8 @@ public sealed partial class Canvas
     {
         var go = t.GameObject;
         if (!go.ActiveSelf || go.IsDestroyed) return;
-        Graphic graphic = null;
-        IClipper clipper = null;
+        Graphic? graphic = null;
+        IClipper? clipper = null;
         var comps = go.Components;
         for (int i = 0; i < comps.Count; i++)
         {

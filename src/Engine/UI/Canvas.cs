@@ -28,7 +28,7 @@ public sealed partial class Canvas : Behaviour
     /// <summary>Kept for scenes that name one; canvases order by <see cref="SortingOrder"/> alone.</summary>
     public string SortingLayerName { get; set; } = "Default";
     /// <summary>The camera of a screen-space-camera canvas, and the event camera of a world-space canvas (else Camera.Main).</summary>
-    public Camera WorldCamera { get; set; }
+    public Camera? WorldCamera { get; set; }
     public float PlaneDistance { get; set; } = 100f;
 
     /// <summary>When false, screen canvases use <see cref="ConstantScaleFactor"/> instead of scaling to the reference.</summary>
@@ -40,7 +40,11 @@ public sealed partial class Canvas : Behaviour
     /// <summary>Texture pixels per canvas unit for world-space canvases.</summary>
     public float WorldPixelsPerUnit { get; set; } = 1f;
 
-    public RectTransform RectTransform => Transform as RectTransform;
+    /// <summary>The canvas rectangle; null when the canvas sits on a plain object (it is then not drawn).</summary>
+    public RectTransform? RectTransform => Transform as RectTransform;
+
+    /// <summary>The rectangle of a canvas in use: drawing or mapping one on a plain object is a mistake.</summary>
+    internal RectTransform Rt => RectTransform ?? throw new InvalidOperationException($"Canvas on {GameObject.Name} needs a UI object (GameObject.CreateUI).");
 
     /// <summary>Screen pixels per canvas unit (texture pixels per unit for world-space canvases).</summary>
     public float ScaleFactor
@@ -82,9 +86,9 @@ public sealed partial class Canvas : Behaviour
     public bool IsDrawRoot => OverrideSorting || IsRootCanvas;
 
     /// <summary>The outermost canvas above (or on) <paramref name="t"/>, or null.</summary>
-    public static Canvas RootOf(Transform t)
+    public static Canvas? RootOf(Transform? t)
     {
-        Canvas found = null;
+        Canvas? found = null;
         for (; t != null; t = t.Parent)
         {
             var c = t.GameObject.GetComponent<Canvas>();
@@ -101,13 +105,13 @@ public sealed partial class Canvas : Behaviour
             var root = MapRoot;
             if (root != this) return root.PixelSize;
             if (RenderMode != RenderMode.WorldSpace) return new Vector2(Screen.Width, Screen.Height);
-            var r = RectTransform.Rect;
+            var r = Rt.Rect;
             return new Vector2(MathF.Max(1f, MathF.Ceiling(r.Width * WorldPixelsPerUnit)), MathF.Max(1f, MathF.Ceiling(r.Height * WorldPixelsPerUnit)));
         }
     }
 
     /// <summary>The canvas rectangle in the world: bottom-left, top-left, top-right, bottom-right (the quad a world-space canvas is mapped on).</summary>
-    public void GetWorldCorners(Span<Vector3> corners) => MapRoot.RectTransform.GetWorldCorners(corners);
+    public void GetWorldCorners(Span<Vector3> corners) => MapRoot.Rt.GetWorldCorners(corners);
 
     internal override void InternalAwake()
     {
@@ -119,7 +123,7 @@ public sealed partial class Canvas : Behaviour
     internal override void InternalDestroy() => Runtime.CurrentOrNull?.Tracked<Canvas>().Remove(this);
 
     /// <summary>A screen overlay canvas with a raycaster, ready for UI.</summary>
-    public static Canvas CreateScreenCanvas(string name, int sortingOrder = 0, Transform parent = null)
+    public static Canvas CreateScreenCanvas(string name, int sortingOrder = 0, Transform? parent = null)
     {
         var go = GameObject.CreateUI(name, parent);
         var canvas = go.AddComponent<Canvas>();
@@ -130,13 +134,13 @@ public sealed partial class Canvas : Behaviour
     }
 
     /// <summary>A world-space canvas of <paramref name="size"/> canvas units, with a raycaster.</summary>
-    public static Canvas CreateWorldCanvas(string name, Vector2 size, Transform parent = null)
+    public static Canvas CreateWorldCanvas(string name, Vector2 size, Transform? parent = null)
     {
         var go = GameObject.CreateUI(name, parent);
         var canvas = go.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.WorldSpace;
         go.AddComponent<GraphicRaycaster>();
-        go.RectTransform.SizeDelta = size;
+        canvas.Rt.SizeDelta = size;
         return canvas;
     }
 
@@ -156,8 +160,9 @@ public sealed partial class Canvas : Behaviour
     private sealed class DrawOrderComparer : IComparer<Canvas>
     {
         public static readonly DrawOrderComparer Instance = new();
-        public int Compare(Canvas a, Canvas b)
+        public int Compare(Canvas? a, Canvas? b)
         {
+            if (a == null || b == null) return a == null ? (b == null ? 0 : -1) : 1;
             int c = a.SortingOrder.CompareTo(b.SortingOrder);
             return c != 0 ? c : a.Order.CompareTo(b.Order);
         }

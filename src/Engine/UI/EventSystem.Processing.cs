@@ -106,7 +106,7 @@ public sealed partial class EventSystem
     }
 
     /// <summary>The nearest object at or above <paramref name="go"/> with a live handler of kind T that may take the pointer.</summary>
-    private static GameObject Find<T>(GameObject go) where T : class
+    private static GameObject? Find<T>(GameObject? go) where T : class
     {
         for (var t = go?.Transform; t != null; t = t.Parent)
         {

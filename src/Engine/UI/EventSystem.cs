@@ -17,9 +17,9 @@ public sealed partial class EventSystem
     private readonly List<GameObject> _hovered = new(8);
     private readonly List<GameObject> _hoverScratch = new(8);
     private readonly PointerEventData _data = new();
-    private GameObject _downHandler;
-    private GameObject _clickHandler;
-    private GameObject _dragHandler;
+    private GameObject? _downHandler;
+    private GameObject? _clickHandler;
+    private GameObject? _dragHandler;
     private bool _pressActive;
 
     internal EventSystem(Runtime runtime) => _runtime = runtime;

@@ -17,9 +17,10 @@ public abstract class Graphic : Behaviour
 
     public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
 
-    public RectTransform RectTransform => Transform as RectTransform;
+    /// <summary>Null when the graphic sits on a plain object (it then neither draws nor takes the pointer).</summary>
+    public RectTransform? RectTransform => Transform as RectTransform;
 
-    public Canvas Canvas => Canvas.RootOf(Transform);
+    public Canvas? Canvas => Canvas.RootOf(Transform);
 
     /// <summary>The colour drawn, before canvas-group alpha.</summary>
     public Color DrawColor => Color * TintColor;

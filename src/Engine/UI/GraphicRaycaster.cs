@@ -12,7 +12,7 @@ public sealed class GraphicRaycaster : Behaviour
     /// <summary>Skips a world-space canvas seen from behind.</summary>
     public bool IgnoreReversedGraphics { get; set; } = true;
 
-    public Canvas Canvas => GetComponent<Canvas>();
+    public Canvas? Canvas => GetComponent<Canvas>();
 
     /// <summary>Adds the raycast targets under <paramref name="screen"/> of the canvas this sits on to <paramref name="results"/> (unsorted).</summary>
     public void Raycast(Vector2 screen, List<RaycastResult> results)
@@ -51,7 +51,7 @@ public sealed class GraphicRaycaster : Behaviour
         var go = t.GameObject;
         if (!go.ActiveSelf || go.IsDestroyed) return;
         var rt = t as RectTransform;
-        Graphic graphic = null;
+        Graphic? graphic = null;
         var comps = go.Components;
         bool sawRaycaster = false, raycasterOn = false;
         for (int i = 0; i < comps.Count; i++)
@@ -77,10 +77,10 @@ public sealed class GraphicRaycaster : Behaviour
         for (int i = 0; i < children.Count; i++) Walk(children[i], drawRoot, screen, world, distance, blocks, on, results, ref depth);
     }
 
-    private static GraphicRaycaster FirstRaycaster(GameObject go) => go.GetComponent<GraphicRaycaster>();
+    private static GraphicRaycaster? FirstRaycaster(GameObject go) => go.GetComponent<GraphicRaycaster>();
 
     /// <summary>The raycaster state that applies at <paramref name="t"/>: that of the nearest canvas at or above it that has one.</summary>
-    private static bool RaycasterOn(Transform t)
+    private static bool RaycasterOn(Transform? t)
     {
         for (; t != null; t = t.Parent)
         {
@@ -105,7 +105,7 @@ public sealed class GraphicRaycaster : Behaviour
         return false;
     }
 
-    private static bool GroupsAboveBlock(Transform t)
+    private static bool GroupsAboveBlock(Transform? t)
     {
         for (; t != null; t = t.Parent)
         {

@@ -31,7 +31,7 @@ public interface IUIPainter
     /// A triangle fan: <paramref name="points"/>[0] is the hub, the rest run along the rim in order. With a texture,
     /// <paramref name="uvs"/> (same length, top-left origin) map it; with none, the fan is a flat colour.
     /// </summary>
-    void FillTriangleFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture texture, Color color);
+    void FillTriangleFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture? texture, Color color);
 
     /// <summary>One run of text with one style; <paramref name="position"/> is the top-left of its line box.</summary>
     void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, bool italic);

@@ -11,7 +11,7 @@ public sealed class Image : Graphic
     private float _fillAmount = 1f;
 
     /// <summary>The picture; null draws a flat panel in <see cref="Graphic.Color"/>.</summary>
-    public Texture Sprite { get; set; }
+    public Texture? Sprite { get; set; }
     /// <summary>Part of <see cref="Sprite"/> in texture pixels (top-left origin); null uses the whole texture.</summary>
     public Rect? SourceRect { get; set; }
     public ImageType Type { get; set; } = ImageType.Simple;
@@ -61,7 +61,7 @@ public sealed class Image : Graphic
         }
         if (Type == ImageType.Sliced && Border != Vector4.Zero)
         {
-            PaintSliced(p, rect, color, ctx.PixelScale);
+            PaintSliced(p, Sprite, rect, color, ctx.PixelScale);
             return;
         }
         if (PreserveAspect) rect = FitAspect(rect);
@@ -107,9 +107,8 @@ public sealed class Image : Graphic
         p.FillTriangleFan(pts[..count], uvs[..count], Sprite, color);
     }
 
-    private void PaintSliced(IUIPainter p, Rect rect, Color color, Vector2 pixelScale)
+    private void PaintSliced(IUIPainter p, Texture tex, Rect rect, Color color, Vector2 pixelScale)
     {
-        var tex = Sprite;
         var uv = SourceUv();
         var b = Border;
         float ppu = MathF.Max(PixelsPerUnitMultiplier, 1e-4f);

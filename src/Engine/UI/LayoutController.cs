@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>A component that sizes or places rectangles (layout groups, size fitters); the canvas runs them before drawing and hit testing.</summary>
 public abstract class LayoutController : Behaviour
 {
-    public RectTransform RectTransform => Transform as RectTransform;
+    public RectTransform? RectTransform => Transform as RectTransform;
 
     internal override void InternalAwake() => Runtime.Current.Tracked<LayoutController>().Add(this);
     internal override void InternalDestroy() => Runtime.CurrentOrNull?.Tracked<LayoutController>().Remove(this);

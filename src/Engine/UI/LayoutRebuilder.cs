@@ -7,7 +7,7 @@ namespace Engine.UI;
 /// </summary>
 public static class LayoutRebuilder
 {
-    public static void ForceRebuildLayoutImmediate(RectTransform root)
+    public static void ForceRebuildLayoutImmediate(RectTransform? root)
     {
         if (root == null || root.IsDestroyed) return;
         for (int axis = 0; axis < 2; axis++)

@@ -34,7 +34,7 @@ public static class LayoutUtility
     }
 
     /// <summary>Whether a child takes part in its parent's layout.</summary>
-    internal static bool IsLayoutChild(Transform t, out RectTransform rt)
+    internal static bool IsLayoutChild(Transform t, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RectTransform? rt)
     {
         rt = t as RectTransform;
         if (rt == null || !t.GameObject.ActiveSelf) return false;
@@ -42,13 +42,13 @@ public static class LayoutUtility
         return le == null || !le.IgnoreLayout;
     }
 
-    private static LayoutElement Element(RectTransform rt)
+    private static LayoutElement? Element(RectTransform rt)
     {
         var le = rt.GameObject.GetComponent<LayoutElement>();
         return le != null && le.Enabled ? le : null;
     }
 
-    private static LayoutGroup Group(RectTransform rt)
+    private static LayoutGroup? Group(RectTransform rt)
     {
         var g = rt.GameObject.GetComponent<LayoutGroup>();
         return g != null && g.Enabled ? g : null;

@@ -14,13 +14,13 @@ public sealed class PointerEventData
     public bool IsPressed { get; internal set; }
     public bool Dragging { get; internal set; }
     /// <summary>The topmost raycast target hit by the press.</summary>
-    public GameObject PressedObject { get; internal set; }
+    public GameObject? PressedObject { get; internal set; }
     /// <summary>The object that took the press (the nearest pointer-down or click handler).</summary>
-    public GameObject PointerPress { get; internal set; }
+    public GameObject? PointerPress { get; internal set; }
     /// <summary>The object being dragged (the nearest drag handler above the pressed object).</summary>
-    public GameObject PointerDrag { get; internal set; }
+    public GameObject? PointerDrag { get; internal set; }
     /// <summary>The topmost raycast target under the pointer now.</summary>
-    public GameObject PointerEnter { get; internal set; }
+    public GameObject? PointerEnter { get; internal set; }
     public RaycastResult CurrentRaycast { get; internal set; }
     public RaycastResult PressRaycast { get; internal set; }
     /// <summary>Whether releasing now would count as a click (no drag has started).</summary>

@@ -7,14 +7,14 @@ namespace Engine.UI;
 public sealed class PointerListener : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
     IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerEnterHandler, IPointerExitHandler, IOptionalPointerHandler
 {
-    public event Action<PointerEventData> Down;
-    public event Action<PointerEventData> Up;
-    public event Action<PointerEventData> Click;
-    public event Action<PointerEventData> BeginDrag;
-    public event Action<PointerEventData> Drag;
-    public event Action<PointerEventData> EndDrag;
-    public event Action<PointerEventData> Enter;
-    public event Action<PointerEventData> Exit;
+    public event Action<PointerEventData>? Down;
+    public event Action<PointerEventData>? Up;
+    public event Action<PointerEventData>? Click;
+    public event Action<PointerEventData>? BeginDrag;
+    public event Action<PointerEventData>? Drag;
+    public event Action<PointerEventData>? EndDrag;
+    public event Action<PointerEventData>? Enter;
+    public event Action<PointerEventData>? Exit;
 
     /// <summary>The listener on <paramref name="go"/>, added if missing.</summary>
     public static PointerListener Get(GameObject go) => go.GetComponent<PointerListener>() ?? go.AddComponent<PointerListener>();

@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>A texture drawn as it is, e.g. what a camera renders into a <see cref="RenderTexture"/>.</summary>
 public sealed class RawImage : Graphic
 {
-    public Texture Texture { get; set; }
+    public Texture? Texture { get; set; }
     /// <summary>The part of the texture shown, normalised, top-left origin.</summary>
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 

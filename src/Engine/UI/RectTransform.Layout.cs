@@ -6,7 +6,7 @@ public partial class RectTransform
 {
     private Rect _rect;
     private bool _layoutDirty = true;
-    private RectTransform _parentSeen;
+    private RectTransform? _parentSeen;
     private int _parentVersionSeen = -1;
     private Vector3 _applied;
     private bool _hasApplied;

@@ -131,7 +131,7 @@ public partial class RectTransform : Transform
     }
 
     /// <summary>The canvas this element is drawn on (the root canvas above it), or null.</summary>
-    public Canvas Canvas => Canvas.RootOf(this);
+    public Canvas? Canvas => Canvas.RootOf(this);
 
     /// <summary>Bounding box on screen in pixels (top-left origin, y down), or an empty rect off any canvas.</summary>
     public Rect GetScreenRect()

@@ -15,7 +15,7 @@ public static class RichText
     private const int MaxTagLength = 64;
 
     /// <summary>Parses <paramref name="source"/>; spans cover the returned plain text end to end.</summary>
-    public static string Parse(string source, bool richText, List<RichTextSpan> spans, StringBuilder scratch = null)
+    public static string Parse(string source, bool richText, List<RichTextSpan> spans, StringBuilder? scratch = null)
     {
         spans.Clear();
         var sb = scratch ?? new StringBuilder();

@@ -16,9 +16,9 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     private Vector2 _springVelocity;
     private bool _dragging;
 
-    public RectTransform Content { get; set; }
+    public RectTransform? Content { get; set; }
     /// <summary>The visible window; defaults to this object's rectangle.</summary>
-    public RectTransform Viewport { get; set; }
+    public RectTransform? Viewport { get; set; }
     public bool Horizontal { get; set; } = true;
     public bool Vertical { get; set; } = true;
     public MovementType MovementType { get; set; } = MovementType.Elastic;
@@ -32,7 +32,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     public Vector2 Velocity { get => _velocity; set => _velocity = value; }
     public bool IsDragging => _dragging;
 
-    private RectTransform View => Viewport ?? Transform as RectTransform;
+    private RectTransform? View => Viewport ?? Transform as RectTransform;
 
     public Vector2 NormalizedPosition
     {
@@ -59,7 +59,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     public void OnDrag(PointerEventData e)
     {
-        if (!_dragging || Content == null || !View.ScreenPointToLocalPoint(e.Position, out var local)) return;
+        if (!_dragging || Content == null || View == null || !View.ScreenPointToLocalPoint(e.Position, out var local)) return;
         var delta = ViewToContentParent(local - _pointerStart);
         var target = _contentStart + delta;
         if (!Horizontal) target.X = Content.AnchoredPosition.X;
@@ -162,8 +162,10 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     private void ContentBounds(out Vector2 min, out Vector2 max)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        Content.GetWorldCorners(corners);
-        var toView = View.WorldToLocalMatrix;
+        var content = Content; var view = View;
+        if (content == null || view == null) { min = max = default; return; }
+        content.GetWorldCorners(corners);
+        var toView = view.WorldToLocalMatrix;
         min = new Vector2(float.MaxValue);
         max = new Vector2(float.MinValue);
         for (int i = 0; i < 4; i++)
@@ -176,9 +178,9 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     private Vector2 ViewToContentParent(Vector2 delta)
     {
-        var parent = Content.Parent;
-        if (parent == null || ReferenceEquals(parent, View)) return delta;
-        var world = View.TransformVector(new Vector3(delta, 0f));
+        var parent = Content?.Parent; var view = View;
+        if (parent == null || view == null || ReferenceEquals(parent, view)) return delta;
+        var world = view.TransformVector(new Vector3(delta, 0f));
         var local = parent.InverseTransformVector(world);
         return new Vector2(local.X, local.Y);
     }

@@ -15,7 +15,7 @@ public sealed class Text : Graphic
     private readonly TextLayout _layout = new();
     private readonly TextLayout _measure = new();
     private string _plain = "";
-    private string _parsedValue;
+    private string? _parsedValue;
     private bool _parsedRich;
     private int _parseVersion;
     private LayoutKey _layoutKey;

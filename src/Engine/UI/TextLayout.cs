@@ -11,10 +11,10 @@ public sealed class TextLayout
 {
     private readonly List<TextRun> _runs = new(8);
     private readonly List<TextLine> _lines = new(4);
-    private IReadOnlyList<RichTextSpan> _spans;
+    private IReadOnlyList<RichTextSpan>? _spans;
 
     public string Text { get; private set; } = "";
-    public IReadOnlyList<RichTextSpan> Spans => _spans;
+    public IReadOnlyList<RichTextSpan>? Spans => _spans;
     public IReadOnlyList<TextRun> Runs => _runs;
     public IReadOnlyList<TextLine> Lines => _lines;
     /// <summary>Font size the text was laid out at (the fitted one when auto-sizing).</summary>
@@ -169,8 +169,8 @@ public sealed class TextLayout
     private int Segment(int i, int to, ref int si, out RichTextSpan span)
     {
         int spanCount = _spans?.Count ?? 0;
+        if (_spans == null || spanCount == 0) { span = default; return to; }
         while (si < spanCount - 1 && i >= _spans[si].Start + _spans[si].Length) si++;
-        if (spanCount == 0) { span = default; return to; }
         span = _spans[si];
         int end = Math.Min(to, span.Start + span.Length);
         return end <= i ? to : end;

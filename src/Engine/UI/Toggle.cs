@@ -8,7 +8,7 @@ public sealed class Toggle : Behaviour, IPointerClickHandler
     public UIEvent<bool> OnValueChanged { get; } = new();
     public bool Interactable { get; set; } = true;
     /// <summary>Drawn while the toggle is on.</summary>
-    public Graphic Graphic { get; set; }
+    public Graphic? Graphic { get; set; }
 
     public bool IsOn
     {

@@ -8,8 +8,9 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UIPaintContext
 {
-    public IUIPainter Painter { get; internal set; }
-    public Canvas Canvas { get; internal set; }
+    // Set by the canvas before each element paints.
+    public IUIPainter Painter { get; internal set; } = null!;
+    public Canvas Canvas { get; internal set; } = null!;
     /// <summary>The element's rectangle in canvas pixels (top-left, size), before rotation.</summary>
     public Rect PixelRect { get; internal set; }
     /// <summary>Canvas pixels per local unit on each axis.</summary>
