@@ -30,7 +30,7 @@ public sealed class PaintFingerprint : IUIPainter
     private void Mix(Rect r) { Mix(r.X); Mix(r.Y); Mix(r.Width); Mix(r.Height); }
     private void Mix(Color c) { Mix(c.R); Mix(c.G); Mix(c.B); Mix(c.A); }
 
-    private void Mix(Texture t)
+    private void Mix(Texture? t)
     {
         if (t == null) { Mix(0UL); return; }
         Mix((ulong)t.Id);
@@ -44,7 +44,7 @@ public sealed class PaintFingerprint : IUIPainter
 
     public void DrawTexture(Texture texture, Rect rect, Rect uv, Color color) { Mix(3UL); Mix(texture); Mix(rect); Mix(uv); Mix(color); }
 
-    public void FillTriangleFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture texture, Color color)
+    public void FillTriangleFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture? texture, Color color)
     {
         Mix(4UL);
         for (int i = 0; i < points.Length; i++) Mix(points[i]);
