@@ -25,6 +25,16 @@ public class SQLCommandMaker
     {
         var files = Directory.GetFiles(sheetDirectoryPath, SheetDataSearchPattern, SearchOption.TopDirectoryOnly);
         Array.Sort(files, StringComparer.Ordinal);
+        // Table names are matched without regard to case, as the database does: two sheets of one table would
+        // otherwise merge their rows into it.
+        var sheetOfTable = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var file in files)
+        {
+            var table = GetTableName(file);
+            if (sheetOfTable.TryGetValue(table, out var other))
+                throw new InvalidDataException($"Sheets {other} and {file} both make the table \"{table}\".");
+            sheetOfTable[table] = file;
+        }
         var sb = new StringBuilder("BEGIN TRANSACTION;\n");
         foreach (var file in files)
             sb.Append(MakeSQLCommandFromSheet(file));
@@ -35,7 +45,12 @@ public class SQLCommandMaker
     private string MakeSQLCommandFromSheet(string sheetPath)
     {
         var lines = File.ReadAllLines(sheetPath);
-        if (lines.Length == 0) return string.Empty;
+        if (lines.Length == 0)
+        {
+            // Most likely a sheet whose export failed: its table is missing from the database, so say so.
+            Log.Error($"Sheet {sheetPath} is empty; no table \"{GetTableName(sheetPath)}\" is made from it");
+            return string.Empty;
+        }
         if (lines.Length < FirstRowLine)
             throw new InvalidDataException($"Sheet {sheetPath} needs lines of types, properties and names; it has {lines.Length}.");
 
@@ -50,12 +65,12 @@ public class SQLCommandMaker
             + MakeInsertCommand(tableName, columnTypes, lines);
     }
 
-    /// <summary>The file name after the last "/" up to its first ".".</summary>
+    /// <summary>The file name after the last "/" without its last extension: "a.v1.csv" makes the table "a.v1".</summary>
     private static string GetTableName(string sheetPath)
     {
         var start = Math.Max(sheetPath.LastIndexOf('/'), sheetPath.LastIndexOf(Path.DirectorySeparatorChar)) + 1;
-        var dot = sheetPath.IndexOf('.', start);
-        if (dot < 0) throw new InvalidDataException($"Sheet {sheetPath} has no extension to cut its table name from.");
+        var dot = sheetPath.LastIndexOf('.');
+        if (dot < start) throw new InvalidDataException($"Sheet {sheetPath} has no extension to cut its table name from.");
         return sheetPath[start..dot];
     }
 

@@ -60,8 +60,8 @@ public class SQLCommandMakerTests
         Assert.Equal(
             "BEGIN TRANSACTION;\n" +
             "CREATE TABLE IF NOT EXISTS \"a\" (`id` INTEGER,PRIMARY KEY (`id`));\n" +
-            "CREATE TABLE IF NOT EXISTS \"b\"\"x\" (`id` INTEGER,`we``ird` TEXT UNIQUE,PRIMARY KEY (`id`));\n" +
-            "INSERT INTO \"b\"\"x\" VALUES(1,'a');\n" +
+            "CREATE TABLE IF NOT EXISTS \"b\"\"x.v2\" (`id` INTEGER,`we``ird` TEXT UNIQUE,PRIMARY KEY (`id`));\n" +
+            "INSERT INTO \"b\"\"x.v2\" VALUES(1,'a');\n" +
             "END TRANSACTION;",
             script);
     }
@@ -101,5 +101,51 @@ public class SQLCommandMakerTests
         ws.Sheet("t.csv", lines);
 
         Assert.Throws<InvalidDataException>(() => new SQLCommandMaker().MakeSQLCommandFromSheetDirectory(ws.Sheets));
+    }
+
+    [Theory]
+    [InlineData("rooms.v1.csv", "Rooms.v1.csv")]
+    [InlineData("staff.csv", "Staff.csv")]
+    public void Two_sheets_of_one_table_fail_the_build_naming_both(string first, string second)
+    {
+        using var ws = new SqlWorkspace();
+        ws.Sheet(first, "INTEGER", "", "id", "1");
+        ws.Sheet(second, "INTEGER", "", "id", "2");
+
+        var e = Assert.Throws<InvalidDataException>(() => new SQLCommandMaker().MakeSQLCommandFromSheetDirectory(ws.Sheets));
+
+        Assert.Contains(first, e.Message);
+        Assert.Contains(second, e.Message);
+    }
+
+    [Fact]
+    public void Versions_of_a_sheet_name_tables_of_their_own()
+    {
+        using var ws = new SqlWorkspace();
+        ws.Sheet("a.v1.csv", "INTEGER", "", "id", "1");
+        ws.Sheet("a.v2.csv", "INTEGER", "", "id", "2");
+        ws.Sheet("a.csv", "INTEGER", "", "id", "3");
+
+        var script = new SQLCommandMaker().MakeSQLCommandFromSheetDirectory(ws.Sheets);
+
+        Assert.Contains("INSERT INTO \"a.v1\" VALUES(1);", script);
+        Assert.Contains("INSERT INTO \"a.v2\" VALUES(2);", script);
+        Assert.Contains("INSERT INTO \"a\" VALUES(3);", script);
+    }
+
+    [Fact]
+    public void An_empty_sheet_is_logged_as_an_error_naming_its_table()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        using var ws = new SqlWorkspace();
+        ws.Sheet("staff.csv", "INTEGER", "", "id", "1");
+        File.WriteAllBytes(Path.Combine(ws.Sheets, "rooms.csv"), Array.Empty<byte>());
+
+        var script = new SQLCommandMaker().MakeSQLCommandFromSheetDirectory(ws.Sheets);
+
+        Assert.Contains("INSERT INTO \"staff\" VALUES(1);", script);
+        var error = Assert.Single(host.Log, e => e.Level == LogLevel.Error);
+        Assert.Contains("rooms.csv", error.Message);
+        Assert.Contains("\"rooms\"", error.Message);
     }
 }
