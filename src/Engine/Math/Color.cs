@@ -14,7 +14,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Yellow = new(1, 0.92f, 0.016f);
     public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>A colour written as 0xRRGGBB, with its alpha apart.</summary>
+    public Color(int rgb, float alpha = 1f)
+        : this(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha) { }
+
     public Color WithAlpha(float a) => new(R, G, B, a);
+
+    /// <summary>The colour with its red, green and blue scaled by <paramref name="factor"/> (below 1 darker, above lighter, at most 1); alpha kept.</summary>
+    public Color Shade(float factor) => new(MathF.Min(R * factor, 1f), MathF.Min(G * factor, 1f), MathF.Min(B * factor, 1f), A);
 
     public static Color Lerp(Color a, Color b, float t)
     {

@@ -19,11 +19,11 @@ public static class PointingHand
         var root = ScreenKit.Rect(name, parent, Center, Vector2.Zero, new Vector2(120f, 160f));
         root.LocalScale = new Vector3(scale, scale, scale);
         var o = ringOffset - new Vector2(0f, 60f);
-        Part("Ring", root, o + new Vector2(0f, 60f), new Vector2(110f, 110f), DeskShapes.Rgb(0xFFFFFF, 0.45f), 55f);
-        Part("Finger Shadow", root, o + new Vector2(4f, 30f), new Vector2(40f, 100f), DeskShapes.Rgb(0x6B5E7A, 0.35f), 20f);
-        Part("Finger", root, o + new Vector2(0f, 34f), new Vector2(38f, 96f), DeskShapes.Rgb(0xFFE1CC), 19f);
-        Part("Palm", root, o + new Vector2(14f, -36f), new Vector2(96f, 86f), DeskShapes.Rgb(0xFFE1CC), 30f);
-        Part("Cuff", root, o + new Vector2(16f, -86f), new Vector2(84f, 24f), DeskShapes.Rgb(0x8FB8E8), 8f);
+        Part("Ring", root, o + new Vector2(0f, 60f), new Vector2(110f, 110f), new Color(0xFFFFFF, 0.45f), 55f);
+        Part("Finger Shadow", root, o + new Vector2(4f, 30f), new Vector2(40f, 100f), new Color(0x6B5E7A, 0.35f), 20f);
+        Part("Finger", root, o + new Vector2(0f, 34f), new Vector2(38f, 96f), new Color(0xFFE1CC), 19f);
+        Part("Palm", root, o + new Vector2(14f, -36f), new Vector2(96f, 86f), new Color(0xFFE1CC), 30f);
+        Part("Cuff", root, o + new Vector2(16f, -86f), new Vector2(84f, 24f), new Color(0x8FB8E8), 8f);
         return root;
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using static House.HouseShapes;
+using static Engine.Shapes;
 
 namespace House;
 
@@ -25,7 +25,7 @@ internal static class HouseConfetti
         ps.Shape.Type = ParticleShapeType.Cone;
         ps.Shape.Angle = 35f;
         ps.Shape.Radius = 0.2f;
-        ps.StartColor = new ColorRange(Rgb(0xF28DA8), Rgb(0xFFD36E), Rgb(0x8FD3C7), Rgb(0x7FB2E5), Rgb(0xB9A2E6));
+        ps.StartColor = new ColorRange(new Color(0xF28DA8), new Color(0xFFD36E), new Color(0x8FD3C7), new Color(0x7FB2E5), new Color(0xB9A2E6));
         ps.SimulationSpace = ParticleSimulationSpace.World;
         return ps;
     }

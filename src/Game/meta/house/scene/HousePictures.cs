@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Engine;
-using static House.HouseShapes;
+using static Engine.Shapes;
 
 namespace House;
 
@@ -23,8 +23,8 @@ internal static class HousePictures
 
     public static Texture Hand => Cached("hand", () => Paint(new[]
     {
-        new Layer((x, y) => Min(RoundRect(x, y, 0.5f, 0.62f, 0.2f, 0.2f, 0.08f), RoundRect(x, y, 0.42f, 0.36f, 0.06f, 0.22f, 0.06f)), Rgb(0x3B3F55)),
-        new Layer((x, y) => Min(RoundRect(x, y, 0.5f, 0.62f, 0.17f, 0.17f, 0.07f), RoundRect(x, y, 0.42f, 0.36f, 0.035f, 0.2f, 0.035f)), Rgb(0xFFE0C2)),
+        new Layer((x, y) => Min(RoundRect(x, y, 0.5f, 0.62f, 0.2f, 0.2f, 0.08f), RoundRect(x, y, 0.42f, 0.36f, 0.06f, 0.22f, 0.06f)), new Color(0x3B3F55)),
+        new Layer((x, y) => Min(RoundRect(x, y, 0.5f, 0.62f, 0.17f, 0.17f, 0.07f), RoundRect(x, y, 0.42f, 0.36f, 0.035f, 0.2f, 0.035f)), new Color(0xFFE0C2)),
     }));
 
     public static Texture Swipe => Cached("swipe", () => Paint(new[]
@@ -41,21 +41,21 @@ internal static class HousePictures
     {
         new Layer((x, y) => RoundRect(x, y, 0.5f, 0.58f, 0.26f, 0.3f, 0.04f), Color.White),
         new Layer((x, y) => Min(Min(RoundRect(x, y, 0.4f, 0.46f, 0.05f, 0.05f, 0.01f), RoundRect(x, y, 0.6f, 0.46f, 0.05f, 0.05f, 0.01f)),
-            Min(RoundRect(x, y, 0.4f, 0.64f, 0.05f, 0.05f, 0.01f), RoundRect(x, y, 0.6f, 0.64f, 0.05f, 0.05f, 0.01f))), Rgb(0x7FB2E5)),
-        new Layer((x, y) => RoundRect(x, y, 0.5f, 0.82f, 0.06f, 0.07f, 0.01f), Rgb(0x7FB2E5)),
+            Min(RoundRect(x, y, 0.4f, 0.64f, 0.05f, 0.05f, 0.01f), RoundRect(x, y, 0.6f, 0.64f, 0.05f, 0.05f, 0.01f))), new Color(0x7FB2E5)),
+        new Layer((x, y) => RoundRect(x, y, 0.5f, 0.82f, 0.06f, 0.07f, 0.01f), new Color(0x7FB2E5)),
     }));
 
     public static Texture Coin => Cached("coin", () => Paint(new[]
     {
-        new Layer((x, y) => Circle(x, y, 0.5f, 0.5f, 0.42f), Rgb(0xD99A2B)),
-        new Layer((x, y) => Circle(x, y, 0.5f, 0.47f, 0.38f), Rgb(0xFFD36E)),
-        new Layer((x, y) => RoundRect(x, y, 0.5f, 0.47f, 0.06f, 0.2f, 0.04f), Rgb(0xE8A93A)),
+        new Layer((x, y) => Circle(x, y, 0.5f, 0.5f, 0.42f), new Color(0xD99A2B)),
+        new Layer((x, y) => Circle(x, y, 0.5f, 0.47f, 0.38f), new Color(0xFFD36E)),
+        new Layer((x, y) => RoundRect(x, y, 0.5f, 0.47f, 0.06f, 0.2f, 0.04f), new Color(0xE8A93A)),
     }));
 
     public static Texture Video => Cached("video", () => Paint(new[]
     {
         new Layer((x, y) => RoundRect(x, y, 0.5f, 0.5f, 0.42f, 0.3f, 0.1f), Color.White),
-        new Layer((x, y) => Triangle(x, y, 0.42f, 0.34f, 0.42f, 0.66f, 0.66f, 0.5f), Rgb(0xF28D6B)),
+        new Layer((x, y) => Triangle(x, y, 0.42f, 0.34f, 0.42f, 0.66f, 0.66f, 0.5f), new Color(0xF28D6B)),
     }));
 
     private static Layer[] Eye(bool closed)
@@ -63,15 +63,15 @@ internal static class HousePictures
         var layers = new List<Layer>
         {
             new((x, y) => Max(Circle(x, y, 0.5f, 0.82f, 0.5f), Circle(x, y, 0.5f, 0.18f, 0.5f)), Color.White),
-            new((x, y) => Circle(x, y, 0.5f, 0.5f, 0.15f), Rgb(0x3B3F55)),
+            new((x, y) => Circle(x, y, 0.5f, 0.5f, 0.15f), new Color(0x3B3F55)),
         };
-        if (closed) layers.Add(new((x, y) => Segment(x, y, 0.18f, 0.2f, 0.82f, 0.8f, 0.05f), Rgb(0xF28D6B)));
+        if (closed) layers.Add(new((x, y) => Segment(x, y, 0.18f, 0.2f, 0.82f, 0.8f, 0.05f), new Color(0xF28D6B)));
         return layers.ToArray();
     }
 
     private static Layer[] PropLayers(string kind, int tier, Color main, Color accent)
     {
-        var dark = Shade(main, 0.75f);
+        var dark = main.Shade(0.75f);
         var layers = new List<Layer>();
         switch (kind)
         {
@@ -83,12 +83,12 @@ internal static class HousePictures
                 break;
             case "bed":
                 layers.Add(new((x, y) => RoundRect(x, y, 0.2f, 0.5f, 0.05f, 0.24f, 0.03f), dark));
-                layers.Add(new((x, y) => RoundRect(x, y, 0.55f, 0.64f, 0.34f, 0.1f, 0.04f), Rgb(0xFBF8F3)));
+                layers.Add(new((x, y) => RoundRect(x, y, 0.55f, 0.64f, 0.34f, 0.1f, 0.04f), new Color(0xFBF8F3)));
                 layers.Add(new((x, y) => RoundRect(x, y, 0.62f, 0.6f, 0.26f, 0.08f, 0.04f), main));
                 layers.Add(new((x, y) => RoundRect(x, y, 0.32f, 0.52f, 0.07f, 0.05f, 0.03f), accent));
                 break;
             case "tv":
-                layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.44f, 0.38f, 0.26f, 0.04f), Rgb(0x3B3F55)));
+                layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.44f, 0.38f, 0.26f, 0.04f), new Color(0x3B3F55)));
                 layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.44f, 0.32f, 0.2f, 0.02f), main));
                 layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.8f, 0.22f, 0.05f, 0.02f), accent));
                 break;
@@ -99,7 +99,7 @@ internal static class HousePictures
                 break;
             case "clock":
                 layers.Add(new((x, y) => Circle(x, y, 0.5f, 0.5f, 0.4f), main));
-                layers.Add(new((x, y) => Circle(x, y, 0.5f, 0.5f, 0.32f), Rgb(0xFFF6E6)));
+                layers.Add(new((x, y) => Circle(x, y, 0.5f, 0.5f, 0.32f), new Color(0xFFF6E6)));
                 layers.Add(new((x, y) => Min(Segment(x, y, 0.5f, 0.5f, 0.5f, 0.28f, 0.025f), Segment(x, y, 0.5f, 0.5f, 0.68f, 0.56f, 0.02f)), accent));
                 break;
             case "coffee_table":
@@ -109,7 +109,7 @@ internal static class HousePictures
             case "painting":
                 layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.5f, 0.4f, 0.3f, 0.02f), accent));
                 layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.5f, 0.33f, 0.23f, 0.01f), main));
-                layers.Add(new((x, y) => Max(Circle(x, y, 0.4f, 0.86f, 0.3f), RoundRect(x, y, 0.5f, 0.5f, 0.33f, 0.23f, 0.01f)), Shade(main, 0.7f)));
+                layers.Add(new((x, y) => Max(Circle(x, y, 0.4f, 0.86f, 0.3f), RoundRect(x, y, 0.5f, 0.5f, 0.33f, 0.23f, 0.01f)), main.Shade(0.7f)));
                 break;
             case "carpet":
                 layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.56f, 0.42f, 0.24f, 0.08f), main));
@@ -123,14 +123,14 @@ internal static class HousePictures
             default:
                 layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.5f, 0.38f, 0.38f, 0.04f), main));
                 layers.Add(new((x, y) => Max(RoundRect(x, y, 0.5f, 0.66f, 0.38f, 0.22f, 0.04f), tier >= 1 ? -1f : 1f), accent));
-                layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.88f, 0.38f, 0.02f, 0.01f), Rgb(0xFFFFFF)));
+                layers.Add(new((x, y) => RoundRect(x, y, 0.5f, 0.88f, 0.38f, 0.02f, 0.01f), new Color(0xFFFFFF)));
                 break;
         }
         // One to three gold dots tell the class apart at a glance.
         for (int i = 0; i <= tier; i++)
         {
             float cx = 0.5f + (i - tier * 0.5f) * 0.14f;
-            layers.Add(new((x, y) => Circle(x, y, cx, 0.08f, 0.05f), Rgb(0xE8B94A)));
+            layers.Add(new((x, y) => Circle(x, y, cx, 0.08f, 0.05f), new Color(0xE8B94A)));
         }
         return layers.ToArray();
     }

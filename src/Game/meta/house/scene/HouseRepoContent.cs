@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
-using static House.HouseShapes;
+using static Engine.Shapes;
 
 namespace House;
 
@@ -52,7 +52,7 @@ internal static class HouseRepoContent
             {
                 var (main, accent) = look.Colors[tier];
                 props.Add(new HousePropData(PropName(look.Name, tier), look.Prices[tier],
-                    HousePictures.Prop(look.Name, tier, Rgb(main), Rgb(accent))));
+                    HousePictures.Prop(look.Name, tier, new Color(main), new Color(accent))));
             }
             // The plain floor and walls come with the house: never sold, so they never count as furnishing.
             if (look.HasBase) props.Insert(0, new HousePropData(BaseName(look.Name), 0, null, isPurchasable: false));

@@ -5,7 +5,7 @@ using Engine.UI;
 using Shell.Hud;
 using Shell.Motion;
 using Shell.Widgets;
-using static House.HouseShapes;
+using static Engine.Shapes;
 using Shell.UIKit;
 
 namespace House;
@@ -22,7 +22,7 @@ public sealed partial class HouseScene
     internal const float MenuHideY = -260f;
 
     private static Color Card => ScreenPalette.Paper;
-    private static Color CardPreview => Rgb(0xFFE7B8);
+    private static Color CardPreview => new Color(0xFFE7B8);
 
     private static (Canvas canvas, Camera camera) CameraCanvas(string name, float depth)
     {

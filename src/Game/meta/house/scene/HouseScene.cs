@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.Widgets;
-using static House.HouseShapes;
+using static Engine.Shapes;
 
 namespace House;
 
@@ -81,7 +81,7 @@ public sealed partial class HouseScene : SceneBuilder
         cameraObject.Transform.Position = RoomCameraPosition;
         cameraObject.Transform.EulerAngles = RoomCameraEuler;
         var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Rgb(0xF3E6DA);
+        camera.BackgroundColor = new Color(0xF3E6DA);
         camera.FieldOfView = 56f;
         camera.NearClip = 0.05f;
         camera.FarClip = 60f;

@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Engine;
-using static Home.HomeShapes;
+using static Engine.Shapes;
 using P = Home.HomePalette;
 
 namespace Home;

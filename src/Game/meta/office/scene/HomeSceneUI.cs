@@ -45,21 +45,21 @@ internal sealed class HomeSceneUI
     private static ButtonView BuildStart(Transform root, out Text label)
     {
         var (button, text) = RaisedButton("Start Button", root, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(520f, 180f),
-            P.Coral, HomeShapes.Hex("#D9766A"), "START", 86f, 90f);
+            P.Coral, new Color(0xD9766A), "START", 86f, 90f);
         label = text;
         return button;
     }
 
     private static ButtonView BuildHouse(Transform root)
     {
-        var button = IconButton("House Button", root, new Vector2(1f, 0f), new Vector2(-170f, 250f), P.Cream, HomeShapes.Hex("#D9C7B3"), out var face);
+        var button = IconButton("House Button", root, new Vector2(1f, 0f), new Vector2(-170f, 250f), P.Cream, new Color(0xD9C7B3), out var face);
         Icon("Icon", face, new Vector2(0f, 4f), new Vector2(130f, 130f), HomeIcons.House);
         return button;
     }
 
     private static SwapCosmeticButton BuildSwap(Transform root, out Text label)
     {
-        var view = IconButton("Swap Button", root, new Vector2(0f, 0f), new Vector2(170f, 480f), P.Mint, HomeShapes.Hex("#86C1A8"), out var face);
+        var view = IconButton("Swap Button", root, new Vector2(0f, 0f), new Vector2(170f, 480f), P.Mint, new Color(0x86C1A8), out var face);
         Icon("Shirt", face, new Vector2(0f, 10f), new Vector2(110f, 110f), HomeIcons.Shirt);
         var picture = Panel("Outfit", face, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(120f, 120f), Color.White, 60f);
         picture.Enabled = false;

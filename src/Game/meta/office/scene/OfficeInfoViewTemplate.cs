@@ -13,8 +13,8 @@ namespace Home;
 internal static class OfficeInfoViewTemplate
 {
     public const int PointCount = 10;
-    public static readonly Color PointDefault = HomeShapes.Hex("#E4DDF0");
-    public static readonly Color PointActive = HomeShapes.Hex("#7ACB9A");
+    public static readonly Color PointDefault = new Color(0xE4DDF0);
+    public static readonly Color PointActive = new Color(0x7ACB9A);
 
     /// <summary>Below the HUD's settings button and money counter, which sit in the top corners.</summary>
     public static OfficeInfoView Build(Transform root)
@@ -43,7 +43,7 @@ internal static class OfficeInfoViewTemplate
             var slot = GameObject.CreateUI($"Point Slot {i}", row.Transform);
             slot.RectTransform.SizeDelta = new Vector2(52f, 52f);
             var point = slot.AddComponent<OfficeInfoPoint>();
-            Panel("Ring", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52f, 52f), HomeShapes.Hex("#D6CCE6"), 26f);
+            Panel("Ring", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52f, 52f), new Color(0xD6CCE6), 26f);
             Panel(OfficeInfoPoint.PointChildName, slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), PointDefault, 20f);
             point.PopulateReferencesContext();
         }

@@ -20,7 +20,7 @@ internal static class BackupIcons
             if (!inside) continue;
             bool fold = u > 0.62f && v < 0.28f;
             bool line = u > 0.28f && u < 0.72f && v > 0.4f && v < 0.82f && ((int)(v * 20f) % 3 == 0);
-            var c = fold ? Darker(tint, 0.75f) : line ? Color.White : tint;
+            var c = fold ? tint.Shade(0.75f) : line ? Color.White : tint;
             Put(px, x, y, c);
         }
         return Texture.FromPixels(N, N, px);
@@ -38,7 +38,7 @@ internal static class BackupIcons
             bool leg = MathF.Abs(u) > 0.5f && MathF.Abs(u) < 0.85f && (MathF.Abs(v + 0.2f) < 0.05f || MathF.Abs(v - 0.25f) < 0.05f || MathF.Abs(v - 0.65f) < 0.05f);
             bool eye = (MathF.Pow(u - 0.22f, 2) + MathF.Pow(v + 0.25f, 2) < 0.012f) || (MathF.Pow(u + 0.22f, 2) + MathF.Pow(v + 0.25f, 2) < 0.012f);
             if (body > 1f && !leg) continue;
-            Put(px, x, y, eye ? Color.White : leg ? Darker(tint, 0.6f) : tint);
+            Put(px, x, y, eye ? Color.White : leg ? tint.Shade(0.6f) : tint);
         }
         return Texture.FromPixels(N, N, px);
     }
@@ -58,8 +58,6 @@ internal static class BackupIcons
         }
         return Texture.FromPixels(N, N, px);
     }
-
-    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
 
     private static void Put(byte[] px, int x, int y, Color c)
     {

@@ -6,9 +6,9 @@ namespace Minigames.Desk.Backup;
 
 public sealed partial class BackupScene
 {
-    private static readonly Color Ink = Rgb(0x3A4160);
-    private static readonly Color Accent = Rgb(0x6C8EE0);
-    private static readonly Color Warning = Rgb(0xE0645C);
+    private static readonly Color Ink = new Color(0x3A4160);
+    private static readonly Color Accent = new Color(0x6C8EE0);
+    private static readonly Color Warning = new Color(0xE0645C);
 
     // The drive window fills the drop zone the game checks, right of the desktop icons.
     private static readonly Vector2 WindowCenter = new(7.85f, -1.35f);
@@ -29,8 +29,8 @@ public sealed partial class BackupScene
         game.canvasRect = canvas.RectTransform;
 
         var t = canvas.Transform;
-        Panel("Wallpaper", t, Vector2.Zero, MonitorUnits, Rgb(0xDCE8FB));
-        Panel("Hill", t, new Vector2(8f, -22f), new Vector2(70f, 22f), Rgb(0xC9E7D2), 11f);
+        Panel("Wallpaper", t, Vector2.Zero, MonitorUnits, new Color(0xDCE8FB));
+        Panel("Hill", t, new Vector2(8f, -22f), new Vector2(70f, 22f), new Color(0xC9E7D2), 11f);
 
         game.desktopFiles = new BackupFileScript[BackupGameplayScript.FileCountPerGame];
         for (int i = 0; i < game.desktopFiles.Length; i++)
@@ -60,7 +60,7 @@ public sealed partial class BackupScene
         Label("Instruction Text", instruction.Transform, "Plug in the USB stick to start", Vector2.Zero, new Vector2(28f, 4f), 1.9f, Ink, bold: true);
         game.bgInstruction = instruction.GameObject;
 
-        var caution = Panel("Caution Card", t, new Vector2(7.85f, 12.2f), new Vector2(30f, 6f), Rgb(0xFFE3DF), 1.2f);
+        var caution = Panel("Caution Card", t, new Vector2(7.85f, 12.2f), new Vector2(30f, 6f), new Color(0xFFE3DF), 1.2f);
         Panel("Caution Mark", caution.Transform, new Vector2(-12.2f, 0f), new Vector2(3.6f, 3.6f), Warning, 1.8f);
         Label("Caution Bang", caution.Transform, "!", new Vector2(-12.2f, 0f), new Vector2(3.6f, 3.6f), 2.6f, Color.White, bold: true);
         game.cautionText = Label("Caution Text", caution.Transform, "Beware of viruses!", new Vector2(2f, 0f), new Vector2(22f, 4f), 2.1f,
@@ -75,11 +75,11 @@ public sealed partial class BackupScene
         var w = window.Transform;
         var bar = Panel("Title Bar", w, new Vector2(0f, WindowSize.Y / 2f - 1.4f), new Vector2(WindowSize.X, 2.8f), Accent, 0.8f);
         game.usbDriveText = Label("USB Drive Text", bar.Transform, "USB Drive", new Vector2(-4f, 0f), new Vector2(20f, 2.4f), 1.6f, Color.White, bold: true);
-        Panel("Close", bar.Transform, new Vector2(WindowSize.X / 2f - 1.6f, 0f), new Vector2(1.4f, 1.4f), Rgb(0xF4A7A1), 0.7f);
+        Panel("Close", bar.Transform, new Vector2(WindowSize.X / 2f - 1.6f, 0f), new Vector2(1.4f, 1.4f), new Color(0xF4A7A1), 0.7f);
 
-        var placeholder = Panel("Placeholder", w, new Vector2(0f, 0.2f), new Vector2(26f, 9f), Rgb(0xEEF3FD), 1f);
+        var placeholder = Panel("Placeholder", w, new Vector2(0f, 0.2f), new Vector2(26f, 9f), new Color(0xEEF3FD), 1f);
         game.backupHereText = Label("Drag Files Here Text", placeholder.Transform, "Drag files here", Vector2.Zero, new Vector2(24f, 3f), 2f,
-            Rgb(0x8E98B8), bold: true);
+            new Color(0x8E98B8), bold: true);
         game.usbWindowPlaceholder = placeholder.GameObject;
 
         var grid = Node("File Grid", w, new Vector2(0f, 0.2f), new Vector2(28f, 9f));
@@ -97,18 +97,18 @@ public sealed partial class BackupScene
         var storage = Node("Storage", w, new Vector2(0f, -6.2f), new Vector2(28f, 4f));
         game.storageText = Label("Storage Text", storage, "Storage: 0 / 0", new Vector2(-7.5f, 0.9f), new Vector2(12f, 1.8f), 1.2f, Ink);
         var border = Panel("Storage Bar Border", storage, new Vector2(0f, -0.9f), new Vector2(BackupGameplayScript.StorageBarTravel, 1.1f),
-            Rgb(0xE4E9F4), 0.55f);
+            new Color(0xE4E9F4), 0.55f);
         border.GameObject.AddComponent<RectMask>();
         var inside = Panel("Storage Bar Inside", border.Transform, new Vector2(-BackupGameplayScript.StorageBarTravel, 0f),
-            new Vector2(BackupGameplayScript.StorageBarTravel, 1.1f), Rgb(0x7EC99A), 0.55f);
+            new Vector2(BackupGameplayScript.StorageBarTravel, 1.1f), new Color(0x7EC99A), 0.55f);
         game.storageBarBorder = storage.GameObject;
         game.storageBarInsideRect = inside.RectTransform;
 
-        var complete = Panel("Complete Panel", w, new Vector2(0f, -0.6f), new Vector2(24f, 9f), Rgb(0xE3F6E8), 1.2f);
-        Panel("Tick", complete.Transform, new Vector2(0f, 1.8f), new Vector2(3.6f, 3.6f), Rgb(0x5CC47A), 1.8f);
+        var complete = Panel("Complete Panel", w, new Vector2(0f, -0.6f), new Vector2(24f, 9f), new Color(0xE3F6E8), 1.2f);
+        Panel("Tick", complete.Transform, new Vector2(0f, 1.8f), new Vector2(3.6f, 3.6f), new Color(0x5CC47A), 1.8f);
         Label("Tick Mark", complete.Transform, "OK", new Vector2(0f, 1.8f), new Vector2(3.6f, 3.6f), 1.4f, Color.White, bold: true);
         game.backupCompleteText = Label("Complete Text", complete.Transform, "Backup complete: {0}/{1} files", new Vector2(0f, -2f),
-            new Vector2(23f, 3f), 1.8f, Rgb(0x3E8E58), bold: true);
+            new Vector2(23f, 3f), 1.8f, new Color(0x3E8E58), bold: true);
         complete.RectTransform.LocalScale = Vector3.Zero;
         game.completeRect = complete.RectTransform;
 
@@ -148,7 +148,7 @@ public sealed partial class BackupScene
         slot.fileName = Label("Name", rt, "", new Vector2(0f, -size.Y / 2f + 1.4f), new Vector2(size.X + 1.6f, 2f), 1.05f, ink, bold: true);
         slot.obfuscator = Panel("Obfuscator", rt, iconPos, new Vector2(icon, icon), new Color(1f, 1f, 1f, 0.65f), 0.6f);
         slot.obfuscator.GameObject.SetActive(false);
-        slot.progressCircle = Panel("Progress Circle", rt, iconPos, new Vector2(icon * 0.6f, icon * 0.6f), Rgb(0xC9D0E0), icon * 0.3f);
+        slot.progressCircle = Panel("Progress Circle", rt, iconPos, new Vector2(icon * 0.6f, icon * 0.6f), new Color(0xC9D0E0), icon * 0.3f);
         slot.progressCircleInside = Panel("Progress Fill", slot.progressCircle.Transform, Vector2.Zero, new Vector2(icon * 0.6f, icon * 0.6f),
             Accent, icon * 0.3f);
         slot.progressCircleInside.Type = ImageType.Filled;

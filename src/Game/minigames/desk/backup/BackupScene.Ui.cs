@@ -23,7 +23,4 @@ public sealed partial class BackupScene
         text.Wrap = false;
         return text;
     }
-
-    private static Color Rgb(int hex, float alpha = 1f) =>
-        DeskShapes.Rgb(hex, alpha);
 }

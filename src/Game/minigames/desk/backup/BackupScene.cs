@@ -55,7 +55,7 @@ public sealed partial class BackupScene : SceneBuilder
         cameraObject.Transform.Position = StartCameraPos;
         cameraObject.Transform.EulerAngles = StartCameraRot;
         var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Rgb(0xF4ECF7);
+        camera.BackgroundColor = new Color(0xF4ECF7);
         camera.FieldOfView = 60f;
         camera.NearClip = 0.03f;
 

@@ -6,9 +6,9 @@ namespace Minigames.Desk.Email;
 
 public sealed partial class EmailScene
 {
-    private static readonly Color Ink = Rgb(0x3A4160);
-    private static readonly Color SoftInk = Rgb(0x737B99);
-    private static readonly Color Accent = Rgb(0x6C8EE0);
+    private static readonly Color Ink = new Color(0x3A4160);
+    private static readonly Color SoftInk = new Color(0x737B99);
+    private static readonly Color Accent = new Color(0x6C8EE0);
 
     /// <summary>What the virus interlude needs of the monitor.</summary>
     private readonly record struct MonitorParts(Canvas Canvas, Image Background, GameObject Content);
@@ -36,16 +36,16 @@ public sealed partial class EmailScene
 
     private static GameObject BuildStartUpScreen(Transform parent, EmailGameplay game)
     {
-        var screen = Stretch("Start-up Screen", parent, Rgb(0xE4ECFF));
+        var screen = Stretch("Start-up Screen", parent, new Color(0xE4ECFF));
         var t = screen.Transform;
-        Panel("Halo", t, new Vector2(0f, 5.5f), new Vector2(11f, 11f), Rgb(0xFFFFFF, 0.7f), 5.5f);
+        Panel("Halo", t, new Vector2(0f, 5.5f), new Vector2(11f, 11f), new Color(0xFFFFFF, 0.7f), 5.5f);
         Panel("Logo", t, new Vector2(0f, 5.5f), new Vector2(8f, 8f), Accent, 4f);
         Panel("Envelope", t, new Vector2(0f, 5.5f), new Vector2(4.6f, 3.2f), Color.White, 0.5f);
-        Panel("Envelope Flap", t, new Vector2(0f, 6.3f), new Vector2(3.2f, 0.5f), Rgb(0xC9D6F7), 0.25f);
+        Panel("Envelope Flap", t, new Vector2(0f, 6.3f), new Vector2(3.2f, 0.5f), new Color(0xC9D6F7), 0.25f);
         Label("Title", t, "HR Mail", new Vector2(0f, -2.5f), new Vector2(40f, 4f), 3.4f, Ink, bold: true);
         Label("Subtitle", t, "Connecting to the office server…", new Vector2(0f, -5.6f), new Vector2(40f, 2.4f), 1.5f, SoftInk);
 
-        Panel("Loading Track", t, new Vector2(0f, -8.6f), new Vector2(40f, 1f), Rgb(0xC7D2EE), 0.5f);
+        Panel("Loading Track", t, new Vector2(0f, -8.6f), new Vector2(40f, 1f), new Color(0xC7D2EE), 0.5f);
         var bar = Panel("Loading Bar", t, new Vector2(-20f, -8.6f), new Vector2(0f, 1f), Accent, 0.5f);
         bar.RectTransform.Pivot = new Vector2(0f, 0.5f);
         game.loadingBarRect = bar.RectTransform;
@@ -56,14 +56,14 @@ public sealed partial class EmailScene
 
     private static RectTransform BuildInbox(Transform parent, EmailGameplay game)
     {
-        var inbox = Stretch("Inbox", parent, Rgb(0xF4F7FF));
+        var inbox = Stretch("Inbox", parent, new Color(0xF4F7FF));
         var t = inbox.Transform;
         var header = Panel("Header", t, new Vector2(0f, 13.3f), new Vector2(50f, 3.4f), Accent);
         game.inboxText = Label("Inbox Text", header.Transform, "INBOX", new Vector2(-9.4f, 0f), new Vector2(26f, 3f), 1.9f, Color.White,
             TextAnchor.MiddleLeft, bold: true);
-        Label("Address", header.Transform, "hr@officedays.work", new Vector2(14.5f, 0f), new Vector2(19f, 2.4f), 1.2f, Rgb(0xE4ECFF),
+        Label("Address", header.Transform, "hr@officedays.work", new Vector2(14.5f, 0f), new Vector2(19f, 2.4f), 1.2f, new Color(0xE4ECFF),
             TextAnchor.MiddleRight);
-        Panel("Dot", header.Transform, new Vector2(-23.4f, 0f), new Vector2(1.2f, 1.2f), Rgb(0xFFD36E), 0.6f);
+        Panel("Dot", header.Transform, new Vector2(-23.4f, 0f), new Vector2(1.2f, 1.2f), new Color(0xFFD36E), 0.6f);
 
         var viewport = Node("Viewport", t, new Vector2(0f, -1.6f), new Vector2(MonitorUnits.X, 26f));
         viewport.GameObject.AddComponent<RectMask>();

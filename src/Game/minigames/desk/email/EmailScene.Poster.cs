@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static Engine.Shapes;
 
 namespace Minigames.Desk.Email;
 
@@ -25,12 +26,12 @@ public sealed partial class EmailScene
         canvas.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
 
         var slot = Node("Poster Slot", canvas.Transform, new Vector2(0f, -0.6f), Vector2.Zero);
-        var poster = Panel("Job Poster", slot, Vector2.Zero, PosterSize, Rgb(0xFFFDF6), 0.012f);
+        var poster = Panel("Job Poster", slot, Vector2.Zero, PosterSize, new Color(0xFFFDF6), 0.012f);
         poster.RectTransform.Pivot = PosterPivot;
         game.jobPosterRect = poster.RectTransform;
         var t = poster.Transform;
-        Panel("Shadow Edge", t, new Vector2(0f, -0.316f), new Vector2(0.46f, 0.008f), Rgb(0xE8DCC8), 0.004f);
-        Panel("Banner", t, new Vector2(0f, 0.2f), new Vector2(0.44f, 0.12f), Rgb(0xF7A59A), 0.014f);
+        Panel("Shadow Edge", t, new Vector2(0f, -0.316f), new Vector2(0.46f, 0.008f), new Color(0xE8DCC8), 0.004f);
+        Panel("Banner", t, new Vector2(0f, 0.2f), new Vector2(0.44f, 0.12f), new Color(0xF7A59A), 0.014f);
         game.posterTitleText = Label("Title", t, "WE ARE HIRING!", new Vector2(0f, 0.2f), new Vector2(0.42f, 0.1f), 0.044f, Color.White,
             bold: true);
         Label("Open Positions", t, "Open positions", new Vector2(0f, 0.108f), new Vector2(0.42f, 0.04f), 0.024f, SoftInk);
@@ -43,18 +44,17 @@ public sealed partial class EmailScene
         layout.Spacing = 0.008f;
         game.jobsRect = jobs;
 
-        Panel("Divider", t, new Vector2(0f, -0.16f), new Vector2(0.32f, 0.004f), Rgb(0xE0D6C6));
+        Panel("Divider", t, new Vector2(0f, -0.16f), new Vector2(0.32f, 0.004f), new Color(0xE0D6C6));
         game.posterAddressText = Label("Address", t, "Apply today: hr@officedays.work", new Vector2(0f, -0.215f), new Vector2(0.44f, 0.05f),
             0.022f, Accent, bold: true);
-        Panel("Tape Left", t, new Vector2(-0.2f, -0.3f), new Vector2(0.07f, 0.026f), Rgb(0xFFE9A8, 0.9f), 0.004f);
-        Panel("Tape Right", t, new Vector2(0.2f, -0.3f), new Vector2(0.07f, 0.026f), Rgb(0xFFE9A8, 0.9f), 0.004f);
+        Panel("Tape Left", t, new Vector2(-0.2f, -0.3f), new Vector2(0.07f, 0.026f), new Color(0xFFE9A8, 0.9f), 0.004f);
+        Panel("Tape Right", t, new Vector2(0.2f, -0.3f), new Vector2(0.07f, 0.026f), new Color(0xFFE9A8, 0.9f), 0.004f);
 
         // The pin waits a little in front of the poster and is pushed home once the poster has landed.
         var pin = new GameObject("Pin", t);
         pin.Transform.LocalPosition = new Vector3(0f, 0.39f, -0.09f);
-        Shape(PrimitiveType.Sphere, "Pin Head", new Vector3(0f, 0f, -0.014f), new Vector3(0.03f, 0.03f, 0.03f), Rgb(0xE8505B), parent: pin.Transform);
-        Shape(PrimitiveType.Cylinder, "Pin Needle", new Vector3(0f, 0f, -0.004f), new Vector3(0.004f, 0.006f, 0.004f), Rgb(0xB8BCC8),
-            new Vector3(90f, 0f, 0f), pin.Transform);
+        Shape(PrimitiveType.Sphere, "Pin Head", pin.Transform, new Vector3(0f, 0f, -0.014f), new Vector3(0.03f, 0.03f, 0.03f), new Color(0xE8505B));
+        Shape(PrimitiveType.Cylinder, "Pin Needle", pin.Transform, new Vector3(0f, 0f, -0.004f), new Vector3(0.004f, 0.006f, 0.004f), new Color(0xB8BCC8), new Vector3(90f, 0f, 0f));
         game.pinTransform = pin.Transform;
     }
 }

@@ -9,9 +9,9 @@ public sealed partial class EmailScene
     /// <summary>Every card of the inbox row has this size, so the row slides by one card each time.</summary>
     internal static readonly Vector2 MailSize = new(50f, 26f);
 
-    private static readonly Color ApproveColor = Rgb(0x5DBB7E);
-    private static readonly Color RejectColor = Rgb(0xF08A76);
-    private static readonly Color SpamColor = Rgb(0x9A8FCB);
+    private static readonly Color ApproveColor = new Color(0x5DBB7E);
+    private static readonly Color RejectColor = new Color(0xF08A76);
+    private static readonly Color SpamColor = new Color(0x9A8FCB);
 
     private static Template MailTemplate() => new("Mail", parent =>
     {
@@ -34,7 +34,7 @@ public sealed partial class EmailScene
         Label("Received", card, "just now", new Vector2(19f, 9.2f), new Vector2(8f, 2f), 1.1f, SoftInk, TextAnchor.MiddleRight);
 
         // Body.
-        var body = Panel("Content", card, new Vector2(0f, 0f), new Vector2(45f, 12.4f), Rgb(0xF3F5FB), 0.8f);
+        var body = Panel("Content", card, new Vector2(0f, 0f), new Vector2(45f, 12.4f), new Color(0xF3F5FB), 0.8f);
         mail.content = body.GameObject;
         mail.contentText = Label("Content Text", body.Transform, "", Vector2.Zero, new Vector2(42.5f, 11.4f), 1.55f, Ink,
             TextAnchor.MiddleLeft, wrap: true);
@@ -55,8 +55,8 @@ public sealed partial class EmailScene
         mail.rejectBtnText = reject.Label;
         mail.spamBtnText = spam.Label;
 
-        (mail.replyRect, mail.replyCanvasGroup, mail.replySentText) = AnswerPanel("Reply Panel", root, "Reply sent", Rgb(0xD9F3E1), Rgb(0x2F8A52));
-        (mail.rejectRect, mail.rejectCanvasGroup, mail.rejectSentText) = AnswerPanel("Reject Panel", root, "Rejection sent", Rgb(0xFDE2DC), Rgb(0xC0503C));
+        (mail.replyRect, mail.replyCanvasGroup, mail.replySentText) = AnswerPanel("Reply Panel", root, "Reply sent", new Color(0xD9F3E1), new Color(0x2F8A52));
+        (mail.rejectRect, mail.rejectCanvasGroup, mail.rejectSentText) = AnswerPanel("Reject Panel", root, "Rejection sent", new Color(0xFDE2DC), new Color(0xC0503C));
         return root.GameObject;
     });
 
@@ -75,17 +75,17 @@ public sealed partial class EmailScene
         var root = Node("Virus Mail", parent, Vector2.Zero, MailSize);
         var mail = root.GameObject.AddComponent<VirusMailScript>();
         var card = Panel("Card", root, new Vector2(0f, 0.2f), MailSize - new Vector2(2f, 1.2f), Color.White, 1.2f).Transform;
-        Panel("Photo", card, new Vector2(-20.5f, 9.2f), new Vector2(4.4f, 4.4f), Rgb(0x3B3B48), 2.2f);
+        Panel("Photo", card, new Vector2(-20.5f, 9.2f), new Vector2(4.4f, 4.4f), new Color(0x3B3B48), 2.2f);
         Label("Mark", card, "?", new Vector2(-20.5f, 9.2f), new Vector2(4.4f, 4.4f), 2.6f, Color.White, bold: true);
         mail.anonymousText = Label("Anonymous", card, "Anonymous", new Vector2(-1f, 9.2f), new Vector2(33f, 4.4f), 1.9f, Ink,
             TextAnchor.MiddleLeft, bold: true);
-        var body = Panel("Content", card, Vector2.Zero, new Vector2(45f, 12.4f), Rgb(0xFFF1EE), 0.8f);
+        var body = Panel("Content", card, Vector2.Zero, new Vector2(45f, 12.4f), new Color(0xFFF1EE), 0.8f);
         Label("Content Text", body.Transform, "YOU WON!!! Open the attachment to claim your prize right now!",
-            new Vector2(0f, 2f), new Vector2(42f, 6f), 1.7f, Rgb(0xC0392B), wrap: true, bold: true);
-        var chip = Panel("Attachment", root, new Vector2(0f, -11f), new Vector2(22f, 3.6f), Rgb(0xFFE0D9), 1.8f);
-        Panel("Clip", chip.Transform, new Vector2(-8.6f, 0f), new Vector2(1f, 2.2f), Rgb(0xC0392B), 0.5f);
+            new Vector2(0f, 2f), new Vector2(42f, 6f), 1.7f, new Color(0xC0392B), wrap: true, bold: true);
+        var chip = Panel("Attachment", root, new Vector2(0f, -11f), new Vector2(22f, 3.6f), new Color(0xFFE0D9), 1.8f);
+        Panel("Clip", chip.Transform, new Vector2(-8.6f, 0f), new Vector2(1f, 2.2f), new Color(0xC0392B), 0.5f);
         mail.attachmentText = Label("Attachment Text", chip.Transform, "virus.exe", new Vector2(1f, 0f), new Vector2(17f, 3f), 1.6f,
-            Rgb(0xC0392B), bold: true);
+            new Color(0xC0392B), bold: true);
         return root.GameObject;
     });
 
@@ -94,7 +94,7 @@ public sealed partial class EmailScene
         var root = Node("No Mail", parent, Vector2.Zero, MailSize);
         var panel = root.GameObject.AddComponent<NoMailScript>();
         Panel("Envelope", root, new Vector2(0f, 3.5f), new Vector2(11f, 7.5f), Color.White, 1f);
-        Panel("Envelope Flap", root, new Vector2(0f, 5.2f), new Vector2(8f, 1.2f), Rgb(0xC9D6F7), 0.6f);
+        Panel("Envelope Flap", root, new Vector2(0f, 5.2f), new Vector2(8f, 1.2f), new Color(0xC9D6F7), 0.6f);
         Panel("Tick", root, new Vector2(4.5f, 0.5f), new Vector2(3.4f, 3.4f), ApproveColor, 1.7f);
         panel.noMailText = Label("No Mail Text", root, "NO NEW EMAILS", new Vector2(0f, -5.5f), new Vector2(44f, 3.6f), 2.4f, SoftInk, bold: true);
         return root.GameObject;

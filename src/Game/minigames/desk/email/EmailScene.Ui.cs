@@ -56,7 +56,7 @@ public sealed partial class EmailScene
         Color color, Color textColor, float fontSize, float radius)
     {
         var root = Node(name, parent, position, size);
-        var shadow = Stretch("Shadow", root, Darker(color, 0.72f), radius);
+        var shadow = Stretch("Shadow", root, color.Shade(0.72f), radius);
         shadow.RectTransform.AnchoredPosition = new Vector2(0f, -size.Y * 0.09f);
         var face = Stretch("Face", root, color, radius);
         face.RaycastTarget = true;
@@ -65,9 +65,4 @@ public sealed partial class EmailScene
         var label = Label("Label", face.Transform, value, Vector2.Zero, size * new Vector2(0.92f, 0.9f), fontSize, textColor, bold: true);
         return (button, label);
     }
-
-    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
-
-    private static Color Rgb(int hex, float alpha = 1f) =>
-        DeskShapes.Rgb(hex, alpha);
 }

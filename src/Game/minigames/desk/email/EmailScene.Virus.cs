@@ -6,7 +6,7 @@ namespace Minigames.Desk.Email;
 
 public sealed partial class EmailScene
 {
-    private static readonly Color VirusRed = Rgb(0xD8453B);
+    private static readonly Color VirusRed = new Color(0xD8453B);
 
     private static readonly (string Title, string Body, Vector2 Position)[] VirusWindows =
     {
@@ -51,14 +51,14 @@ public sealed partial class EmailScene
 
     private static GameObject VirusWindow(Transform parent, int index, string title, string body, Vector2 position)
     {
-        var window = Panel("Virus Window " + index, parent, position, new Vector2(21f, 11f), Rgb(0xFFF7F5), 0.8f);
+        var window = Panel("Virus Window " + index, parent, position, new Vector2(21f, 11f), new Color(0xFFF7F5), 0.8f);
         var t = window.Transform;
         var bar = Panel("Title Bar", t, new Vector2(0f, 4.2f), new Vector2(21f, 2.6f), VirusRed, 0.8f);
         Label("Title", bar.Transform, title, new Vector2(-1.5f, 0f), new Vector2(16f, 2.2f), 1.3f, Color.White, TextAnchor.MiddleLeft, bold: true);
-        Panel("Close", bar.Transform, new Vector2(9f, 0f), new Vector2(1.8f, 1.8f), Rgb(0xFFFFFF, 0.85f), 0.9f);
+        Panel("Close", bar.Transform, new Vector2(9f, 0f), new Vector2(1.8f, 1.8f), new Color(0xFFFFFF, 0.85f), 0.9f);
         Label("Close X", bar.Transform, "x", new Vector2(9f, 0.1f), new Vector2(1.8f, 1.8f), 1.2f, VirusRed, bold: true);
-        Panel("Skull", t, new Vector2(-7.2f, -1.2f), new Vector2(3.6f, 3.6f), Rgb(0x3B3B48), 1.8f);
-        Label("Skull Mark", t, "!", new Vector2(-7.2f, -1.2f), new Vector2(3.6f, 3.6f), 2.4f, Rgb(0xFFD36E), bold: true);
+        Panel("Skull", t, new Vector2(-7.2f, -1.2f), new Vector2(3.6f, 3.6f), new Color(0x3B3B48), 1.8f);
+        Label("Skull Mark", t, "!", new Vector2(-7.2f, -1.2f), new Vector2(3.6f, 3.6f), 2.4f, new Color(0xFFD36E), bold: true);
         Label("Body", t, body, new Vector2(2f, -1.2f), new Vector2(13.5f, 6f), 1.35f, Ink, TextAnchor.MiddleLeft, bold: true, wrap: true);
         window.GameObject.SetActive(false);
         return window.GameObject;
@@ -66,7 +66,7 @@ public sealed partial class EmailScene
 
     private static void BuildOffer(Transform parent, CleanVirusGameplay virus)
     {
-        var offer = Stretch("Offer", parent, Rgb(0x1E1A2E, 0.72f));
+        var offer = Stretch("Offer", parent, new Color(0x1E1A2E, 0.72f));
         virus.offerGO = offer.GameObject;
         var t = offer.Transform;
         virus.offerTitleText = Label("Offer Title", t, "Oh no! Your computer has a virus!", new Vector2(0f, -22f), new Vector2(46f, 4f),
@@ -74,14 +74,14 @@ public sealed partial class EmailScene
 
         var clean = ButtonWithLabel("Clean Button", t, "Clean with anti-virus", new Vector2(0f, -1.5f), new Vector2(30f, 5f),
             ApproveColor, Color.White, 2f, 2.5f);
-        Panel("Video Badge", clean.Button.Transform, new Vector2(-13f, 2.2f), new Vector2(5.4f, 2.2f), Rgb(0xFFD36E), 1.1f);
+        Panel("Video Badge", clean.Button.Transform, new Vector2(-13f, 2.2f), new Vector2(5.4f, 2.2f), new Color(0xFFD36E), 1.1f);
         Label("Video Badge Text", clean.Button.Transform, "VIDEO", new Vector2(-13f, 2.2f), new Vector2(5f, 2f), 1f, Ink, bold: true);
         clean.Button.OnClick.AddListener(virus.OnCleanPressed);
         virus.cleanButton = clean.Button.GameObject.RectTransform;
         virus.cleanButtonText = clean.Label;
 
         var noThanks = ButtonWithLabel("No Thanks Button", t, "No thanks, I'll clean it myself", new Vector2(0f, -8.5f), new Vector2(26f, 3.4f),
-            Rgb(0xFFFFFF, 0.92f), SoftInk, 1.4f, 1.7f);
+            new Color(0xFFFFFF, 0.92f), SoftInk, 1.4f, 1.7f);
         noThanks.Button.OnClick.AddListener(virus.OnIgnorePressed);
         virus.noThanksButton = noThanks.Button.GameObject.RectTransform;
         virus.noThanksText = noThanks.Label;
@@ -93,14 +93,14 @@ public sealed partial class EmailScene
 
     private static void BuildAntiVirus(Transform parent, CleanVirusGameplay virus)
     {
-        var screen = Stretch("Anti-Virus", parent, Rgb(0xE9F6FF));
+        var screen = Stretch("Anti-Virus", parent, new Color(0xE9F6FF));
         virus.antiVirusGO = screen.GameObject;
         var t = screen.Transform;
         Panel("Shield", t, new Vector2(0f, 5f), new Vector2(8f, 9f), Accent, 3f);
         Panel("Shield Mark", t, new Vector2(0f, 5f), new Vector2(2f, 5f), Color.White, 1f);
         Panel("Shield Bar", t, new Vector2(0f, 5f), new Vector2(5f, 2f), Color.White, 1f);
         virus.antiVirusText = Label("Loading Text", t, "Loading anti-virus…", new Vector2(0f, -3f), new Vector2(44f, 3.4f), 2.2f, Ink, bold: true);
-        Panel("Track", t, new Vector2(0f, -7f), new Vector2(45f, 1f), Rgb(0xC7D2EE), 0.5f);
+        Panel("Track", t, new Vector2(0f, -7f), new Vector2(45f, 1f), new Color(0xC7D2EE), 0.5f);
         var bar = Panel("Bar", t, new Vector2(-22.5f, -7f), new Vector2(0f, 1f), ApproveColor, 0.5f);
         bar.RectTransform.Pivot = new Vector2(0f, 0.5f);
         virus.antiVirusBar = bar.RectTransform;
@@ -113,7 +113,7 @@ public sealed partial class EmailScene
         virus.cleaningGO = screen.GameObject;
         var t = screen.Transform;
         Label("Cleaning Title", t, "Anti-virus scan", new Vector2(0f, 10.5f), new Vector2(40f, 3f), 2f, Ink, bold: true);
-        Panel("Progress Track", t, new Vector2(0f, 6.5f), new Vector2(40f, 2.4f), Rgb(0xE1E6F2), 1.2f);
+        Panel("Progress Track", t, new Vector2(0f, 6.5f), new Vector2(40f, 2.4f), new Color(0xE1E6F2), 1.2f);
         var progress = Panel("Progress", t, new Vector2(0f, 6.5f), new Vector2(40f, 2.4f), ApproveColor, 1.2f);
         progress.Type = ImageType.Filled;
         progress.FillMethod = FillMethod.Horizontal;
@@ -123,9 +123,9 @@ public sealed partial class EmailScene
         virus.percentageText = Label("Percentage", t, "0%", new Vector2(0f, 3.2f), new Vector2(12f, 2.6f), 1.8f, Ink, bold: true);
 
         var bar = Node("Steering Bar", t, new Vector2(0f, -2.5f), new Vector2(40f, 3f));
-        Panel("Red Zone", bar, Vector2.Zero, new Vector2(40f, 2.2f), Rgb(0xF08A76), 1.1f);
-        Panel("Yellow Zone", bar, Vector2.Zero, new Vector2(28f, 2.2f), Rgb(0xFFD36E));
-        Panel("Green Zone", bar, Vector2.Zero, new Vector2(11f, 2.2f), Rgb(0x7ED39A));
+        Panel("Red Zone", bar, Vector2.Zero, new Vector2(40f, 2.2f), new Color(0xF08A76), 1.1f);
+        Panel("Yellow Zone", bar, Vector2.Zero, new Vector2(28f, 2.2f), new Color(0xFFD36E));
+        Panel("Green Zone", bar, Vector2.Zero, new Vector2(11f, 2.2f), new Color(0x7ED39A));
         var arrow = Panel("Arrow", bar, Vector2.Zero, new Vector2(1.1f, 4f), Ink, 0.55f);
         Panel("Arrow Head", arrow.Transform, new Vector2(0f, 2.3f), new Vector2(2.4f, 1.2f), Ink, 0.6f);
         virus.barArrow = arrow;
@@ -141,7 +141,7 @@ public sealed partial class EmailScene
         tick.Transform.LocalScale = Vector3.Zero;
         virus.tickImage = tick;
         virus.cleanedText = Label("Cleaned", t, "Your computer is clean again!", new Vector2(0f, -8.5f), new Vector2(40f, 3f), 2f,
-            Rgb(0x2F8A52), bold: true);
+            new Color(0x2F8A52), bold: true);
         virus.cleanedText.GameObject.SetActive(false);
         screen.GameObject.SetActive(false);
     }

@@ -64,7 +64,7 @@ public sealed partial class EmailScene : SceneBuilder
 
     private static void BuildCameraAndLight(EmailGameplay game)
     {
-        DeskSceneRig.MainCamera(game.targetCameraPos, game.targetCameraRot, new Color(0.62f, 0.60f, 0.66f), Rgb(0xF6EDE4));
+        DeskSceneRig.MainCamera(game.targetCameraPos, game.targetCameraRot, new Color(0.62f, 0.60f, 0.66f), new Color(0xF6EDE4));
         DeskSceneRig.Sun(new Vector3(48f, 60f, 0f), 0.62f);
     }
 
@@ -73,8 +73,8 @@ public sealed partial class EmailScene : SceneBuilder
     {
         var studio = new GameObject("Portrait Studio").AddComponent<PortraitStudio>();
         studio.Transform.Position = new Vector3(0f, -60f, 0f);
-        game.malePhotos = studio.Take(CharacterLibrary.MaleColleagues, 4, Rgb(0xCFE0FA));
-        game.femalePhotos = studio.Take(CharacterLibrary.FemaleColleagues, 4, Rgb(0xFBDCD6));
+        game.malePhotos = studio.Take(CharacterLibrary.MaleColleagues, 4, new Color(0xCFE0FA));
+        game.femalePhotos = studio.Take(CharacterLibrary.FemaleColleagues, 4, new Color(0xFBDCD6));
     }
 
     /// <summary>The praise words float on a screen canvas above the monitor.</summary>

@@ -83,7 +83,7 @@ public sealed partial class ScheduleScene : SceneBuilder
         var card = LeaveDesk.Node("Employee Card", monitor, new Vector2(0f, -30f), new Vector2(600f, 600f));
         var info = card.GameObject.AddComponent<LeaveEmployeeInfo>();
         LeaveDesk.Panel("Card", card, new Vector2(0f, 70f), new Vector2(540f, 360f), Color.White, 28f);
-        LeaveDesk.Panel("Portrait Frame", card, new Vector2(-150f, 120f), new Vector2(190f, 190f), LeaveDesk.Rgb(0xCFE0FA), 28f);
+        LeaveDesk.Panel("Portrait Frame", card, new Vector2(-150f, 120f), new Vector2(190f, 190f), new Color(0xCFE0FA), 28f);
         var portrait = LeaveDesk.Node("Portrait", card, new Vector2(-150f, 120f), new Vector2(170f, 170f)).GameObject.AddComponent<RawImage>();
         portrait.RaycastTarget = false;
         info._portraitImage = portrait;
@@ -93,9 +93,9 @@ public sealed partial class ScheduleScene : SceneBuilder
         info._quotaText = LeaveDesk.Label("Quota", card, "", new Vector2(0f, -90f), new Vector2(200f, 70f), 60f, LeaveEmployeeInfo.EnoughColor);
 
         var (approve, approveText) = ScreenKit.RaisedButton("Approve Button", monitor, new Vector2(0.5f, 0.5f), ApprovePos, new Vector2(250f, 90f),
-            LeaveDesk.Rgb(0x4CC38A), LeaveDesk.Rgb(0x2E8F62), "Approve", 32f, 26f);
+            new Color(0x4CC38A), new Color(0x2E8F62), "Approve", 32f, 26f);
         var (reject, rejectText) = ScreenKit.RaisedButton("Reject Button", monitor, new Vector2(0.5f, 0.5f), RejectPos, new Vector2(250f, 90f),
-            LeaveDesk.Rgb(0xEE7B7B), LeaveDesk.Rgb(0xB95050), "Reject", 32f, 26f);
+            new Color(0xEE7B7B), new Color(0xB95050), "Reject", 32f, 26f);
         game._approveButton = approve.Transform;
         game._approveButtonView = approve;
         game._approveButtonText = approveText;
@@ -133,7 +133,7 @@ public sealed partial class ScheduleScene : SceneBuilder
         calendar._todayText = LeaveDesk.BuildLegend(root, new Vector2(-260f, -222f), LeaveDesk.TodayColor, "Today");
 
         var (submit, submitText) = ScreenKit.RaisedButton("Submit Button", root, new Vector2(0.5f, 0.5f), SubmitPos, new Vector2(220f, 80f),
-            LeaveDesk.Accent, LeaveDesk.Rgb(0x4A66B0), "Submit", 30f, 24f);
+            LeaveDesk.Accent, new Color(0x4A66B0), "Submit", 30f, 24f);
         calendar._submitButton = submit.GetComponent<Button>();
         calendar._submitButtonText = submitText;
 

@@ -6,7 +6,7 @@ namespace Minigames.Desk.Shredder;
 
 public sealed partial class ShredderScene
 {
-    private static readonly Color Ink = Rgb(0x3A4160);
+    private static readonly Color Ink = new Color(0x3A4160);
 
     /// <summary>What sets one kind of paper apart: its sheet, its print and the strips it turns into.</summary>
     private readonly record struct PaperLook(string Name, Color Sheet, Color Print, Color Accent, int TotalShreds, ColorPercentage[] Shares,
@@ -14,16 +14,16 @@ public sealed partial class ShredderScene
 
     private static readonly PaperLook[] Looks =
     {
-        new("Letter", Rgb(0xFFFFFF), Rgb(0x6C8EE0), Rgb(0xF4A7A1), 11,
-            new[] { new ColorPercentage(Rgb(0xFFFFFF), 75f), new ColorPercentage(Rgb(0x6C8EE0), 25f) }, -0.2f, 0.05f),
-        new("Invoice", Rgb(0xFFF1B8), Rgb(0x737B99), Rgb(0xF07B7B), 9,
-            new[] { new ColorPercentage(Rgb(0xFFF1B8), 70f), new ColorPercentage(Rgb(0x737B99), 20f), new ColorPercentage(Rgb(0xF07B7B), 10f) },
+        new("Letter", new Color(0xFFFFFF), new Color(0x6C8EE0), new Color(0xF4A7A1), 11,
+            new[] { new ColorPercentage(new Color(0xFFFFFF), 75f), new ColorPercentage(new Color(0x6C8EE0), 25f) }, -0.2f, 0.05f),
+        new("Invoice", new Color(0xFFF1B8), new Color(0x737B99), new Color(0xF07B7B), 9,
+            new[] { new ColorPercentage(new Color(0xFFF1B8), 70f), new ColorPercentage(new Color(0x737B99), 20f), new ColorPercentage(new Color(0xF07B7B), 10f) },
             -0.05f, 0.2f),
-        new("Report", Rgb(0xFBDCE6), Rgb(0x8CCB8A), Rgb(0xE98AAE), 10,
-            new[] { new ColorPercentage(Rgb(0xFBDCE6), 60f), new ColorPercentage(Rgb(0x8CCB8A), 25f), new ColorPercentage(Rgb(0xE98AAE), 15f) },
+        new("Report", new Color(0xFBDCE6), new Color(0x8CCB8A), new Color(0xE98AAE), 10,
+            new[] { new ColorPercentage(new Color(0xFBDCE6), 60f), new ColorPercentage(new Color(0x8CCB8A), 25f), new ColorPercentage(new Color(0xE98AAE), 15f) },
             -0.15f, 0.15f),
-        new("Memo", Rgb(0xD6ECFA), Rgb(0x3A4160), Rgb(0x8FB8E8), 8,
-            new[] { new ColorPercentage(Rgb(0xD6ECFA), 80f), new ColorPercentage(Rgb(0x3A4160), 20f) }, -0.2f, 0.2f),
+        new("Memo", new Color(0xD6ECFA), new Color(0x3A4160), new Color(0x8FB8E8), 8,
+            new[] { new ColorPercentage(new Color(0xD6ECFA), 80f), new ColorPercentage(new Color(0x3A4160), 20f) }, -0.2f, 0.2f),
     };
 
     private static Template[] PaperTemplates(int paperLayer)
@@ -34,7 +34,7 @@ public sealed partial class ShredderScene
             var look = Looks[i];
             var sheetMaterial = Material.Lit(look.Sheet, look.Name);
             // In the slot the sheet takes the shredder's shade, so the paper reads as gripped by the cutters.
-            var shredMaterial = Material.Lit(Darker(look.Sheet, 0.86f), look.Name + " In Slot");
+            var shredMaterial = Material.Lit(look.Sheet.Shade(0.86f), look.Name + " In Slot");
             templates[i] = new Template(look.Name, parent => BuildPaper(look, sheetMaterial, shredMaterial, paperLayer, parent));
         }
         return templates;
@@ -80,7 +80,7 @@ public sealed partial class ShredderScene
         for (int line = 0; line < 6; line++)
         {
             float width = line % 3 == 2 ? w * 0.5f : w * 0.76f;
-            Mark("Line", sheet, new Vector3(-(w * 0.76f - width) / 2f, 0f, top - 0.09f - line * 0.03f), new Vector2(width, 0.009f), Darker(look.Print, 0.9f));
+            Mark("Line", sheet, new Vector3(-(w * 0.76f - width) / 2f, 0f, top - 0.09f - line * 0.03f), new Vector2(width, 0.009f), look.Print.Shade(0.9f));
         }
         Mark("Mark", sheet, new Vector3(w * 0.28f, 0f, -top + 0.045f), new Vector2(0.045f, 0.045f), look.Accent);
     }
@@ -93,7 +93,6 @@ public sealed partial class ShredderScene
         r.SharedMaterial = Material.UnlitColor(color, name);
         go.Transform.LocalPosition = position + new Vector3(0f, 0.0026f, 0f);
     }
-
 
     /// <summary>One strip: a light rigid body, tinted per strip through its property block.</summary>
     private static Template StripTemplate(int layer)

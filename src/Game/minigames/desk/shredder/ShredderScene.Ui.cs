@@ -23,22 +23,22 @@ public sealed partial class ShredderScene
         canvas.Transform.Position = center;
         canvas.Transform.LocalScale = new Vector3(DisplayMetresPerUnit, DisplayMetresPerUnit, DisplayMetresPerUnit);
 
-        Panel("Bezel", canvas.Transform, Vector2.Zero, DisplayUnits, Rgb(0x4A5372), 8f);
-        Panel("Screen", canvas.Transform, Vector2.Zero, new Vector2(74f, 28f), Rgb(0xBFEBD2), 4f);
-        game.shredderText = Label("Display Text", canvas.Transform, "INSERT PAPER", Vector2.Zero, new Vector2(70f, 24f), 8.5f, Rgb(0x2C5A44));
+        Panel("Bezel", canvas.Transform, Vector2.Zero, DisplayUnits, new Color(0x4A5372), 8f);
+        Panel("Screen", canvas.Transform, Vector2.Zero, new Vector2(74f, 28f), new Color(0xBFEBD2), 4f);
+        game.shredderText = Label("Display Text", canvas.Transform, "INSERT PAPER", Vector2.Zero, new Vector2(70f, 24f), 8.5f, new Color(0x2C5A44));
         game.shredderText.Bold = true;
 
-        game.redActiveColor = Rgb(0xFF6B6B);
-        game.redInactiveColor = Rgb(0x7A4A55);
-        game.greenActiveColor = Rgb(0x6EF2A0);
-        game.greenInactiveColor = Rgb(0x3F6A58);
+        game.redActiveColor = new Color(0xFF6B6B);
+        game.redInactiveColor = new Color(0x7A4A55);
+        game.greenActiveColor = new Color(0x6EF2A0);
+        game.greenInactiveColor = new Color(0x3F6A58);
         game.redLamp = Lamp("Red Lamp", canvas.Transform, new Vector2(-48f, 0f), game.redActiveColor);
         game.greenLamp = Lamp("Green Lamp", canvas.Transform, new Vector2(48f, 0f), game.greenInactiveColor);
     }
 
     private static Image Lamp(string name, Transform parent, Vector2 position, Color color)
     {
-        Panel(name + " Rim", parent, position, new Vector2(17f, 17f), Rgb(0x2E344A), 8.5f);
+        Panel(name + " Rim", parent, position, new Vector2(17f, 17f), new Color(0x2E344A), 8.5f);
         return Panel(name, parent, position, new Vector2(13f, 13f), color, 6.5f);
     }
 
@@ -77,14 +77,14 @@ public sealed partial class ShredderScene
         var root = Node(name, parent, Vector2.Zero, new Vector2(10f, 10f));
         var group = root.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        var circle = Panel("Press Circle", root, Vector2.Zero, new Vector2(90f, 90f), Rgb(0xFFFFFF, 0.55f), 45f);
-        var skin = Rgb(0xFFD9B8);
-        var outline = Rgb(0xC98F6B);
+        var circle = Panel("Press Circle", root, Vector2.Zero, new Vector2(90f, 90f), new Color(0xFFFFFF, 0.55f), 45f);
+        var skin = new Color(0xFFD9B8);
+        var outline = new Color(0xC98F6B);
         Panel("Finger Outline", root, new Vector2(0f, -62f), new Vector2(50f, 130f), outline, 25f);
         Panel("Finger", root, new Vector2(0f, -62f), new Vector2(42f, 122f), skin, 21f);
         Panel("Palm Outline", root, new Vector2(20f, -160f), new Vector2(118f, 120f), outline, 40f);
         Panel("Palm", root, new Vector2(20f, -160f), new Vector2(110f, 112f), skin, 36f);
-        Panel("Knuckles", root, new Vector2(48f, -108f), new Vector2(66f, 30f), Darker(skin, 0.94f), 15f);
+        Panel("Knuckles", root, new Vector2(48f, -108f), new Vector2(66f, 30f), skin.Shade(0.94f), 15f);
         return (root, group, circle.GameObject);
     }
 

@@ -68,7 +68,7 @@ public sealed partial class ShredderScene : SceneBuilder
         cameraObject.Transform.Position = CameraPosition;
         cameraObject.Transform.EulerAngles = CameraEuler;
         var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Rgb(0xF6EDE4);
+        camera.BackgroundColor = new Color(0xF6EDE4);
         camera.FieldOfView = 60f;
         camera.NearClip = 0.05f;
 
@@ -79,9 +79,4 @@ public sealed partial class ShredderScene : SceneBuilder
         light.Color = new Color(1f, 0.96f, 0.9f);
         return camera;
     }
-
-    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
-
-    private static Color Rgb(int hex, float alpha = 1f) =>
-        DeskShapes.Rgb(hex, alpha);
 }

@@ -6,7 +6,7 @@ namespace SortCV;
 
 public sealed partial class SortCVScene
 {
-    private static readonly Color Ink = Rgb(0x3A4160);
+    private static readonly Color Ink = new Color(0x3A4160);
     // The CV's face, in its own units: one unit a millimetre of paper.
     private static readonly Vector2 SheetUnits = new(150f, 200f);
     private const float MetresPerUnit = 0.001f;
@@ -42,20 +42,20 @@ public sealed partial class SortCVScene
         var face = canvas.Transform;
 
         float side = pictureLeft ? -1f : 1f;
-        Panel("Picture Frame", face, new Vector2(side * 38f, 58f), new Vector2(58f, 58f), Rgb(0xFFFFFF), 8f);
+        Panel("Picture Frame", face, new Vector2(side * 38f, 58f), new Vector2(58f, 58f), new Color(0xFFFFFF), 8f);
         var picture = Node("Picture", face, new Vector2(side * 38f, 58f), new Vector2(52f, 52f)).GameObject.AddComponent<RawImage>();
         picture.RaycastTarget = false;
         document._portraitImage = picture;
         document._nameText = Label("Name", face, "", new Vector2(-side * 32f, 72f), new Vector2(84f, 36f), 13f, Ink);
         document._nameText.Bold = true;
-        document._jobText = Label("Job", face, "", new Vector2(-side * 32f, 42f), new Vector2(84f, 20f), 11.5f, Darker(Ink, 1.4f));
+        document._jobText = Label("Job", face, "", new Vector2(-side * 32f, 42f), new Vector2(84f, 20f), 11.5f, Ink.Shade(1.4f));
 
         const int rows = 5;
         document._rowRectTransforms = new RectTransform[rows];
         for (int i = 0; i < rows; i++)
         {
             // Lines start at the left margin and grow rightwards.
-            var line = Panel("Line", face, new Vector2(-60f, -6f - i * 20f), new Vector2(110f, 7f), Rgb(0x9AA3C0, 0.8f), 3.5f);
+            var line = Panel("Line", face, new Vector2(-60f, -6f - i * 20f), new Vector2(110f, 7f), new Color(0x9AA3C0, 0.8f), 3.5f);
             line.RectTransform.Pivot = new Vector2(0f, 0.5f);
             document._rowRectTransforms[i] = line.RectTransform;
         }

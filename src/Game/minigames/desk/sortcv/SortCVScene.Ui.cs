@@ -21,8 +21,8 @@ public sealed partial class SortCVScene
         canvas.Transform.Position = new Vector3(x, DeskHeight + 0.03f, StackZ + PaperSize.Y / 2f + 0.05f);
         canvas.Transform.EulerAngles = new Vector3(40f, 0f, 0f);
         canvas.Transform.LocalScale = new Vector3(MetresPerUnit, MetresPerUnit, MetresPerUnit);
-        Panel("Tag", canvas.Transform, Vector2.Zero, LabelUnits, Rgb(0x5F6B8C), 14f);
-        var text = Label("Job", canvas.Transform, "", Vector2.Zero, LabelUnits - new Vector2(10f, 4f), 24f, Rgb(0xFFFFFF));
+        Panel("Tag", canvas.Transform, Vector2.Zero, LabelUnits, new Color(0x5F6B8C), 14f);
+        var text = Label("Job", canvas.Transform, "", Vector2.Zero, LabelUnits - new Vector2(10f, 4f), 24f, new Color(0xFFFFFF));
         text.Bold = true;
         return text;
     }

@@ -7,6 +7,7 @@ using Shell.People;
 using Shell.Repositories;
 using Shell.SaveData;
 using Shell.UIKit;
+using static Engine.Shapes;
 
 namespace SortCV;
 
@@ -37,7 +38,7 @@ public sealed partial class SortCVScene : SceneBuilder
         { JobType.IT, JobType.Artist, JobType.Sales, JobType.Admin, JobType.Finance, JobType.Production };
 
     internal static readonly Color[] PaperColors =
-        { Rgb(0xA9D2F5), Rgb(0xF7B3C8), Rgb(0x9FE3D6), Rgb(0xAEDFA8), Rgb(0xCDBDF2) };
+        { new Color(0xA9D2F5), new Color(0xF7B3C8), new Color(0x9FE3D6), new Color(0xAEDFA8), new Color(0xCDBDF2) };
 
     public override string Name => SceneName;
 
@@ -90,7 +91,7 @@ public sealed partial class SortCVScene : SceneBuilder
 
     private static Camera BuildCameraAndLight(SortCVGameplayManager game)
     {
-        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.64f, 0.62f, 0.68f), Rgb(0xF6EDE4));
+        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.64f, 0.62f, 0.68f), new Color(0xF6EDE4));
         // A small shake: the camera is a metre from the desk, so centimetres already read as a jolt.
         game._camPosShaker = DeskSceneRig.AddShaker(camera, 0.025f, 14, CameraPosition);
         DeskSceneRig.Sun(new Vector3(55f, -25f, 0f), 0.6f);
@@ -102,8 +103,8 @@ public sealed partial class SortCVScene : SceneBuilder
     {
         var studio = new GameObject("Portrait Studio").AddComponent<PortraitStudio>();
         studio.Transform.Position = new Vector3(0f, -60f, 0f);
-        var males = studio.Take(CharacterLibrary.MaleColleagues, 4, Rgb(0xCFE0FA));
-        var females = studio.Take(CharacterLibrary.FemaleColleagues, 4, Rgb(0xFBDCD6));
+        var males = studio.Take(CharacterLibrary.MaleColleagues, 4, new Color(0xCFE0FA));
+        var females = studio.Take(CharacterLibrary.FemaleColleagues, 4, new Color(0xFBDCD6));
         var holder = new GameObject("Applicants");
         var persons = new PersonModel[males.Length + females.Length];
         for (int i = 0; i < persons.Length; i++)
@@ -125,13 +126,7 @@ public sealed partial class SortCVScene : SceneBuilder
         stack._originRot = new Vector3(0f, turn, 0f);
         stack._minRotY = -5f;
         stack._maxRotY = 5f;
-        Box(name + " Tray", new Vector3(x, DeskHeight + 0.001f, StackZ), new Vector3(PaperSize.X + 0.04f, 0.004f, PaperSize.Y + 0.04f),
-            Rgb(0xB7C4E8), 0.01f);
+        Box(name + " Tray", null, new Vector3(x, DeskHeight + 0.001f, StackZ), new Vector3(PaperSize.X + 0.04f, 0.004f, PaperSize.Y + 0.04f), new Color(0xB7C4E8), 0.01f);
         return stack;
     }
-
-    private static Color Rgb(int hex, float alpha = 1f) =>
-        DeskShapes.Rgb(hex, alpha);
-
-    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
 }

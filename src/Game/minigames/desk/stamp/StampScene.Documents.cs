@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static Engine.Shapes;
 
 namespace Minigames.Desk.Stamp;
 
@@ -12,9 +13,9 @@ public sealed partial class StampScene
     internal const float MetresPerUnit = 0.001f;
     internal static readonly Vector2 StampAreaUnits = new(100f, 70f);
     private static readonly Vector3 FlatOnDesk = new(90f, 90f, 0f);
-    private static readonly Color PaperColor = Rgb(0xFFFDF8);
-    private static readonly Color Ink = Rgb(0x3A4160);
-    private static readonly Color FillerColor = Rgb(0xD9DCE8);
+    private static readonly Color PaperColor = new Color(0xFFFDF8);
+    private static readonly Color Ink = new Color(0x3A4160);
+    private static readonly Color FillerColor = new Color(0xD9DCE8);
 
     /// <summary>One page per stamp kind, each with its stamp area in another place.</summary>
     private static Template[] DocumentTemplates() => new[]
@@ -31,7 +32,7 @@ public sealed partial class StampScene
         document._stampType = kind;
 
         var size = new Vector3(PageUnits.Y * MetresPerUnit, 0.002f, PageUnits.X * MetresPerUnit);
-        var paper = Box("Paper", new Vector3(0f, 0.001f, 0f), size, PaperColor, 0.001f, root.Transform);
+        var paper = Box("Paper", root.Transform, new Vector3(0f, 0.001f, 0f), size, PaperColor, 0.001f);
         paper.Layer = PaperLayer;
         paper.AddComponent<BoxCollider>().Size = size;
 
@@ -62,10 +63,10 @@ public sealed partial class StampScene
         var area = Panel("Stamp Area", page, areaPos, StampAreaUnits, KindColor(kind), 10f);
         Panel("Inside", area.Transform, Vector2.Zero, StampAreaUnits - new Vector2(8f, 8f), PaperColor, 7f);
         document._stampHereText = Label("Stamp Here", area.Transform, "", Vector2.Zero, StampAreaUnits - new Vector2(10f, 10f), 18f,
-            Darker(KindColor(kind), 0.8f), bold: true);
+            KindColor(kind).Shade(0.8f), bold: true);
         document._stampAreaGO = area.GameObject;
 
-        document._topSecretText = Label("Top Secret", page, "", new Vector2(0f, -132f), new Vector2(200f, 30f), 22f, Rgb(0xD9534F), bold: true);
+        document._topSecretText = Label("Top Secret", page, "", new Vector2(0f, -132f), new Vector2(200f, 30f), 22f, new Color(0xD9534F), bold: true);
         // Only a confidential page says so; the others keep the label empty of meaning by hiding it.
         document._topSecretText.GameObject.SetActive(kind == StampType.Confidential);
         Label("Signature", page, "_______________", new Vector2(-60f, -106f), new Vector2(110f, 20f), 14f, FillerColor);
@@ -86,11 +87,11 @@ public sealed partial class StampScene
         aim.Transform.LocalPosition = new Vector3(0f, 0.004f, 0f);
         var color = KindColor(kind);
         float w = 0.085f, h = 0.085f, bar = 0.004f;
-        Box("Top", new Vector3(h / 2f, 0f, 0f), new Vector3(bar, 0.001f, w), color, 0f, aim.Transform, unlit: true);
-        Box("Bottom", new Vector3(-h / 2f, 0f, 0f), new Vector3(bar, 0.001f, w), color, 0f, aim.Transform, unlit: true);
-        Box("Left", new Vector3(0f, 0f, w / 2f), new Vector3(h, 0.001f, bar), color, 0f, aim.Transform, unlit: true);
-        Box("Right", new Vector3(0f, 0f, -w / 2f), new Vector3(h, 0.001f, bar), color, 0f, aim.Transform, unlit: true);
-        Box("Dot", Vector3.Zero, new Vector3(0.01f, 0.001f, 0.01f), color, 0f, aim.Transform, unlit: true);
+        Box("Top", aim.Transform, new Vector3(h / 2f, 0f, 0f), new Vector3(bar, 0.001f, w), color, 0f, unlit: true);
+        Box("Bottom", aim.Transform, new Vector3(-h / 2f, 0f, 0f), new Vector3(bar, 0.001f, w), color, 0f, unlit: true);
+        Box("Left", aim.Transform, new Vector3(0f, 0f, w / 2f), new Vector3(h, 0.001f, bar), color, 0f, unlit: true);
+        Box("Right", aim.Transform, new Vector3(0f, 0f, -w / 2f), new Vector3(h, 0.001f, bar), color, 0f, unlit: true);
+        Box("Dot", aim.Transform, Vector3.Zero, new Vector3(0.01f, 0.001f, 0.01f), color, 0f, unlit: true);
         return aim;
     }
 

@@ -28,9 +28,4 @@ public sealed partial class StampScene
     private static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color,
         bool bold = false) =>
         ScreenKit.Label(name, parent, Center, position, size, value, fontSize, color, bold);
-
-    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
-
-    private static Color Rgb(int hex, float alpha = 1f) =>
-        DeskShapes.Rgb(hex, alpha);
 }

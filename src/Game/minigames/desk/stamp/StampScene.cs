@@ -76,7 +76,7 @@ public sealed partial class StampScene : SceneBuilder
 
     private static Camera BuildCameraAndLight(StampGameplayManager game)
     {
-        var camera = DeskSceneRig.MainCamera(CameraPos, CameraEuler, new Color(0.64f, 0.62f, 0.68f), Rgb(0xF6EDE4));
+        var camera = DeskSceneRig.MainCamera(CameraPos, CameraEuler, new Color(0.64f, 0.62f, 0.68f), new Color(0xF6EDE4));
         game._camPosShaker = DeskSceneRig.AddShaker(camera, 0.025f, 20);
         DeskSceneRig.Sun(new Vector3(58f, 40f, 0f), 0.6f);
         return camera;

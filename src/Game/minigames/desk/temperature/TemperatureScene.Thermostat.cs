@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using static Home.HomeShapes;
+using static Engine.Shapes;
 
 namespace Minigames.Desk.Temperature;
 
@@ -21,8 +21,8 @@ public sealed partial class TemperatureScene
         root.Transform.EulerAngles = new Vector3(CameraEuler.X - 90f, 0f, 0f);
         var t = root.Transform;
 
-        Shape(PrimitiveType.Cylinder, "Housing", t, new Vector3(0f, -0.03f, 0f), new Vector3(0.98f, 0.03f, 0.98f), Rgb(0xB9B3D9));
-        Shape(PrimitiveType.Cylinder, "Face", t, Vector3.Zero, new Vector3(0.92f, 0.03f, 0.92f), Rgb(0xFFFFFF));
+        Shape(PrimitiveType.Cylinder, "Housing", t, new Vector3(0f, -0.03f, 0f), new Vector3(0.98f, 0.03f, 0.98f), new Color(0xB9B3D9));
+        Shape(PrimitiveType.Cylinder, "Face", t, Vector3.Zero, new Vector3(0.92f, 0.03f, 0.92f), new Color(0xFFFFFF));
 
         // The scale: blue ticks on the cold end, red on the warm end, spread over the dial's sweep.
         for (int i = 0; i < ScaleTicks; i++)
@@ -30,15 +30,15 @@ public sealed partial class TemperatureScene
             float f = i / (float)(ScaleTicks - 1);
             float angle = f * ThermostatDial.Sweep - ThermostatDial.HalfSweep;
             var tick = Group($"Tick {i}", t, Vector3.Zero, angle);
-            var color = Lerp(Rgb(0x6FA8F0), Rgb(0xF27C6B), f);
-            Box("Mark", tick.Transform, new Vector3(0f, 0.035f, 0.385f), new Vector3(0.035f, 0.02f, i % 7 == 0 ? 0.09f : 0.06f), color);
+            var color = Lerp(new Color(0x6FA8F0), new Color(0xF27C6B), f);
+            Shape(PrimitiveType.RoundedCube, "Mark", tick.Transform, new Vector3(0f, 0.035f, 0.385f), new Vector3(0.035f, 0.02f, i % 7 == 0 ? 0.09f : 0.06f), color);
         }
 
         var knob = Group("Knob", t, new Vector3(0f, 0.03f, 0f));
-        Shape(PrimitiveType.Cylinder, "Knob Body", knob.Transform, new Vector3(0f, 0.02f, 0f), new Vector3(0.52f, 0.05f, 0.52f), Rgb(0x8E88B8));
-        Shape(PrimitiveType.Cylinder, "Knob Cap", knob.Transform, new Vector3(0f, 0.075f, 0f), new Vector3(0.44f, 0.01f, 0.44f), Rgb(0xA9A3D3));
-        Box("Pointer", knob.Transform, new Vector3(0f, 0.09f, 0.15f), new Vector3(0.05f, 0.02f, 0.16f), Rgb(0xFFFFFF));
-        Shape(PrimitiveType.Sphere, "Pointer Tip", knob.Transform, new Vector3(0f, 0.095f, 0.23f), new Vector3(0.06f, 0.03f, 0.06f), Rgb(0xFFD36E));
+        Shape(PrimitiveType.Cylinder, "Knob Body", knob.Transform, new Vector3(0f, 0.02f, 0f), new Vector3(0.52f, 0.05f, 0.52f), new Color(0x8E88B8));
+        Shape(PrimitiveType.Cylinder, "Knob Cap", knob.Transform, new Vector3(0f, 0.075f, 0f), new Vector3(0.44f, 0.01f, 0.44f), new Color(0xA9A3D3));
+        Shape(PrimitiveType.RoundedCube, "Pointer", knob.Transform, new Vector3(0f, 0.09f, 0.15f), new Vector3(0.05f, 0.02f, 0.16f), new Color(0xFFFFFF));
+        Shape(PrimitiveType.Sphere, "Pointer Tip", knob.Transform, new Vector3(0f, 0.095f, 0.23f), new Vector3(0.06f, 0.03f, 0.06f), new Color(0xFFD36E));
 
         BuildScaleEnds(t);
         return knob.Transform;

@@ -48,9 +48,9 @@ public sealed partial class TemperatureScene
 
         // Finish waits, hidden, for the first hold of the dial.
         var root = Node("Finish Button", canvas.Transform, new Vector2(0f, -820f), new Vector2(500f, 150f));
-        var shadow = Stretch("Shadow", root, Rgb(0x4E9E6A), 60f);
+        var shadow = Stretch("Shadow", root, new Color(0x4E9E6A), 60f);
         shadow.RectTransform.AnchoredPosition = new Vector2(0f, -12f);
-        var faceImage = Stretch("Face", root, Rgb(0x6CCB8C), 60f);
+        var faceImage = Stretch("Face", root, new Color(0x6CCB8C), 60f);
         faceImage.RaycastTarget = true;
         var button = root.GameObject.AddComponent<Button>();
         button.TargetGraphic = faceImage;
@@ -69,11 +69,11 @@ public sealed partial class TemperatureScene
     private static RectTransform BuildDragHint(Transform parent)
     {
         var hint = Node("Drag Hint", parent, new Vector2(0f, -820f), new Vector2(520f, 120f));
-        Panel("Track", hint, Vector2.Zero, new Vector2(440f, 16f), Rgb(0xFFFFFF, 0.7f), 8f);
+        Panel("Track", hint, Vector2.Zero, new Vector2(440f, 16f), new Color(0xFFFFFF, 0.7f), 8f);
         var finger = Node("Finger", hint, new Vector2(-170f, 0f), new Vector2(90f, 90f));
-        Panel("Shadow", finger, new Vector2(0f, -6f), new Vector2(90f, 90f), Rgb(0x3A4160, 0.25f), 45f);
-        Panel("Tip", finger, Vector2.Zero, new Vector2(90f, 90f), Rgb(0xFFFFFF), 45f);
-        Panel("Dot", finger, Vector2.Zero, new Vector2(34f, 34f), Rgb(0x8E88B8), 17f);
+        Panel("Shadow", finger, new Vector2(0f, -6f), new Vector2(90f, 90f), new Color(0x3A4160, 0.25f), 45f);
+        Panel("Tip", finger, Vector2.Zero, new Vector2(90f, 90f), new Color(0xFFFFFF), 45f);
+        Panel("Dot", finger, Vector2.Zero, new Vector2(34f, 34f), new Color(0x8E88B8), 17f);
         // The shared bobbing motion stops by itself once the hint is hidden.
         var motion = finger.GameObject.AddComponent<AnchorTweener>();
         motion._rectTransform = finger;

@@ -5,7 +5,7 @@ using Engine.Animation;
 using Shell.Motion;
 using Shell.People;
 using Shell.Repositories;
-using static Home.HomeShapes;
+using static Engine.Shapes;
 
 namespace Minigames.Desk.Temperature;
 
@@ -76,7 +76,7 @@ public sealed partial class TemperatureScene : SceneBuilder
 
     private static Camera BuildCameraAndLight()
     {
-        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.62f, 0.61f, 0.68f), Rgb(0xF2E6EF));
+        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.62f, 0.61f, 0.68f), new Color(0xF2E6EF));
         DeskSceneRig.Sun(new Vector3(55f, -30f, 0f), 0.6f);
         return camera;
     }
@@ -99,9 +99,4 @@ public sealed partial class TemperatureScene : SceneBuilder
         }
         return candidates;
     }
-
-    internal static Color Rgb(int hex, float alpha = 1f) =>
-        DeskShapes.Rgb(hex, alpha);
-
-    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
 }

@@ -5,9 +5,9 @@ namespace Minigames.Desk.Toss;
 
 public sealed partial class TossTrashScene
 {
-    private static GameObject Block(string name, Vector3 position, Vector3 size, uint rgb, Transform parent = null, bool collider = true)
+    private static GameObject Block(string name, Vector3 position, Vector3 size, int rgb, Transform parent = null, bool collider = true)
     {
-        var go = Primitive.Create(PrimitiveType.Cube, name, parent, collider, Material.Lit(Rgb(rgb), name));
+        var go = Primitive.Create(PrimitiveType.Cube, name, parent, collider, Material.Lit(new Color(rgb), name));
         go.Transform.LocalPosition = position;
         go.Transform.LocalScale = size;
         return go;
@@ -27,7 +27,7 @@ public sealed partial class TossTrashScene
         Block("Window", new Vector3(0.9f, 1.7f, 5.14f), new Vector3(1.1f, 0.8f, 0.02f), 0xBFE3F5, room.Transform, collider: false);
         Block("Window Frame", new Vector3(0.9f, 1.28f, 5.13f), new Vector3(1.2f, 0.05f, 0.04f), 0xFFFFFF, room.Transform, collider: false);
         Block("Plant Pot", new Vector3(-1.5f, 0.2f, 4.6f), new Vector3(0.35f, 0.4f, 0.35f), 0xF2B8A0, room.Transform).Tag = OutsideTag;
-        var leaves = Primitive.Create(PrimitiveType.Sphere, "Plant", room.Transform, false, Material.Lit(Rgb(0x9CD3A8), "Plant"));
+        var leaves = Primitive.Create(PrimitiveType.Sphere, "Plant", room.Transform, false, Material.Lit(new Color(0x9CD3A8), "Plant"));
         leaves.Transform.LocalPosition = new Vector3(-1.5f, 0.7f, 4.6f);
         leaves.Transform.LocalScale = new Vector3(0.6f, 0.7f, 0.6f);
 

@@ -18,16 +18,16 @@ public sealed partial class TossTrashScene
         new ThrowPaperFactory.ObjectLevelMapModel("Can", 2, BoxTemplate("Soda Can", 0xB5E3D0, new Vector3(0.08f, 0.13f, 0.08f))),
     };
 
-    private static Template BallTemplate(string name, uint rgb, float diameter) => new(name, parent =>
+    private static Template BallTemplate(string name, int rgb, float diameter) => new(name, parent =>
     {
-        var go = Primitive.Create(PrimitiveType.Sphere, name, parent, true, Material.Lit(Rgb(rgb), name));
+        var go = Primitive.Create(PrimitiveType.Sphere, name, parent, true, Material.Lit(new Color(rgb), name));
         go.Transform.LocalScale = new Vector3(diameter);
         return Throwable(go, diameter / 2f);
     });
 
-    private static Template BoxTemplate(string name, uint rgb, Vector3 size) => new(name, parent =>
+    private static Template BoxTemplate(string name, int rgb, Vector3 size) => new(name, parent =>
     {
-        var go = Primitive.Create(PrimitiveType.RoundedCube, name, parent, true, Material.Lit(Rgb(rgb), name));
+        var go = Primitive.Create(PrimitiveType.RoundedCube, name, parent, true, Material.Lit(new Color(rgb), name));
         go.Transform.LocalScale = size;
         // Laid at a random angle, a box reaches at most half its diagonal above the desk.
         return Throwable(go, size.Length() / 2f);
@@ -50,7 +50,7 @@ public sealed partial class TossTrashScene
 
     private static Template DotTemplate() => new("Aim Dot", parent =>
     {
-        var dot = Primitive.Create(PrimitiveType.Sphere, "Aim Dot", parent, false, Material.UnlitColor(Rgb(0x6F8FD8), "Aim Dot"));
+        var dot = Primitive.Create(PrimitiveType.Sphere, "Aim Dot", parent, false, Material.UnlitColor(new Color(0x6F8FD8), "Aim Dot"));
         dot.SetActive(false);
         return dot;
     });

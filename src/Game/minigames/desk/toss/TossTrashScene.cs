@@ -78,7 +78,7 @@ public sealed partial class TossTrashScene : SceneBuilder
 
     private static Camera BuildCameraAndLight(ThrowPaperGameplayManager game)
     {
-        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.62f, 0.60f, 0.66f), Rgb(0xF6EDE4));
+        var camera = DeskSceneRig.MainCamera(CameraPosition, CameraEuler, new Color(0.62f, 0.60f, 0.66f), new Color(0xF6EDE4));
         game._camPosShaker = DeskSceneRig.AddShaker(camera, 0.06f, 12);
         DeskSceneRig.Sun(new Vector3(50f, 30f, 0f), 0.62f);
         return camera;
@@ -96,7 +96,4 @@ public sealed partial class TossTrashScene : SceneBuilder
         manager._floatDuration = 1f;
         game._floatingTextManager = manager;
     }
-
-    internal static Color Rgb(uint rgb) =>
-        new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 }
