@@ -18,7 +18,7 @@ public static class Shapes
     private static readonly Dictionary<(Color, bool unlit, bool transparent), Material> Materials = new();
 
     /// <summary>The one shared material of this colour and look.</summary>
-    public static Material Material(Color color, bool unlit = false, bool transparent = false)
+    public static Material SharedMaterial(Color color, bool unlit = false, bool transparent = false)
     {
         var key = (color, unlit, transparent);
         lock (Materials)
@@ -41,7 +41,7 @@ public static class Shapes
         var renderer = go.AddComponent<MeshRenderer>();
         float limit = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * MaxRadiusShare;
         renderer.Mesh = radius > 0f ? MeshFactory.RoundedBox(size, MathF.Min(radius, limit)) : MeshFactory.Box(size);
-        renderer.SharedMaterial = Material(color, unlit, transparent);
+        renderer.SharedMaterial = SharedMaterial(color, unlit, transparent);
         go.Transform.LocalPosition = position;
         return go;
     }
@@ -50,7 +50,7 @@ public static class Shapes
     public static GameObject Shape(PrimitiveType type, string name, Transform parent, Vector3 position, Vector3 scale, Color color,
         Vector3? euler = null, bool unlit = false)
     {
-        var go = Primitive.Create(type, name, parent, withCollider: false, material: Material(color, unlit));
+        var go = Primitive.Create(type, name, parent, withCollider: false, material: SharedMaterial(color, unlit));
         go.Transform.LocalPosition = position;
         go.Transform.LocalScale = scale;
         if (euler is { } e) go.Transform.LocalEulerAngles = e;

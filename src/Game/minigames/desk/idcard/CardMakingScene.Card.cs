@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Services.Localisation;
 using Shell.Hud;
+using static Engine.Shapes;
 
 namespace CardMake;
 
@@ -36,7 +37,7 @@ public sealed partial class CardMakingScene
         root.Transform.Position = PrintInitPos;
         root.Transform.EulerAngles = PrintEuler;
         var card = root.AddComponent<CardMakeCard>();
-        Box("Card Body", new Vector3(0f, 0f, 0.0015f), new Vector3(CardSize.X, CardSize.Y, 0.003f), Color.White, 0.006f, root.Transform);
+        Box("Card Body", root.Transform, new Vector3(0f, 0f, 0.0015f), new Vector3(CardSize.X, CardSize.Y, 0.003f), Color.White, 0.006f);
 
         var size = CardSize / CardUnit;
         var canvas = Canvas.CreateWorldCanvas("Card Face", size, root.Transform);
@@ -49,7 +50,7 @@ public sealed partial class CardMakingScene
         var band = ScreenKit.Panel("Band", t, new Vector2(0.5f, 1f), new Vector2(0f, -11f), new Vector2(size.X, 22f), ScreenAccent, 6f);
         ScreenKit.Label("Band Text", band.Transform, "STAFF ID CARD", 11f, Color.White);
 
-        var frame = ScreenKit.Panel("Photo Frame", t, Mid, new Vector2(-52f, -10f), CardPhotoSize + new Vector2(4f, 4f), Rgb(0xD5DCEA), 3f);
+        var frame = ScreenKit.Panel("Photo Frame", t, Mid, new Vector2(-52f, -10f), CardPhotoSize + new Vector2(4f, 4f), new Color(0xD5DCEA), 3f);
         var image = ScreenKit.Rect("Photo", frame.Transform, Mid, Vector2.Zero, CardPhotoSize).GameObject.AddComponent<RawImage>();
         image.Texture = photo;
         image.UvRect = PortraitCrop(CardPhotoSize);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.Hud;
+using static Engine.Shapes;
 
 namespace CardMake;
 
@@ -19,10 +20,10 @@ public sealed partial class CardMakingScene
     // Label canvas units are millimetres.
     private const float CapUnit = 0.001f;
 
-    private static readonly Color KeyColor = Rgb(0xFFFBF5);
-    private static readonly Color KeyInk = Rgb(0x3A4160);
-    private static readonly Color DeleteColor = Rgb(0xF4A7A1);
-    private static readonly Color EnterColor = Rgb(0x8FD3A7);
+    private static readonly Color KeyColor = new Color(0xFFFBF5);
+    private static readonly Color KeyInk = new Color(0x3A4160);
+    private static readonly Color DeleteColor = new Color(0xF4A7A1);
+    private static readonly Color EnterColor = new Color(0x8FD3A7);
 
     /// <summary>Where a letter key sits: row 0 is the far row, column 0 the left end.</summary>
     internal static Vector3 LetterKeyPos(int row, int column) => KeyboardCenter + new Vector3(
@@ -40,8 +41,7 @@ public sealed partial class CardMakingScene
         keyboard._rayCamera = camera;
         keyboard._keyTag = KeyTag;
         float width = KeyPitch * LetterKeyColumns + 0.02f, depth = KeyPitch * (LetterKeyRows + 1) + 0.02f;
-        Box("Keyboard Base", KeyboardCenter + new Vector3(0f, KeyboardBaseHeight / 2f, 0f), new Vector3(depth, KeyboardBaseHeight, width),
-            Rgb(0x5F6B8C), 0.006f, root.Transform);
+        Box("Keyboard Base", root.Transform, KeyboardCenter + new Vector3(0f, KeyboardBaseHeight / 2f, 0f), new Vector3(depth, KeyboardBaseHeight, width), new Color(0x5F6B8C), 0.006f);
 
         var caps = BuildCapCanvas(width, depth);
         keyboard._charKeys = new CardMakeCharKey[LetterKeyColumns * LetterKeyRows];
@@ -80,7 +80,7 @@ public sealed partial class CardMakingScene
     {
         var go = new GameObject(name, parent) { Tag = KeyTag };
         go.Transform.LocalPosition = position;
-        var shape = Box("Cap", Vector3.Zero, new Vector3(KeySize, KeyHeight, sizeAcross), color, 0.008f, go.Transform);
+        var shape = Box("Cap", go.Transform, Vector3.Zero, new Vector3(KeySize, KeyHeight, sizeAcross), color, 0.008f);
         shape.Transform.LocalPosition = Vector3.Zero;
         var collider = go.AddComponent<BoxCollider>();
         collider.Size = new Vector3(KeyPitch, KeyHeight, sizeAcross + (KeyPitch - KeySize));

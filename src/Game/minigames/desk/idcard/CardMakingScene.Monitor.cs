@@ -13,8 +13,8 @@ public sealed partial class CardMakingScene
     // Monitor canvas units are millimetres.
     private const float MonitorUnit = 0.001f;
 
-    private static readonly Color ScreenInk = Rgb(0x3A4160);
-    private static readonly Color ScreenAccent = Rgb(0x6C8EE0);
+    private static readonly Color ScreenInk = new Color(0x3A4160);
+    private static readonly Color ScreenAccent = new Color(0x6C8EE0);
     private static readonly Vector2 Mid = new(0.5f, 0.5f);
     private static readonly Vector2 FieldSize = new(238f, 66f);
     private static readonly Vector2 PhotoSize = new(130f, 164f);
@@ -31,7 +31,7 @@ public sealed partial class CardMakingScene
         screen._graphicRaycaster = canvas.GetComponent<GraphicRaycaster>();
 
         var t = canvas.Transform;
-        ScreenKit.Panel("Wallpaper", t, Mid, Vector2.Zero, MonitorSize / MonitorUnit, Rgb(0xE4ECFA), 8f);
+        ScreenKit.Panel("Wallpaper", t, Mid, Vector2.Zero, MonitorSize / MonitorUnit, new Color(0xE4ECFA), 8f);
 
         var loading = ScreenKit.Rect("Loading", t, Mid, Vector2.Zero, MonitorSize / MonitorUnit);
         screen._loadingGO = loading.GameObject;
@@ -69,9 +69,9 @@ public sealed partial class CardMakingScene
     /// <summary>The blank portrait: a grey head and shoulders.</summary>
     private static Image Silhouette(Transform parent)
     {
-        var back = ScreenKit.Panel("Anonymous", parent, Mid, Vector2.Zero, PhotoSize, Rgb(0xD5DCEA), 6f);
-        ScreenKit.Panel("Head", back.Transform, Mid, new Vector2(0f, 20f), new Vector2(62f, 70f), Rgb(0xA9B4CB), 36f);
-        ScreenKit.Panel("Shoulders", back.Transform, Mid, new Vector2(0f, -60f), new Vector2(110f, 60f), Rgb(0xA9B4CB), 34f);
+        var back = ScreenKit.Panel("Anonymous", parent, Mid, Vector2.Zero, PhotoSize, new Color(0xD5DCEA), 6f);
+        ScreenKit.Panel("Head", back.Transform, Mid, new Vector2(0f, 20f), new Vector2(62f, 70f), new Color(0xA9B4CB), 36f);
+        ScreenKit.Panel("Shoulders", back.Transform, Mid, new Vector2(0f, -60f), new Vector2(110f, 60f), new Color(0xA9B4CB), 34f);
         ScreenKit.Label("Question", back.Transform, Mid, new Vector2(0f, 22f), new Vector2(56f, 56f), "?", 40f, Color.White);
         return back;
     }
@@ -80,16 +80,16 @@ public sealed partial class CardMakingScene
     {
         var root = ScreenKit.Rect(name + " Field", parent, Mid, position, FieldSize + new Vector2(14f, 14f));
         var input = root.GameObject.AddComponent<CardMakeNameInput>();
-        input._borderImage = ScreenKit.Panel("Border", root, Mid, Vector2.Zero, FieldSize + new Vector2(14f, 14f), Rgb(0xFFB547), 16f);
+        input._borderImage = ScreenKit.Panel("Border", root, Mid, Vector2.Zero, FieldSize + new Vector2(14f, 14f), new Color(0xFFB547), 16f);
         var face = ScreenKit.Panel("Face", root, Mid, Vector2.Zero, FieldSize, Color.White, 10f, raycast: true);
         input._button = face.GameObject.AddComponent<Button>();
         input._button.TargetGraphic = face;
 
-        input._placeholderText = Text("Prompt", face.Transform, prompt, Rgb(0xA9B4CB), bold: false);
+        input._placeholderText = Text("Prompt", face.Transform, prompt, new Color(0xA9B4CB), bold: false);
         input._placeholderL10NKey = key;
-        input._contentText = Text("Content", face.Transform, "", Rgb(0x000000), bold: true);
-        input._tickImage = Mark("Tick", face.Transform, ScreenPictures.Tick, Rgb(0x4CB872));
-        input._retryImage = Mark("Retry", face.Transform, ScreenPictures.Retry, Rgb(0xF08A4B));
+        input._contentText = Text("Content", face.Transform, "", new Color(0x000000), bold: true);
+        input._tickImage = Mark("Tick", face.Transform, ScreenPictures.Tick, new Color(0x4CB872));
+        input._retryImage = Mark("Retry", face.Transform, ScreenPictures.Retry, new Color(0xF08A4B));
         return input;
     }
 

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Shell.Hud;
 using Shell.Widgets;
+using static Engine.Shapes;
 
 namespace CardMake;
 
@@ -40,8 +41,7 @@ public sealed partial class CardMakingScene
         phone._phoneShowPos = PhoneShowPos;
         phone._phoneHidePos = PhoneHidePos;
 
-        var body = Box("Phone Body", new Vector3(0f, 0f, 0.007f), new Vector3(ViewfinderSize.X + 0.02f, ViewfinderSize.Y + 0.014f, 0.012f),
-            Rgb(0x2E3348), 0.01f, root.Transform);
+        var body = Box("Phone Body", root.Transform, new Vector3(0f, 0f, 0.007f), new Vector3(ViewfinderSize.X + 0.02f, ViewfinderSize.Y + 0.014f, 0.012f), new Color(0x2E3348), 0.01f);
         body.Layer = PhoneLayer;
 
         phone._camera = BuildPhoneCamera();
@@ -59,7 +59,7 @@ public sealed partial class CardMakingScene
         phone._cameraJudgeDistance = CameraJudgeDistance;
         phone._cameraMinCorrectPct = CameraMinCorrectPct;
         phone._cameraFinalLayerMask = ~(1 << PhoneLayer);
-        phone._faceMarkCorrectColor = Rgb(0x6CF08A);
+        phone._faceMarkCorrectColor = new Color(0x6CF08A);
         phone._faceMarkDefaultColor = Color.White;
         phone._dragEmitter = BuildPhoneDrag();
         BuildPhoneScreen(phone, root.Transform, mainCamera);
@@ -75,7 +75,7 @@ public sealed partial class CardMakingScene
         camera.FieldOfView = 60f;
         camera.NearClip = 0.05f;
         camera.FarClip = 20f;
-        camera.BackgroundColor = Rgb(0xF6EDE4);
+        camera.BackgroundColor = new Color(0xF6EDE4);
         camera.TargetTexture = new RenderTexture(384, 216) { Name = "Phone Camera" };
         return camera;
     }
@@ -120,7 +120,7 @@ public sealed partial class CardMakingScene
         frame.RaycastTarget = false;
         phone._faceMarkImage = frame;
 
-        var hint = ScreenKit.Panel("Hint", t, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(150f, 18f), Rgb(0x000000, 0.45f), 9f);
+        var hint = ScreenKit.Panel("Hint", t, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(150f, 18f), new Color(0x000000, 0.45f), 9f);
         phone._snapInstructionText = ScreenKit.Label("Hint Text", hint.Transform, "Drag to fit the face in the frame", 10f, Color.White);
 
         var shutter = ScreenKit.Panel("Flash", t, Mid, Vector2.Zero, size, Color.White with { A = 0f }, 4f);
@@ -128,7 +128,7 @@ public sealed partial class CardMakingScene
 
         var (button, _) = ScreenKit.PlainButton("Capture Button", t, new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(34f, 34f),
             Color.White, "", 10f, Color.White, radius: 17f);
-        ScreenKit.Panel("Ring", button.Transform, Mid, Vector2.Zero, new Vector2(26f, 26f), Rgb(0xEE7B7B), 13f);
+        ScreenKit.Panel("Ring", button.Transform, Mid, Vector2.Zero, new Vector2(26f, 26f), new Color(0xEE7B7B), 13f);
         phone._captureButton = button;
     }
 }

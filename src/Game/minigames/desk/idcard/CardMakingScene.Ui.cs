@@ -17,11 +17,11 @@ public sealed partial class CardMakingScene
     {
         var root = ScreenKit.Rect("Balloon", canvas.Transform, Top, new Vector2(0f, -215f), new Vector2(960f, 210f));
         var balloon = root.GameObject.AddComponent<CardMakeBalloon>();
-        ScreenKit.Panel("Shadow", root, Mid, new Vector2(0f, -10f), new Vector2(960f, 210f), Rgb(0x3A4160, 0.25f), 60f);
+        ScreenKit.Panel("Shadow", root, Mid, new Vector2(0f, -10f), new Vector2(960f, 210f), new Color(0x3A4160, 0.25f), 60f);
         var tail = ScreenKit.Panel("Tail", root, Mid, new Vector2(-250f, 100f), new Vector2(60f, 60f), Color.White, 8f);
         tail.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         ScreenKit.Panel("Face", root, Mid, Vector2.Zero, new Vector2(960f, 210f), Color.White, 60f);
-        var ring = ScreenKit.Panel("Portrait Ring", root, Mid, new Vector2(-370f, 0f), new Vector2(160f, 160f), Rgb(0xE4ECFA), 80f);
+        var ring = ScreenKit.Panel("Portrait Ring", root, Mid, new Vector2(-370f, 0f), new Vector2(160f, 160f), new Color(0xE4ECFA), 80f);
         var portrait = ScreenKit.Rect("Portrait", ring.Transform, Mid, Vector2.Zero, new Vector2(136f, 136f)).GameObject.AddComponent<RawImage>();
         portrait.RaycastTarget = false;
         balloon._portraitImage = portrait;

@@ -51,7 +51,7 @@ public sealed partial class CardMakingScene : SceneBuilder
 
     private static Camera BuildCameraAndLight(CardMakeGameplayManager game)
     {
-        var camera = DeskSceneRig.MainCamera(StartCameraPos, StartCameraEuler, new Color(0.64f, 0.62f, 0.68f), Rgb(0xF6EDE4));
+        var camera = DeskSceneRig.MainCamera(StartCameraPos, StartCameraEuler, new Color(0.64f, 0.62f, 0.68f), new Color(0xF6EDE4));
         game._mainCamera = camera;
         game._cameraShaker = DeskSceneRig.AddShaker(camera, 0.025f, 20);
         DeskSceneRig.Sun(new Vector3(50f, 60f, 0f), 0.6f);
@@ -74,6 +74,4 @@ public sealed partial class CardMakingScene : SceneBuilder
         manager._leavePos = LeavePos;
         return manager;
     }
-
-    private static Color Rgb(int hex, float alpha = 1f) => DeskShapes.Rgb(hex, alpha);
 }
