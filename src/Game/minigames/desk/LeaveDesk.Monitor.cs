@@ -16,16 +16,16 @@ public static partial class LeaveDesk
     public static readonly Vector2 CellSpacing = new(4f, 4f);
     public static readonly Vector2 GridSize = new(7 * 78f + 6 * 4f, 5 * 62f + 4 * 4f);
 
-    public static readonly Color Ink = Rgb(0x3A4160);
-    public static readonly Color SoftInk = Rgb(0x737B99);
-    public static readonly Color Accent = Rgb(0x6C8EE0);
-    public static readonly Color ScreenColor = Rgb(0xF4F7FF);
-    public static readonly Color CellColor = Rgb(0xFFFFFF);
-    public static readonly Color CellInactiveColor = Rgb(0xE3E8F5);
-    public static readonly Color CellSelectedColor = Rgb(0x8FD9A8);
-    public static readonly Color TodayColor = Rgb(0xFF9F43);
-    public static readonly Color MaleNameColor = Rgb(0x5B8DEF);
-    public static readonly Color FemaleNameColor = Rgb(0xEF6F9C);
+    public static readonly Color Ink = new Color(0x3A4160);
+    public static readonly Color SoftInk = new Color(0x737B99);
+    public static readonly Color Accent = new Color(0x6C8EE0);
+    public static readonly Color ScreenColor = new Color(0xF4F7FF);
+    public static readonly Color CellColor = new Color(0xFFFFFF);
+    public static readonly Color CellInactiveColor = new Color(0xE3E8F5);
+    public static readonly Color CellSelectedColor = new Color(0x8FD9A8);
+    public static readonly Color TodayColor = new Color(0xFF9F43);
+    public static readonly Color MaleNameColor = new Color(0x5B8DEF);
+    public static readonly Color FemaleNameColor = new Color(0xEF6F9C);
 
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -43,7 +43,7 @@ public static partial class LeaveDesk
         Stretch("Screen", monitor, ScreenColor);
         var bar = Panel("Top Bar", monitor, new Vector2(0f, 300f), new Vector2(600f, 60f), Accent);
         Label("Title", bar.Transform, title, new Vector2(-90f, 0f), new Vector2(320f, 44f), 26f, Color.White, TextAnchor.MiddleLeft);
-        Panel("Dot", bar.Transform, new Vector2(-270f, 0f), new Vector2(22f, 22f), Rgb(0xFFD36E), 11f);
+        Panel("Dot", bar.Transform, new Vector2(-270f, 0f), new Vector2(22f, 22f), new Color(0xFFD36E), 11f);
     }
 
     /// <summary>Seven weekday headers from Sunday, over the grid's columns.</summary>
@@ -53,7 +53,7 @@ public static partial class LeaveDesk
         for (int i = 0; i < 7; i++)
         {
             float x = -GridSize.X / 2f + CellSize.X / 2f + i * (CellSize.X + CellSpacing.X);
-            var color = i == 0 || i == 6 ? Rgb(0xE07A7A) : SoftInk;
+            var color = i == 0 || i == 6 ? new Color(0xE07A7A) : SoftInk;
             texts[i] = Label("Day " + i, parent, "", new Vector2(x, y), new Vector2(CellSize.X, 32f), 22f, color);
         }
         return texts;
@@ -83,7 +83,7 @@ public static partial class LeaveDesk
             background.CornerRadius = 10f;
             background.RaycastTarget = false;
             var day = ScreenKit.Label("Day", rect, "", 26f, Ink);
-            var blocker = Stretch("Tutorial Cover", rect, Rgb(0xB4BCD6, 0.45f), 10f).GameObject;
+            var blocker = Stretch("Tutorial Cover", rect, new Color(0xB4BCD6, 0.45f), 10f).GameObject;
             blocker.SetActive(false);
             var collider = go.AddComponent<BoxCollider>();
             collider.Size = new Vector3(CellSize.X, CellSize.Y, 2f);
@@ -130,8 +130,8 @@ public static partial class LeaveDesk
     public static (GameObject Panel, Text Text) BuildWaitingPanel(Transform monitor)
     {
         var panel = Node("Waiting Panel", monitor, new Vector2(0f, -30f), new Vector2(600f, 600f));
-        Panel("Halo", panel, new Vector2(0f, 80f), new Vector2(170f, 170f), Rgb(0xFFFFFF), 85f);
-        Panel("Clock", panel, new Vector2(0f, 80f), new Vector2(130f, 130f), Rgb(0xC9D6F7), 65f);
+        Panel("Halo", panel, new Vector2(0f, 80f), new Vector2(170f, 170f), new Color(0xFFFFFF), 85f);
+        Panel("Clock", panel, new Vector2(0f, 80f), new Vector2(130f, 130f), new Color(0xC9D6F7), 65f);
         Panel("Hand Long", panel, new Vector2(0f, 100f), new Vector2(10f, 50f), Accent, 5f);
         Panel("Hand Short", panel, new Vector2(16f, 80f), new Vector2(40f, 10f), Accent, 5f);
         var text = Label("Waiting Text", panel, "Waiting for the next employee...", new Vector2(0f, -60f), new Vector2(520f, 80f), 30f, SoftInk);
