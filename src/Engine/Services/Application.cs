@@ -39,9 +39,11 @@ public static class Application
     {
         if (!UrlPolicy.IsAllowed(url))
         {
-            Log.Warning($"Refused to open link: {url}");
+            Log.Warning($"Refused to open link: {UrlPolicy.EscapeForLog(url)}");
             return false;
         }
+        url = UrlPolicy.ForOpening(url, out var dropped);
+        if (dropped.Count > 0) Log.Warning($"Link parameters left out: {UrlPolicy.EscapeForLog(string.Join(", ", dropped))}");
         R.OpenedUrls.Add(url);
         return R.UrlOpener?.Invoke(url) ?? false;
     }
