@@ -33,8 +33,10 @@ public static class CommandLine
         ["off"] = Engine.RaylibHost.Antialiasing.None,
     };
 
-    public sealed record Result(CommandLineOptions Options, string Error)
+    /// <summary>The options, or (with no options) what was wrong with the command line.</summary>
+    public sealed record Result(CommandLineOptions? Options, string? Error)
     {
+        [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Options))]
         public bool Ok => Error == null;
     }
 
@@ -42,11 +44,11 @@ public static class CommandLine
     {
         var o = new CommandLineOptions();
         bool benchFramesGiven = false;
-        string aa = null;
+        string? aa = null;
         for (int i = 0; i < args.Count; i++)
         {
             var arg = args[i];
-            string error = null;
+            string? error = null;
             switch (arg)
             {
                 case "--scene": error = TakeValue(args, ref i, arg, v => o.Scene = v); break;
@@ -56,7 +58,7 @@ public static class CommandLine
                 case "--aa": error = TakeValue(args, ref i, arg, v => aa = v); break;
                 case "--tap":
                 {
-                    string tapError = null;
+                    string? tapError = null;
                     error = TakeValue(args, ref i, arg, v => tapError = AddTap(o, v)) ?? tapError;
                     break;
                 }
@@ -97,7 +99,7 @@ public static class CommandLine
     }
 
     /// <summary>Reads "X,Y@FRAME" (pixels of the window, frame counted from 1).</summary>
-    private static string AddTap(CommandLineOptions o, string value)
+    private static string? AddTap(CommandLineOptions o, string value)
     {
         var at = value.Split('@');
         var xy = at[0].Split(',');
@@ -112,7 +114,7 @@ public static class CommandLine
         return $"--tap takes X,Y@FRAME (e.g. 270,560@60), not '{value}'.";
     }
 
-    private static string TakeValue(IReadOnlyList<string> args, ref int i, string name, Action<string> set)
+    private static string? TakeValue(IReadOnlyList<string> args, ref int i, string name, Action<string> set)
     {
         if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
             return $"{name} needs a value.";
@@ -120,7 +122,7 @@ public static class CommandLine
         return null;
     }
 
-    private static string TakeCount(IReadOnlyList<string> args, ref int i, string name, int min, Action<int> set)
+    private static string? TakeCount(IReadOnlyList<string> args, ref int i, string name, int min, Action<int> set)
     {
         if (i + 1 >= args.Count) return $"{name} needs a number.";
         var text = args[++i];

@@ -6,7 +6,7 @@ namespace OfficeDays;
 public static class DataFolderCheck
 {
     /// <summary>The full path of the folder, made when missing; null with <paramref name="error"/> when it cannot be used.</summary>
-    public static string Prepare(string requested, string appFolderName, out string error)
+    public static string? Prepare(string? requested, string? appFolderName, out string? error)
     {
         error = null;
         string folder;

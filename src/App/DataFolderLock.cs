@@ -14,15 +14,15 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>Exit code of a copy that found its data folder in use.</summary>
     public const int InUseExitCode = 3;
 
-    private FileStream _stream;
+    private FileStream? _stream;
 
-    private DataFolderLock(FileStream stream) => _stream = stream;
+    private DataFolderLock(FileStream? stream) => _stream = stream;
 
     /// <summary>
     /// Takes the folder's lock. Null with <paramref name="inUse"/> set when another copy holds it; a folder that
     /// refuses the lock file (read-only) gives a lock that holds nothing, since nothing can be saved there anyway.
     /// </summary>
-    public static DataFolderLock TryAcquire(string folder, out bool inUse)
+    public static DataFolderLock? TryAcquire(string folder, out bool inUse)
     {
         inUse = false;
         var path = Path.Combine(folder, FileName);

@@ -119,7 +119,7 @@ public static class Program
                 MeasureFps = o.ReportFps,
                 Antialiasing = o.Antialiasing,
                 VerboseNativeLog = o.Developer,
-                ScreenshotFolder = o.Developer ? Path.Combine(runtime.Options.DataPath, "screenshots") : null,
+                ScreenshotFolder = o.Developer ? Path.Combine(runtime.DataPath, "screenshots") : null,
                 Taps = o.Taps,
             });
         }

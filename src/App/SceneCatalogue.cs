@@ -30,7 +30,7 @@ public static class SceneCatalogue
     private static readonly Func<SceneBuilder>[] Builders =
         Before.Concat(MinigameList.All.Select(m => m.Scene)).Concat(After).ToArray();
 
-    private static string[] _names;
+    private static string[]? _names;
 
     /// <summary>Names in the order of the list above, the minigames in their list's order.</summary>
     public static IReadOnlyList<string> Names => _names ??= Builders.Select(b => b().Name).ToArray();

@@ -5,7 +5,7 @@ namespace Engine.RaylibHost;
 /// <summary>Looks at a picture file without a window: its size and how many distinct colours it holds.</summary>
 public static class ImageCheck
 {
-    public sealed record Result(bool Loaded, int Width, int Height, int DistinctColors, bool AllTransparent, string Error);
+    public sealed record Result(bool Loaded, int Width, int Height, int DistinctColors, bool AllTransparent, string? Error);
 
     public static unsafe Result Inspect(string path)
     {

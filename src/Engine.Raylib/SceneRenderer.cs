@@ -13,7 +13,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly RenderTargets _targets = new();
     private readonly MeshPass _meshes;
     private readonly EffectsPass _effects;
-    private readonly FontLibrary _fonts;
+    private readonly FontLibrary? _fonts;
     private readonly CanvasPass _canvases;
 
     public SceneRenderer(Runtime runtime)

@@ -21,7 +21,7 @@ public sealed class WindowHost : IDisposable
     public string Renderer { get; }
 
     /// <summary>Opens the window at once so scenes built afterwards see the real screen size.</summary>
-    public WindowHost(Runtime runtime, WindowHostOptions options = null)
+    public WindowHost(Runtime runtime, WindowHostOptions? options = null)
     {
         _runtime = runtime ?? throw new ArgumentNullException(nameof(runtime));
         _options = options ?? new WindowHostOptions();
@@ -133,7 +133,7 @@ public sealed class WindowHost : IDisposable
 
         double seconds = clock.Elapsed.TotalSeconds;
         double meanFps = 0, p99 = 0;
-        if (measured > 0)
+        if (frameTimes != null && measured > 0)
         {
             double sum = 0;
             for (int i = 0; i < measured; i++) sum += frameTimes[i];
@@ -167,7 +167,9 @@ public sealed class WindowHost : IDisposable
     private void SaveDeveloperScreenshot()
     {
         var name = "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture) + ".png";
-        var path = Path.Combine(_options.ScreenshotFolder, name);
+        var folder = _options.ScreenshotFolder;
+        if (folder == null) return;
+        var path = Path.Combine(folder, name);
         try
         {
             Screenshot.Write(path);

@@ -11,14 +11,14 @@ public sealed class WindowHostOptions
     /// <summary>Frames to run before closing; 0 runs until the window is closed or the game quits.</summary>
     public int Frames { get; set; }
     /// <summary>PNG written from the last frame (with <see cref="Frames"/>).</summary>
-    public string ScreenshotPath { get; set; }
+    public string? ScreenshotPath { get; set; }
     /// <summary>Run uncapped and keep frame times so the caller can report frames per second.</summary>
     public bool MeasureFps { get; set; }
     /// <summary>Longest real time one frame may advance the game, so a stall does not jump the world.</summary>
     public float MaxDeltaSeconds { get; set; } = 0.1f;
     public bool VerboseNativeLog { get; set; }
     /// <summary>When set (developer mode), F11 saves a PNG of the window into this folder.</summary>
-    public string ScreenshotFolder { get; set; }
+    public string? ScreenshotFolder { get; set; }
     /// <summary>Taps played at given frames (pressed on that frame, released on the next); the mouse is ignored meanwhile.</summary>
     public IReadOnlyList<ScriptedTap> Taps { get; set; } = Array.Empty<ScriptedTap>();
 }

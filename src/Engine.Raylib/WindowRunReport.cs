@@ -3,7 +3,7 @@ namespace Engine.RaylibHost;
 /// <summary>What a window run did: frames, real time, frame-time figures when measured, and the mean GPU work per frame.</summary>
 public sealed record WindowRunReport(
     int Frames, double Seconds, double MeanFps, double P99FrameMs, double BytesPerFrame, double FirstFrameSeconds,
-    Antialiasing Antialiasing, string Renderer, string ScreenshotPath, FrameCounts MeanCounts = default)
+    Antialiasing Antialiasing, string Renderer, string? ScreenshotPath, FrameCounts MeanCounts = default)
 {
     public override string ToString() =>
         string.Create(System.Globalization.CultureInfo.InvariantCulture,

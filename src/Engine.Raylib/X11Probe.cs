@@ -19,13 +19,13 @@ internal static partial class X11Probe
     [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
-    public static bool CanOpenDisplay(out string reason) => Check(out reason, out _);
+    public static bool CanOpenDisplay(out string? reason) => Check(out reason, out _);
 
     /// <summary>
     /// Opens and closes the display. <paramref name="softwareOnly"/> tells that the server offers no direct
     /// rendering (neither DRI3 nor DRI2, as under Xvfb), or that the environment asks Mesa for software GL.
     /// </summary>
-    public static bool Check(out string reason, out bool softwareOnly)
+    public static bool Check(out string? reason, out bool softwareOnly)
     {
         reason = null;
         softwareOnly = false;

@@ -17,7 +17,7 @@ internal sealed unsafe class MeshPass : IDisposable
     private readonly LitShader _groupShader;
     private readonly MeshGroupBatches _groups;
     private RlMaterial _groupMaterial;
-    private Material _lastSurface;
+    private Material? _lastSurface;
     private int _lastSurfaceVersion;
     private bool _lastSurfaceFlip;
     private readonly GpuMeshCache _meshes = new();
@@ -165,9 +165,9 @@ internal sealed unsafe class MeshPass : IDisposable
             DrawBatch(item.Batch);
             return;
         }
-        var mesh = ((MeshRenderer)item.Renderer).Mesh;
-        if (!_meshes.TryGet(mesh, out var gpu)) return;
+        var mesh = ((MeshRenderer?)item.Renderer)?.Mesh;
         var mat = item.Material;
+        if (mesh == null || mat == null || !_meshes.TryGet(mesh, out var gpu)) return;
         var texture = _white;
         bool bottomUp = false;
         if (mat.Texture != null && _textures.TryGet(mat.Texture, out var t, out bottomUp)) texture = t;

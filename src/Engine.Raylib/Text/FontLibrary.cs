@@ -19,7 +19,7 @@ internal sealed class FontLibrary : IDisposable
     }
 
     /// <summary>Loads the atlases (a window must be open); null when the fonts are missing.</summary>
-    public static FontLibrary Load()
+    public static FontLibrary? Load()
     {
         var metrics = GameFontMetrics.Load();
         if (metrics == null) return null;

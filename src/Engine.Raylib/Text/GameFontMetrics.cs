@@ -29,7 +29,7 @@ public sealed class GameFontMetrics : IFontMetrics
     }
 
     /// <summary>Reads the fonts from the assets folder; null (logged) when they are missing or unreadable.</summary>
-    public static GameFontMetrics Load()
+    public static GameFontMetrics? Load()
     {
         var regular = Resources.FindFile(RegularFile);
         var bold = Resources.FindFile(BoldFile) ?? regular;
@@ -40,7 +40,7 @@ public sealed class GameFontMetrics : IFontMetrics
         }
         // Raylib warns about glyphs taller than the em (a few symbols); they measure and draw fine.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-        try { return new GameFontMetrics(regular, bold, DefaultCodepoints()); }
+        try { return new GameFontMetrics(regular, bold ?? regular, DefaultCodepoints()); }
         catch (IOException e)
         {
             Log.Warning(e.Message);

@@ -119,7 +119,7 @@ internal sealed class CanvasPass : IDisposable
     private static bool DrawnOnItsOwn(Canvas c) => c.IsRootCanvas || (c.IsDrawRoot && c.RenderMode != RenderMode.WorldSpace);
 
     /// <summary>The camera that draws a screen-space-camera canvas: a nested one goes with its outer canvas.</summary>
-    private static Camera CameraOf(Canvas c) => c.IsRootCanvas ? c.WorldCamera : c.RootCanvas.WorldCamera;
+    private static Camera? CameraOf(Canvas c) => c.IsRootCanvas ? c.WorldCamera : c.RootCanvas.WorldCamera;
 
     private static bool DrawsAfter(Canvas a, Canvas b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.CreationOrder > b.CreationOrder;

@@ -11,11 +11,11 @@ namespace Engine.RaylibHost;
 internal sealed class RaylibPainter : IUIPainter
 {
     private readonly GpuTextureCache _textures;
-    private readonly FontLibrary _fonts;
+    private readonly FontLibrary? _fonts;
     private readonly Stack<Rect> _clips = new(8);
     private bool _rotated;
 
-    public RaylibPainter(GpuTextureCache textures, FontLibrary fonts)
+    public RaylibPainter(GpuTextureCache textures, FontLibrary? fonts)
     {
         _textures = textures;
         _fonts = fonts;
@@ -93,7 +93,7 @@ internal sealed class RaylibPainter : IUIPainter
         Raylib.DrawTexturePro(gpu, source, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, color.ToRaylib());
     }
 
-    public void FillTriangleFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture texture, Color color)
+    public void FillTriangleFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture? texture, Color color)
     {
         if (points.Length < 3 || color.A <= 0f) return;
         uint textureId = Rlgl.GetTextureIdDefault();

@@ -5,6 +5,8 @@ public static class TextMetrics
 {
     private static IFontMetrics _provider = DefaultFontMetrics.Instance;
 
+    /// <summary>Null puts the built-in estimates back.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public static IFontMetrics Provider
     {
         get => _provider;
