@@ -106,6 +106,8 @@ public sealed class Sequence : Tween
         return true;
     }
 
+    private const float EndSlack = 1e-5f;
+
     private bool Adopt(Tween tween)
     {
         if (tween == null || !Editable()) return false;
@@ -201,7 +203,10 @@ public sealed class Sequence : Tween
                 if (it.Tween is not { } child) continue;
                 if (!child.IsActive || !EngineObject.IsAlive(child.Target ?? this)) continue;
                 float full = child.FullDuration;
-                float local = MathF.Min(to - it.Start, full);
+                float local = to - it.Start;
+                // Start plus duration does not always come back to the end in floats (0.54 + 1 - 0.54 < 1):
+                // a child the play head has reached, give or take that rounding, plays to its very end.
+                if (local >= full - EndSlack * MathF.Max(1f, full)) local = full;
                 if (child.Started && child.Completed && local >= full) continue;
                 child.Goto(local, toEnd: false);
                 if (!IsActive) return;

@@ -230,4 +230,23 @@ public class SequenceTests
         Assert.Equal(2, calls);
         Assert.Equal(0.5f, v, 4);
     }
+
+    [Theory]
+    [InlineData(0.54f, 1f)]
+    [InlineData(0.3f, 1f)]
+    [InlineData(1.1f, 0.7f)]
+    public void ANestedSequenceEndingWithItsParentRunsItsLastCallback(float first, float second)
+    {
+        using var host = Engine.Hosting.HeadlessHost.CreateTemporary();
+        host.FixedStep = 1f / 60f;
+        var log = new List<string>();
+        float v = 0f;
+        Sequence Leg(string name, float duration) => Tweens.Sequence()
+            .AppendCallback(() => log.Add(name + " on"))
+            .Append(Linear(() => v, x => v = x, duration, duration))
+            .AppendCallback(() => log.Add(name + " off"));
+        Tweens.Sequence().Append(Leg("a", first)).Append(Leg("b", second));
+        host.StepSeconds(first + second + 0.5f);
+        Assert.Equal(new[] { "a on", "a off", "b on", "b off" }, log);
+    }
 }

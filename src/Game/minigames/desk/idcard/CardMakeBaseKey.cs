@@ -12,12 +12,14 @@ namespace CardMake;
 /// </summary>
 public abstract class CardMakeBaseKey : Behaviour
 {
+    public const float DefaultShowDuration = 0.15f;
+
     // Set in the scene.
     internal float _pressDistance = 0.05f;
     internal float _pressDuration = 0.1f;
     internal float _releaseDuration = 0.1f;
     internal float _scaleDownDuration = 0.15f;
-    internal float _scaleUpDuration = 0.15f;
+    internal float _scaleUpDuration = DefaultShowDuration;
 
     private Tween _pressReleaseTween;
     private Tween _showHideTween;

@@ -12,11 +12,11 @@ public sealed partial class CardMakingScene
     internal static readonly Vector3 PrinterPos = new(0.02f, DeskHeight, -0.62f);
     internal static readonly Vector3 PrintInitPos = new(0.04f, DeskHeight + 0.035f, -0.62f);
     internal static readonly Vector3 PrintPos = new(-0.19f, DeskHeight + 0.035f, -0.62f);
-    internal static readonly Vector3 PrintCameraPos = new(-0.52f, 1.14f, -0.62f);
-    internal static readonly Vector3 PrintCameraEuler = new(45f, 90f, 0f);
-    internal static readonly Vector3 ZoomPos = new(-0.52f, 1.385f, 0f);
+    internal static readonly Vector3 PrintCameraPos = new(-0.6f, 1.26f, -0.62f);
+    internal static readonly Vector3 PrintCameraEuler = new(50f, 90f, 0f);
+    internal static readonly Vector3 ZoomPos = new(-0.883f, 1.455f, 0f);
     internal static readonly Vector3 ZoomEuler = new(StartCameraEuler.X, 90f, 0f);
-    internal static readonly Vector3 GivePos = new(0.6f, 1.05f, 0.1f);
+    internal static readonly Vector3 GivePos = new(0.62f, 1.25f, 0.1f);
     internal static readonly Vector3 GiveEuler = new(0f, 70f, 0f);
     /// <summary>Lying face up in the printer, its top away from the player.</summary>
     internal static readonly Vector3 PrintEuler = new(90f, 90f, 0f);

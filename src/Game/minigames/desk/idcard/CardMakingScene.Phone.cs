@@ -16,8 +16,8 @@ public sealed partial class CardMakingScene
     public const float CameraJudgeDistance = 1f;
     public const float CameraMinCorrectPct = 0.9f;
 
-    internal static readonly Vector3 PhoneShowPos = new(-0.45f, 1.3f, 0f);
-    internal static readonly Vector3 PhoneHidePos = new(-0.8f, 0.9f, 0f);
+    internal static readonly Vector3 PhoneShowPos = new(-0.8f, 1.37f, 0f);
+    internal static readonly Vector3 PhoneHidePos = new(-1.0f, 0.95f, 0f);
     internal static readonly Vector3 CameraCorrectPos = new(FrontDeskPos.X - 0.02f - PhoneCameraDistance, FaceHeight, FrontDeskPos.Z);
     /// <summary>x: world Z, y: world Y.</summary>
     internal static readonly Vector2 CameraStartDistance = new(0.5f, 0.35f);
@@ -120,8 +120,8 @@ public sealed partial class CardMakingScene
         frame.RaycastTarget = false;
         phone._faceMarkImage = frame;
 
-        var hint = ScreenKit.Panel("Hint", t, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(150f, 18f), new Color(0x000000, 0.45f), 9f);
-        phone._snapInstructionText = ScreenKit.Label("Hint Text", hint.Transform, "Drag to fit the face in the frame", 10f, Color.White);
+        var hint = ScreenKit.Panel("Hint", t, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(170f, 18f), new Color(0x000000, 0.45f), 9f);
+        phone._snapInstructionText = ScreenKit.Label("Hint Text", hint.Transform, "Drag to fit the face in the frame", 11f, Color.White);
 
         var shutter = ScreenKit.Panel("Flash", t, Mid, Vector2.Zero, size, Color.White with { A = 0f }, 4f);
         phone._shutterImage = shutter;

@@ -37,6 +37,8 @@ internal sealed class CardMakeFixture
     public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
     public int Confetti => Probe.Confetti;
 
+    public string LastWord => GameObject.FindObjectOfType<global::Shell.FloatingText.UIFloatingText>(includeInactive: true).Text.Value;
+
     public CardMakeKeyboard Keyboard => Game.Keyboard;
     public CardMakeNameInput FirstField => Game.Screen.GetNameInput(0);
     public CardMakeNameInput LastField => Game.Screen.GetNameInput(1);
@@ -105,6 +107,18 @@ internal sealed class CardMakeFixture
         var corners = new Vector3[4];
         ((RectTransform)Game.Phone.CaptureButton.Transform).GetWorldCorners(corners);
         Host.Tap(Host.WorldToScreen((corners[0] + corners[2]) / 2f));
+    }
+
+    /// <summary>Both names right, then the phone up.</summary>
+    public void TypeBothNames(string first = null, string last = null)
+    {
+        BeginPlay();
+        Type(first ?? FirstName);
+        Enter();
+        WaitForKeys();
+        Type(last ?? LastName);
+        Enter();
+        WaitForPhone();
     }
 
     /// <summary>Everything after the capture: the flash, the print, the hand-over and the walk.</summary>
