@@ -26,6 +26,8 @@ public sealed class HousePropButton : Behaviour
     // The world point the button hangs over and the camera that sees it; without them it stays where it is put.
     internal Transform _followTarget;
     internal Camera _followCamera;
+    // Canvas units from the top of the screen the button's centre stays below, so it never slips under the header.
+    internal float _minDistanceFromTop;
 
     private Tween _showHideTween;
 
@@ -64,7 +66,9 @@ public sealed class HousePropButton : Behaviour
         float scale = canvas.ScaleFactor;
         if (scale <= 0f) return;
         // Behind the camera the projection mirrors; park the button off screen instead.
-        var position = screen.Z > 0f ? new Vector2(screen.X / scale, -screen.Y / scale) : new Vector2(-10000f, 10000f);
+        var position = screen.Z > 0f
+            ? new Vector2(screen.X / scale, MathF.Min(-screen.Y / scale, -_minDistanceFromTop))
+            : new Vector2(-10000f, 10000f);
         rect.AnchoredPosition = position;
     }
 

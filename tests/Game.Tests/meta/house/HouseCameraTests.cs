@@ -58,4 +58,22 @@ public class HouseCameraTests
         host.Drag(new Vector2(480f, 760f), new Vector2(200f, 760f), 10);
         Assert.NotEqual(yaw, f.Manager.CameraManager.GetScrollRot().Y);
     }
+
+    [Fact]
+    public void APropButtonWhoseGroupIsUnderTheHeaderStaysBelowIt()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = HouseFixture.Start(host);
+        var camera = f.Manager.CameraManager.Camera;
+        var header = host.ScreenRectOf((Engine.UI.RectTransform)f.Manager.OfficeInfoView.Transform);
+
+        foreach (var button in f.Manager.PropButtons)
+        {
+            // Behind the header's middle, as a prop high on the wall would be.
+            button._followTarget.Position = camera.ScreenToWorldPoint(new Vector3(270f, header.Y + header.Height / 2f, 6f));
+            button.Follow();
+            var rect = host.ScreenRectOf(button._buttonView.GameObject.RectTransform);
+            Assert.True(rect.Y >= header.Y + header.Height, $"{button.Group.GroupName}'s button top {rect.Y:0} is above the header's foot {header.Y + header.Height:0}");
+        }
+    }
 }

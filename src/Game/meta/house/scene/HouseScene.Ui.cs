@@ -96,6 +96,7 @@ public sealed partial class HouseScene
         button._group = group;
         button._followTarget = ButtonAnchorOf(group);
         button._followCamera = roomCamera;
+        button._minDistanceFromTop = Home.OfficeInfoViewTemplate.HeaderBottomFromTop + 112f / 2f + 12f;
         (button._tutorialHandImage, button._tutorialScaleTweener) = BuildHand(root, new Vector2(62f, -78f));
         return button;
     }

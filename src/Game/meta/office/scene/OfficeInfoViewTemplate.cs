@@ -12,6 +12,8 @@ namespace Home;
 /// </summary>
 internal static class OfficeInfoViewTemplate
 {
+    /// <summary>Where the header card's lower edge lies, in canvas units below the top of the screen.</summary>
+    public const float HeaderBottomFromTop = 355f + 250f / 2f;
     public const int PointCount = 10;
     public static readonly Color PointDefault = new Color(0xE4DDF0);
     public static readonly Color PointActive = new Color(0x7ACB9A);
@@ -19,7 +21,7 @@ internal static class OfficeInfoViewTemplate
     /// <summary>Below the HUD's settings button and money counter, which sit in the top corners.</summary>
     public static OfficeInfoView Build(Transform root)
     {
-        var header = Panel("Office Info", root, new Vector2(0.5f, 1f), new Vector2(0f, -355f), new Vector2(780f, 250f),
+        var header = Panel("Office Info", root, new Vector2(0.5f, 1f), new Vector2(0f, -(HeaderBottomFromTop - 125f)), new Vector2(780f, 250f),
             new Color(1f, 1f, 1f, 0.94f), 70f);
         header.GameObject.AddComponent<CanvasGroup>();
         Panel("Ribbon", header.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(220f, 14f), P.Coral, 7f);
