@@ -95,7 +95,7 @@ public sealed partial class BackupScene
         game.usbWindowGrid = grid.GameObject;
 
         var storage = Node("Storage", w, new Vector2(0f, -6.2f), new Vector2(28f, 4f));
-        game.storageText = Label("Storage Text", storage, "Storage: 0 / 0", new Vector2(-7.5f, 0.9f), new Vector2(12f, 1.8f), 1.2f, Ink);
+        game.storageText = Label("Storage Text", storage, "Storage: 0 / 0", new Vector2(-7.5f, 0.9f), new Vector2(14f, 1.8f), 1.4f, Ink);
         var border = Panel("Storage Bar Border", storage, new Vector2(0f, -0.9f), new Vector2(BackupGameplayScript.StorageBarTravel, 1.1f),
             new Color(0xE4E9F4), 0.55f);
         border.GameObject.AddComponent<RectMask>();
@@ -145,7 +145,7 @@ public sealed partial class BackupScene
         float icon = size.X * 0.62f;
         var iconPos = new Vector2(0f, size.Y / 2f - icon / 2f - 0.3f);
         slot.fileIcon = Panel("Icon", rt, iconPos, new Vector2(icon, icon), Color.White);
-        slot.fileName = Label("Name", rt, "", new Vector2(0f, -size.Y / 2f + 1.4f), new Vector2(size.X + 1.6f, 2f), 1.05f, ink, bold: true);
+        slot.fileName = Label("Name", rt, "", new Vector2(0f, -size.Y / 2f + 1.4f), new Vector2(size.X + 1.6f, 2f), 1.3f, ink, bold: true);
         slot.obfuscator = Panel("Obfuscator", rt, iconPos, new Vector2(icon, icon), new Color(1f, 1f, 1f, 0.65f), 0.6f);
         slot.obfuscator.GameObject.SetActive(false);
         slot.progressCircle = Panel("Progress Circle", rt, iconPos, new Vector2(icon * 0.6f, icon * 0.6f), new Color(0xC9D0E0), icon * 0.3f);

@@ -42,13 +42,14 @@ public sealed partial class SortCVScene
         var face = canvas.Transform;
 
         float side = pictureLeft ? -1f : 1f;
-        Panel("Picture Frame", face, new Vector2(side * 38f, 58f), new Vector2(58f, 58f), new Color(0xFFFFFF), 8f);
-        var picture = Node("Picture", face, new Vector2(side * 38f, 58f), new Vector2(52f, 52f)).GameObject.AddComponent<RawImage>();
+        Panel("Picture Frame", face, new Vector2(side * 44f, 58f), new Vector2(50f, 50f), new Color(0xFFFFFF), 8f);
+        var picture = Node("Picture", face, new Vector2(side * 44f, 58f), new Vector2(45f, 45f)).GameObject.AddComponent<RawImage>();
         picture.RaycastTarget = false;
         document._portraitImage = picture;
-        document._nameText = Label("Name", face, "", new Vector2(-side * 32f, 72f), new Vector2(84f, 36f), 13f, Ink);
+        // Sized to read at 540x960 on the pile in front of the player, where the choice is made.
+        document._nameText = Label("Name", face, "", new Vector2(-side * 26f, 68f), new Vector2(98f, 44f), 17f, Ink);
         document._nameText.Bold = true;
-        document._jobText = Label("Job", face, "", new Vector2(-side * 32f, 42f), new Vector2(84f, 20f), 11.5f, Ink.Shade(1.4f));
+        document._jobText = Label("Job", face, "", new Vector2(-side * 26f, 34f), new Vector2(98f, 22f), 17f, Ink.Shade(1.4f));
 
         const int rows = 5;
         document._rowRectTransforms = new RectTransform[rows];

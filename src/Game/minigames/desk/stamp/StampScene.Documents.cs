@@ -62,7 +62,7 @@ public sealed partial class StampScene
 
         var area = Panel("Stamp Area", page, areaPos, StampAreaUnits, KindColor(kind), 10f);
         Panel("Inside", area.Transform, Vector2.Zero, StampAreaUnits - new Vector2(8f, 8f), PaperColor, 7f);
-        document._stampHereText = Label("Stamp Here", area.Transform, "", Vector2.Zero, StampAreaUnits - new Vector2(10f, 10f), 18f,
+        document._stampHereText = Label("Stamp Here", area.Transform, "", Vector2.Zero, StampAreaUnits - new Vector2(10f, 10f), 20f,
             KindColor(kind).Shade(0.8f), bold: true);
         document._stampAreaGO = area.GameObject;
 
