@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System;
 using Engine;
 using Services.Ads;
@@ -46,6 +47,19 @@ public abstract class BaseGame : Behaviour
     public virtual void TriggerInstructionShow(string text) => InstructionShowCallback?.Invoke(text);
 
     public virtual void TriggerStartViewHide() => StartViewHideCallback?.Invoke();
+
+    /// <summary>
+    /// The text of <paramref name="key"/> in the player's language, or <paramref name="fallback"/> while no
+    /// localisation manager has been lent yet.
+    /// </summary>
+    protected string Localise(string key, string fallback) => L10NManager != null ? L10NManager.Locallise(key, fallback) : fallback;
+
+    /// <summary>One of <paramref name="words"/>, drawn uniformly, in the player's language.</summary>
+    protected string LocalisedPick(IReadOnlyList<(string Key, string Fallback)> words)
+    {
+        var (key, fallback) = words[Engine.Random.Range(0, words.Count)];
+        return Localise(key, fallback);
+    }
 
     /// <summary>The host lends these three before it starts the game.</summary>
     public void SetDependency(BaseVibrateManager vibrateManager, BaseL10NManager l10nManager, int statsCompleteCount)

@@ -38,6 +38,10 @@ public sealed class TapCountGame : BaseGame
     {
         if (StartCount > 0 && Taps < MaxTaps && Input.PointerDown) Tap();
     }
+
+    public string Say(string key, string fallback) => Localise(key, fallback);
+
+    public string SayOneOf(IReadOnlyList<(string Key, string Fallback)> words) => LocalisedPick(words);
 }
 
 /// <summary>Stands for the shell's host: it registers itself as the real one does, and does nothing else.</summary>
@@ -152,6 +156,30 @@ public class BaseGameTests
             game.ShowConfettiCallback += () => confetti += 10;
             game.TriggerShowConfetti();
             Assert.Equal(11, confetti);
+        }
+        finally { GameManagerLocator.Probe = null; }
+    }
+
+    private sealed class Shouting : BaseL10NManager
+    {
+        public override string Locallise(string key, string defVal) => key.ToUpperInvariant();
+    }
+
+    [Fact]
+    public void TextsComeFromTheLentManagerOrTheirFallbackAndEveryPraiseWordTurnsUp()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        GameManagerLocator.Probe = () => true;
+        try
+        {
+            var game = new GameObject("g").AddComponent<TapCountGame>();
+            Assert.Equal("Hello", game.Say("Test.Hello", "Hello"));
+            game.SetDependency(new DummyVibrateManager(), new Shouting(), 0);
+            Assert.Equal("TEST.HELLO", game.Say("Test.Hello", "Hello"));
+
+            var seen = new HashSet<string>();
+            for (int i = 0; i < 200; i++) seen.Add(game.SayOneOf(global::Shell.FloatingText.Feedback.Praise));
+            Assert.Equal(new[] { "UI.FLOATINGTEXT.FANTASTIC", "UI.FLOATINGTEXT.GREAT", "UI.FLOATINGTEXT.WONDERFUL" }, seen.OrderBy(w => w));
         }
         finally { GameManagerLocator.Probe = null; }
     }

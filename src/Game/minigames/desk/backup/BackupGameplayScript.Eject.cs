@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
+using Shell.FloatingText;
 using Random = Engine.Random;
 
 namespace Minigames.Desk.Backup;
@@ -12,14 +13,6 @@ public partial class BackupGameplayScript
     public const string ResultGoodWorkKey = "UI.Result.GoodWork";
     public const string ResultNotGoodKey = "UI.Result.NotGood";
 
-    private static readonly Color GreatColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color FineColor = new(1f, 0.589f, 0f, 1f);
-    private static readonly Color BadColor = new(1f, 0f, 0f, 1f);
-
-    private static readonly (string Key, string Fallback)[] PerfectWords =
-        { ("UI.FloatingText.Great", "Great!"), ("UI.FloatingText.Fantastic", "Fantastic!"), ("UI.FloatingText.Wonderful", "Wonderful!") };
-    private static readonly (string Key, string Fallback)[] GoodWords =
-        { ("UI.FloatingText.Alright", "Alright"), ("ForceUpgrade.Button", "Okay"), ("UI.FloatingText.Fine", "Fine") };
     private static readonly (string Key, string Fallback)[] BadWords =
         { ("UI.FloatingText.UhOh", "Uh Oh!"), ("UI.FloatingText.OhNo", "Oh No!") };
 
@@ -71,7 +64,7 @@ public partial class BackupGameplayScript
         if (viruses > 0)
         {
             IsFinished = true;
-            ReportGameComplete(0, fileCount, Loc(ResultNotGoodKey, "Not Good..."));
+            ReportGameComplete(0, fileCount, Localise(ResultNotGoodKey, "Not Good..."));
             return;
         }
         var pop = PopIn(completeRect);
@@ -84,8 +77,8 @@ public partial class BackupGameplayScript
             IsFinished = true;
             Prefs.SetInt(TutorialKey, 1);
             TriggerShowConfetti();
-            if (files >= correctFiles) ReportGameComplete(fileCount, fileCount, Loc(ResultPerfectKey, "Perfect"));
-            else ReportGameComplete(fileCount / 2, fileCount, Loc(ResultGoodWorkKey, "Good Work"));
+            if (files >= correctFiles) ReportGameComplete(fileCount, fileCount, Localise(ResultPerfectKey, "Perfect"));
+            else ReportGameComplete(fileCount / 2, fileCount, Localise(ResultGoodWorkKey, "Good Work"));
         }
     }
 
@@ -96,13 +89,13 @@ public partial class BackupGameplayScript
         return rect.TweenScale(1f, 0.5f).SetEase(Ease.OutBack).SetTarget(this);
     }
 
-    public void ShowPerfectFloatingText() => ShowFloatingText(Pick(PerfectWords), GreatColor);
+    public void ShowPerfectFloatingText() => ShowFloatingText(LocalisedPick(Feedback.Praise), Feedback.Right);
 
-    public void ShowGoodFloatingText() => ShowFloatingText(Pick(GoodWords), FineColor);
+    public void ShowGoodFloatingText() => ShowFloatingText(LocalisedPick(Feedback.FairWords), Feedback.Fair);
 
     public void ShowBadFloatingText()
     {
-        ShowFloatingText(Pick(BadWords), BadColor);
+        ShowFloatingText(LocalisedPick(BadWords), Feedback.Wrong);
         var cam = Camera.Main;
         if (camPosShaker == null || cam == null) return;
         camPosShaker.SetPivotPos(cam.Transform.Position);
@@ -112,9 +105,4 @@ public partial class BackupGameplayScript
     public void ShowFloatingText(string text, Color color) =>
         floatingTextManager?.FloatByTarget(text, color, new Vector2(0f, -200f), new Vector2(0f, 690f), 1f, 0.5f);
 
-    private string Pick((string Key, string Fallback)[] words)
-    {
-        var w = words[Random.Range(0, words.Length)];
-        return Loc(w.Key, w.Fallback);
-    }
 }

@@ -38,12 +38,12 @@ public partial class BackupGameplayScript
         LocaliseOwn(ejectText, "Backup.Eject");
         LocaliseOwn(cautionText, "Backup.BewareOfVirus");
         LocaliseOwn(usbDriveText, "Backup.USBDrive");
-        TriggerInstructionShow(Loc("Backup.Instruction", "Backup Files"));
+        TriggerInstructionShow(Localise("Backup.Instruction", "Backup Files"));
     }
 
     private void LocaliseOwn(Text text, string key)
     {
-        if (text != null) text.Value = Loc(key, text.Value);
+        if (text != null) text.Value = Localise(key, text.Value);
     }
 
     /// <summary>Six files with a good count inside the scene's bounds; no name, extension and type all repeated.</summary>
@@ -88,5 +88,5 @@ public partial class BackupGameplayScript
     }
 
     private string StorageLine() =>
-        string.Format(CultureInfo.InvariantCulture, Loc("Backup.Storage", "Storage: {0} / {1}"), fileMoved, correctFiles);
+        string.Format(CultureInfo.InvariantCulture, Localise("Backup.Storage", "Storage: {0} / {1}"), fileMoved, correctFiles);
 }

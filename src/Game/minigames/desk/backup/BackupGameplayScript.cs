@@ -100,7 +100,6 @@ public partial class BackupGameplayScript : BaseGame
     public override void SetSetting(object setting) { }
 
     /// <summary>Localised text, or the fallback when no localisation manager was lent.</summary>
-    internal string Loc(string key, string fallback) => L10NManager != null ? L10NManager.Locallise(key, fallback) : fallback;
 
     protected override void OnDestroy()
     {

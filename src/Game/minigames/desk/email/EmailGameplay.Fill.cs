@@ -75,7 +75,7 @@ public partial class EmailGameplay
 
     private void Relabel(Text text, string key)
     {
-        if (text != null) text.Value = Loc(key, text.Value);
+        if (text != null) text.Value = Localise(key, text.Value);
     }
 
     /// <summary>A job that is not on the poster; the poster always leaves one out.</summary>
@@ -95,7 +95,7 @@ public partial class EmailGameplay
     {
         if (emailRepo == null || emailRepo.MailContentCount == 0) return "";
         int i = Random.Range(0, emailRepo.MailContentCount);
-        string format = Loc(emailRepo.mailContentKey[i], emailRepo.mailContent[i]);
+        string format = Localise(emailRepo.mailContentKey[i], emailRepo.mailContent[i]);
         string title = job < emailRepo.JobCount ? JobTitle(job) : "";
         try
         {
@@ -113,6 +113,6 @@ public partial class EmailGameplay
     {
         if (emailRepo == null || emailRepo.SpamContentCount == 0) return "";
         int i = Random.Range(0, emailRepo.SpamContentCount);
-        return Loc(emailRepo.spamContentKey[i], emailRepo.spamContent[i]);
+        return Localise(emailRepo.spamContentKey[i], emailRepo.spamContent[i]);
     }
 }

@@ -5,20 +5,13 @@ using Engine.UI;
 using Services.Haptics;
 using Shell.Minigame;
 using Shell.Widgets;
+using Shell.FloatingText;
 using Random = Engine.Random;
 
 namespace Minigames.Desk.Email;
 
 public partial class EmailGameplay
 {
-    private static readonly Color CorrectColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color AverageColor = new(1f, 0.589f, 0f, 1f);
-    private static readonly Color WrongColor = new(1f, 0f, 0f, 1f);
-
-    private static readonly (string Key, string Fallback)[] CorrectWords =
-        { ("UI.FloatingText.Great", "Great!"), ("UI.FloatingText.Fantastic", "Fantastic!"), ("UI.FloatingText.Wonderful", "Wonderful!") };
-    private static readonly (string Key, string Fallback)[] AverageWords =
-        { ("UI.FloatingText.Alright", "Alright"), ("ForceUpgrade.Button", "Okay"), ("UI.FloatingText.Fine", "Fine") };
     private static readonly (string Key, string Fallback)[] WrongWords =
         { ("UI.FloatingText.UhOh", "Uh oh!"), ("UI.FloatingText.Careful", "Careful!"), ("UI.FloatingText.OhNo", "Oh no!") };
 
@@ -82,14 +75,14 @@ public partial class EmailGameplay
         IsFinished = true;
         VibrateManager?.Vibrate(VibrateMode.Medium);
         if ((float)score / (2 * initialMailCount) >= 0.33f) TriggerShowConfetti();
-        ReportGameComplete(correct, initialMailCount, Loc(ResultKey, ResultFallback));
+        ReportGameComplete(correct, initialMailCount, Localise(ResultKey, ResultFallback));
     }
 
     public void ShowCorrectloatingText()
     {
         score += 2;
         correct++;
-        ShowFloatingText(Pick(CorrectWords), CorrectColor);
+        ShowFloatingText(LocalisedPick(Feedback.Praise), Feedback.Right);
         PlayLightVibration();
     }
 
@@ -97,13 +90,13 @@ public partial class EmailGameplay
     {
         score += 1;
         correct++;
-        ShowFloatingText(Pick(AverageWords), AverageColor);
+        ShowFloatingText(LocalisedPick(Feedback.FairWords), Feedback.Fair);
         PlayLightVibration();
     }
 
     public void ShowWrongFloatingText()
     {
-        ShowFloatingText(Pick(WrongWords), WrongColor);
+        ShowFloatingText(LocalisedPick(WrongWords), Feedback.Wrong);
         ShakeCamera();
         PlayMediumVibration();
     }
@@ -130,12 +123,6 @@ public partial class EmailGameplay
                 if (!t.IsDestroyed) t.Position = cameraPos;
                 _cameraShake = null;
             });
-    }
-
-    private string Pick((string Key, string Fallback)[] words)
-    {
-        var w = words[Random.Range(0, words.Length)];
-        return Loc(w.Key, w.Fallback);
     }
 
     protected override void OnDestroy()

@@ -62,9 +62,9 @@ public partial class EmailGameplay
                 {
                     virusMailScript.emailGameplayScript = this;
                     if (virusMailScript.anonymousText != null)
-                        virusMailScript.anonymousText.Value = Loc("Email.Virus.Anonymous", virusMailScript.anonymousText.Value);
+                        virusMailScript.anonymousText.Value = Localise("Email.Virus.Anonymous", virusMailScript.anonymousText.Value);
                     if (virusMailScript.attachmentText != null)
-                        virusMailScript.attachmentText.Value = Loc("Email.Virus.Attachment", "virus") + ".exe";
+                        virusMailScript.attachmentText.Value = Localise("Email.Virus.Attachment", "virus") + ".exe";
                 }
             }
             var mail = mailPrefab?.Instantiate<MailScript>(mailsRect);
@@ -76,7 +76,7 @@ public partial class EmailGameplay
             mailWidth = first.Rect.Width;
 
         var noMail = noMailPrefab?.Instantiate<NoMailScript>(mailsRect);
-        if (noMail?.noMailText != null) noMail.noMailText.Value = Loc("Email.UI.NoNewMails", "NO NEW EMAILS");
+        if (noMail?.noMailText != null) noMail.noMailText.Value = Localise("Email.UI.NoNewMails", "NO NEW EMAILS");
     }
 
     private void BuildPoster()
@@ -90,8 +90,8 @@ public partial class EmailGameplay
             var text = jobPrefab?.Instantiate<Text>(jobsRect);
             if (text != null) jobText.Add(text);
         }
-        if (posterTitleText != null) posterTitleText.Value = Loc("Email.UI.WeAreHiring", posterTitleText.Value);
-        if (posterAddressText != null) posterAddressText.Value = Loc("Email.UI.ApplyToday", posterAddressText.Value);
+        if (posterTitleText != null) posterTitleText.Value = Localise("Email.UI.WeAreHiring", posterTitleText.Value);
+        if (posterAddressText != null) posterAddressText.Value = Localise("Email.UI.ApplyToday", posterAddressText.Value);
 
         for (int i = 0; i < slots; i++)
         {
@@ -142,11 +142,11 @@ public partial class EmailGameplay
         {
             cam.Transform.TweenMove(targetCameraPos, 1f);
             cam.Transform.TweenRotate(targetCameraRot, 1f)
-                .OnComplete(() => TriggerInstructionShow(Loc("Email.Instruction", "Filter Email")));
+                .OnComplete(() => TriggerInstructionShow(Localise("Email.Instruction", "Filter Email")));
         }
         else
         {
-            TriggerInstructionShow(Loc("Email.Instruction", "Filter Email"));
+            TriggerInstructionShow(Localise("Email.Instruction", "Filter Email"));
         }
 
         if (loadingBarRect != null)
@@ -158,12 +158,11 @@ public partial class EmailGameplay
     private void SetInboxText(int count, bool withCount)
     {
         if (inboxText == null) return;
-        string word = Loc(InboxKey, InboxFallback);
+        string word = Localise(InboxKey, InboxFallback);
         inboxText.Value = withCount ? word + string.Format(CultureInfo.InvariantCulture, "({0})", count) : word;
     }
 
-    private string JobTitle(int job) => Loc(emailRepo.jobsKey[job], emailRepo.jobs[job]);
+    private string JobTitle(int job) => Localise(emailRepo.jobsKey[job], emailRepo.jobs[job]);
 
     /// <summary>Localised text, or the fallback when no localisation manager was lent.</summary>
-    internal string Loc(string key, string fallback) => L10NManager != null ? L10NManager.Locallise(key, fallback) : fallback;
 }

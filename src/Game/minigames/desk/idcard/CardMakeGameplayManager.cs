@@ -112,8 +112,6 @@ public partial class CardMakeGameplayManager : BaseGame
         base.OnDestroy();
     }
 
-    private string Localise(string key, string fallback) => L10NManager?.Locallise(key, fallback) ?? fallback;
-
     private void Vibrate(VibrateMode mode) => VibrateManager?.Vibrate(mode);
 
     /// <summary>Starts the next piece of the flow; a piece still running is cut where it is.</summary>

@@ -7,20 +7,12 @@ using Engine.Tweening;
 using Services.Haptics;
 using Shell.Minigame;
 using Shell.Widgets;
+using Shell.FloatingText;
 
 namespace Minigames.Desk.Schedule;
 
 public partial class LeaveGameplayManager
 {
-    private static readonly Color SuccessColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color WarningColor = new(1f, 0f, 0f, 1f);
-    private static readonly (string Key, string Fallback)[] SuccessTexts =
-    {
-        ("UI.FloatingText.Great", "Great!"),
-        ("UI.FloatingText.Fantastic", "Fantastic!"),
-        ("UI.FloatingText.Wonderful", "Wonderful!"),
-    };
-
     public override void StartGame()
     {
         _currentSetting ??= new Setting();
@@ -332,17 +324,14 @@ public partial class LeaveGameplayManager
 
     private void FloatSuccess(Vector3 from, Vector3 to)
     {
-        var (key, fallback) = SuccessTexts[Engine.Random.Range(0, SuccessTexts.Length)];
-        Float(Localise(key, fallback), SuccessColor, from, to);
+        Float(LocalisedPick(Feedback.Praise), Feedback.Right, from, to);
     }
 
-    private void FloatWarning(Vector3 from, Vector3 to) => Float(Localise("UI.FloatingText.UhOh", "Uh Oh!"), WarningColor, from, to);
+    private void FloatWarning(Vector3 from, Vector3 to) => Float(Localise("UI.FloatingText.UhOh", "Uh Oh!"), Feedback.Wrong, from, to);
 
     private void Float(string text, Color color, Vector3 from, Vector3 to) =>
         _floatingTextManager?.FloatByTarget(text, color, new Vector2(from.X, from.Y), new Vector2(to.X, to.Y),
             _floatingTextDuration, _floatingTextFadeDelay);
-
-    private string Localise(string key, string fallback) => L10NManager?.Locallise(key, fallback) ?? fallback;
 
     private void Vibrate(VibrateMode mode) => VibrateManager?.Vibrate(mode);
 }

@@ -6,16 +6,13 @@ using Engine.Tweening;
 using Services.Haptics;
 using Shell.Minigame;
 using Shell.Widgets;
+using Shell.FloatingText;
 using Random = Engine.Random;
 
 namespace Minigames.Desk.Shredder;
 
 public partial class ShredderGameplayScript
 {
-    private static readonly Color SuccessColor = new(0f, 1f, 0f, 1f);
-    private static readonly (string Key, string Fallback)[] SuccessWords =
-        { ("UI.FloatingText.Great", "Great!"), ("UI.FloatingText.Fantastic", "Fantastic!"), ("UI.FloatingText.Wonderful", "Wonderful!") };
-
     protected override void Update()
     {
         if (IsFinished) return;
@@ -178,7 +175,7 @@ public partial class ShredderGameplayScript
         Prefs.SetInt(TutorialKey, 1);
         Prefs.Save();
         TriggerShowConfetti();
-        ReportGameComplete(paperShreddedCount, paperCount, Loc(ResultKey, ResultFallback));
+        ReportGameComplete(paperShreddedCount, paperCount, Localise(ResultKey, ResultFallback));
     }
 
     /// <summary>Freezes the strips where they lie a second after a paper is finished, so the pile costs nothing more.</summary>
@@ -192,9 +189,7 @@ public partial class ShredderGameplayScript
 
     private void ShowSuccessText()
     {
-        var words = new string[SuccessWords.Length];
-        for (int i = 0; i < words.Length; i++) words[i] = Loc(SuccessWords[i].Key, SuccessWords[i].Fallback);
-        floatingTextManager?.FloatByTarget(words[Random.Range(0, words.Length)], SuccessColor, new Vector2(0f, -350f), new Vector2(0f, 700f), 1f, 0.5f);
+        floatingTextManager?.FloatByTarget(LocalisedPick(Feedback.Praise), Feedback.Right, new Vector2(0f, -350f), new Vector2(0f, 700f), 1f, 0.5f);
     }
 
     private void SetLamps(bool active)

@@ -56,7 +56,7 @@ public partial class ShredderGameplayScript
 
         ReportGameProgress(new GameProgressModel(0f, string.Format(CultureInfo.InvariantCulture, "0/{0}", paperCount)));
         SetDisplay(InsertPaperKey, InsertPaperFallback);
-        TriggerInstructionShow(Loc("Shredder.Instruction", "Paper Shredding"));
+        TriggerInstructionShow(Localise("Shredder.Instruction", "Paper Shredding"));
 
         if (paperCount == 0) Finish();
     }
@@ -105,6 +105,6 @@ public partial class ShredderGameplayScript
 
     private void SetDisplay(string key, string fallback)
     {
-        if (shredderText != null) shredderText.Value = Loc(key, fallback);
+        if (shredderText != null) shredderText.Value = Localise(key, fallback);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using Engine.Tweening;
 using Services.Haptics;
+using Shell.FloatingText;
 using Shell.Minigame;
 using Random = Engine.Random;
 
@@ -9,15 +10,6 @@ namespace SortCV;
 
 public partial class SortCVGameplayManager
 {
-    private static readonly (string Key, string Fallback)[] SuccessTexts =
-    {
-        ("UI.FloatingText.Great", "Great!"),
-        ("UI.FloatingText.Fantastic", "Fantastic!"),
-        ("UI.FloatingText.Wonderful", "Wonderful!"),
-    };
-    private static readonly Color SuccessColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color FailColor = new(1f, 0f, 0f, 1f);
-
     public void OnDragDocumentManagerStartDrag() => Vibrate(VibrateMode.Light);
 
     /// <summary>A CV let go short of the stacks flies home; beyond the line it lands on the stack of that half.</summary>
@@ -76,11 +68,10 @@ public partial class SortCVGameplayManager
 
     public void ShowSuccessFloatingText()
     {
-        var (key, fallback) = SuccessTexts[Random.Range(0, SuccessTexts.Length)];
-        ShowFloatingText(Loc(key, fallback), SuccessColor);
+        ShowFloatingText(LocalisedPick(Feedback.Praise), Feedback.Right);
     }
 
-    public void ShowFailFloatingText() => ShowFloatingText(Loc("UI.FloatingText.UhOh", "Uh Oh!"), FailColor);
+    public void ShowFailFloatingText() => ShowFloatingText(Localise("UI.FloatingText.UhOh", "Uh Oh!"), Feedback.Wrong);
 
     private void ShowFloatingText(string text, Color color) =>
         _floatingTextManager?.FloatByTarget(text, color, new System.Numerics.Vector2(_floatingTextFromPos.X, _floatingTextFromPos.Y),
@@ -93,6 +84,6 @@ public partial class SortCVGameplayManager
         IsFinished = true;
         TriggerShowConfetti();
         Vibrate(VibrateMode.Medium);
-        ReportGameComplete(_correctCount, _taskCount, Loc(ResultKey, ResultFallback));
+        ReportGameComplete(_correctCount, _taskCount, Localise(ResultKey, ResultFallback));
     }
 }

@@ -57,7 +57,7 @@ public partial class SortCVGameplayManager
         _dragDocumentManager.Enabled = false;
 
         ReportGameProgress(new GameProgressModel(0f, string.Format(CultureInfo.InvariantCulture, "0/{0}", _taskCount)));
-        TriggerInstructionShow(Loc(InstructionKey, InstructionFallback));
+        TriggerInstructionShow(Localise(InstructionKey, InstructionFallback));
     }
 
     /// <summary>Puts count CVs of the job on the stack for good (they can never be picked) and names the stack.</summary>

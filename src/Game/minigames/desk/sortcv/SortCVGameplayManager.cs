@@ -93,9 +93,8 @@ public partial class SortCVGameplayManager : BaseGame
     public bool IsGameComplete() => _completedCount >= _taskCount;
 
     /// <summary>Localised text, or the fallback when no localisation manager was lent.</summary>
-    internal string Loc(string key, string fallback) => L10NManager != null ? L10NManager.Locallise(key, fallback) : fallback;
 
-    internal string JobText(JobType job) => Loc(JobTypeUtil.ToLocalisationKey(job), job.ToString());
+    internal string JobText(JobType job) => Localise(JobTypeUtil.ToLocalisationKey(job), job.ToString());
 
     private void Vibrate(VibrateMode mode) => VibrateManager?.Vibrate(mode);
 

@@ -6,13 +6,12 @@ using Engine.Tweening;
 using Services.Haptics;
 using Shell.Minigame;
 using Shell.Widgets;
+using Shell.FloatingText;
 
 namespace Minigames.Desk.Stamp;
 
 public partial class StampGameplayManager
 {
-    private static readonly Color SuccessColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color FailColor = new(1f, 0f, 0f, 1f);
     private static readonly string[] DocTypeNames = { "Document", "Contract", "Agreement" };
     private static readonly (string Key, string Fallback)[] SuccessTexts =
     {
@@ -60,8 +59,6 @@ public partial class StampGameplayManager
         PrepareFirstDocument();
         TriggerStartViewHide();
     }
-
-    private string Localise(string key, string fallback) => L10NManager?.Locallise(key, fallback) ?? fallback;
 
     private void Vibrate(VibrateMode mode) => VibrateManager?.Vibrate(mode);
 
@@ -234,8 +231,7 @@ public partial class StampGameplayManager
         }
         else if (correct)
         {
-            var (key, fallback) = SuccessTexts[Engine.Random.Range(0, SuccessTexts.Length)];
-            Float(Localise(key, fallback), SuccessColor);
+            Float(LocalisedPick(SuccessTexts), Feedback.Right);
         }
         else
         {
@@ -276,7 +272,7 @@ public partial class StampGameplayManager
             .AppendCallback(AfterDocumentArrived);
     }
 
-    private void FloatFail(string text) => Float(text, FailColor);
+    private void FloatFail(string text) => Float(text, Feedback.Wrong);
 
     private void Float(string text, Color color) =>
         _floatingTextManager?.FloatByTarget(text, color, new Vector2(_floatingTextFromPos.X, _floatingTextFromPos.Y),

@@ -1,8 +1,10 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Services.Haptics;
 using Shell.Widgets;
+using Shell.FloatingText;
 using Random = Engine.Random;
 
 namespace Minigames.Desk.Temperature;
@@ -11,18 +13,11 @@ public partial class TemperatureGameplayScript
 {
     public const float ReportDelay = 1.5f;
 
-    private static readonly Color CorrectColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color AverageColor = new(1f, 0.589f, 0f, 1f);
-    private static readonly Color WrongColor = new(1f, 0f, 0f, 1f);
     private static readonly Vector2 WordFrom = new(0f, -200f);
     private static readonly Vector2 WordTo = new(0f, 690f);
 
     private static readonly (string Key, string Fallback)[] WrongWords =
         { ("UI.FloatingText.UhOh", "Uh oh!"), ("UI.FloatingText.OhNo", "Oh no!") };
-    private static readonly (string Key, string Fallback)[] AverageWords =
-        { ("UI.FloatingText.Alright", "Alright"), ("ForceUpgrade.Button", "Okay"), ("UI.FloatingText.Fine", "Fine") };
-    private static readonly (string Key, string Fallback)[] CorrectWords =
-        { ("UI.FloatingText.Great", "Great!"), ("UI.FloatingText.Fantastic", "Fantastic!"), ("UI.FloatingText.Wonderful", "Wonderful!") };
 
     protected override void Update()
     {
@@ -105,20 +100,17 @@ public partial class TemperatureGameplayScript
         IsFinished = true;
         int score = personManager != null ? personManager.comfyPeople : 0;
         int max = personManager != null ? personManager.selectedPersons.Count : PersonCount;
-        ReportGameComplete(score, max, Loc(ResultKey, ResultFallback));
+        ReportGameComplete(score, max, Localise(ResultKey, ResultFallback));
     }
 
-    public void ShowWrongFloatingText() => Float(WrongWords, WrongColor);
+    public void ShowWrongFloatingText() => Float(WrongWords, Feedback.Wrong);
 
-    public void ShowAverageFloatingText() => Float(AverageWords, AverageColor);
+    public void ShowAverageFloatingText() => Float(Feedback.FairWords, Feedback.Fair);
 
-    public void ShowCorrectFloatingText() => Float(CorrectWords, CorrectColor);
+    public void ShowCorrectFloatingText() => Float(Feedback.Praise, Feedback.Right);
 
-    private void Float((string Key, string Fallback)[] words, Color color)
-    {
-        var w = words[Random.Range(0, words.Length)];
-        floatingTextManager?.FloatByTarget(Loc(w.Key, w.Fallback), color, WordFrom, WordTo, 1f, 0.5f);
-    }
+    private void Float(IReadOnlyList<(string Key, string Fallback)> words, Color color) =>
+        floatingTextManager?.FloatByTarget(LocalisedPick(words), color, WordFrom, WordTo, 1f, 0.5f);
 
     protected override void OnDestroy()
     {

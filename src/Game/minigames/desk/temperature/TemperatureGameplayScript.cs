@@ -72,8 +72,8 @@ public partial class TemperatureGameplayScript : BaseGame
             personManager.updateEmojiNoAnimation(currentTemperature);
         }
 
-        if (finishBtnText != null) finishBtnText.Value = Loc(FinishKey, FinishFallback);
-        TriggerInstructionShow(Loc(InstructionKey, InstructionFallback));
+        if (finishBtnText != null) finishBtnText.Value = Localise(FinishKey, FinishFallback);
+        TriggerInstructionShow(Localise(InstructionKey, InstructionFallback));
     }
 
     private float DrawTemperature() => ThermostatDial.RoundToTenth(Random.Range(minTemperature, maxTemperature));
@@ -96,6 +96,4 @@ public partial class TemperatureGameplayScript : BaseGame
         while (MathF.Abs(current - targetTemperature) <= minStartDistance);
         return current;
     }
-
-    private string Loc(string key, string fallback) => L10NManager != null ? L10NManager.Locallise(key, fallback) : fallback;
 }

@@ -4,6 +4,7 @@ using Engine;
 using Engine.Tweening;
 using Minigames.Desk.Toss;
 using Services.Haptics;
+using Shell.FloatingText;
 using Shell.Minigame;
 
 using Random = Engine.Random;
@@ -12,16 +13,6 @@ namespace ThrowPaper;
 
 public partial class ThrowPaperGameplayManager
 {
-    private static readonly Color SuccessColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color FailColor = new(1f, 0f, 0f, 1f);
-
-    private static readonly (string Key, string Fallback)[] SuccessTexts =
-    {
-        ("UI.FloatingText.Great", "Great!"),
-        ("UI.FloatingText.Fantastic", "Fantastic!"),
-        ("UI.FloatingText.Wonderful", "Wonderful!"),
-    };
-
     private Tween _targetShake;
 
     public void OnThrowManagerStateChanged(ThrowManager.State state)
@@ -147,10 +138,9 @@ public partial class ThrowPaperGameplayManager
 
     public void ShowSuccessFloatingText()
     {
-        var (key, fallback) = SuccessTexts[Random.Range(0, SuccessTexts.Length)];
-        _floatingTextManager?.Float(Locallise(key, fallback), SuccessColor);
+        _floatingTextManager?.Float(LocalisedPick(Feedback.Praise), Feedback.Right);
     }
 
     public void ShowFailFloatingText() =>
-        _floatingTextManager?.Float(Locallise("UI.FloatingText.Missed", "Missed!"), FailColor);
+        _floatingTextManager?.Float(Localise("UI.FloatingText.Missed", "Missed!"), Feedback.Wrong);
 }

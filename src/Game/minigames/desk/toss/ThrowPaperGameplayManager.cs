@@ -66,7 +66,7 @@ public partial class ThrowPaperGameplayManager : BaseGame
         }
 
         ReportGameProgress(new GameProgressModel(0f, string.Format(CultureInfo.InvariantCulture, "0/{0}", _paperCount)));
-        TriggerInstructionShow(Locallise("Toss.Instruction", "Toss the trash"));
+        TriggerInstructionShow(Localise("Toss.Instruction", "Toss the trash"));
     }
 
     protected override void Update()
@@ -94,8 +94,6 @@ public partial class ThrowPaperGameplayManager : BaseGame
         foreach (var paper in _papers) if (paper.IsOnTarget) score++;
         _isReported = true;
         TriggerShowConfetti();
-        ReportGameComplete(score, _paperCount, Locallise("Toss.Result", "{0}/{1} trash got in"));
+        ReportGameComplete(score, _paperCount, Localise("Toss.Result", "{0}/{1} trash got in"));
     }
-
-    private string Locallise(string key, string fallback) => L10NManager?.Locallise(key, fallback) ?? fallback;
 }
