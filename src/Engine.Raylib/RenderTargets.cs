@@ -12,7 +12,7 @@ internal sealed class RenderTargets : IDisposable
     {
         public RenderTexture2D Gpu;
         public int Width, Height;
-        public WeakReference<RenderTexture> Owner = null!; // set as the entry is made
+        public required WeakReference<RenderTexture> Owner;
     }
 
     private readonly Dictionary<int, Entry> _byId = new();

@@ -17,13 +17,13 @@ internal sealed class MeshGroupBatches
 
     internal sealed class Chunk
     {
-        public Mesh Mesh = null!; // set as the chunk is made
+        public required Mesh Mesh;
         public int First, Count;
     }
 
     internal sealed class Batch
     {
-        public MeshGroup Group = null!; // set as the batch is made
+        public required MeshGroup Group;
         public readonly List<MeshRenderer> Members = new();
         public readonly List<Mesh> Meshes = new();
         public readonly List<int> MeshVersions = new();
