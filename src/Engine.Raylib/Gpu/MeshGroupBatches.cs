@@ -23,7 +23,7 @@ internal sealed class MeshGroupBatches
 
     internal sealed class Batch
     {
-        public required MeshGroup Group;
+        public MeshGroup Group = null!; // set as the batch is made
         public readonly List<MeshRenderer> Members = new();
         public readonly List<Mesh> Meshes = new();
         public readonly List<int> MeshVersions = new();
