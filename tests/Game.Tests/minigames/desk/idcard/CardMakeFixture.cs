@@ -7,6 +7,8 @@ using Engine;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Tests.Shell.Minigame;
+using Services.Haptics;
+using Services.Localisation;
 using Xunit;
 
 namespace Game.Tests.DeskGames.CardMaking;
@@ -24,14 +26,21 @@ internal sealed class CardMakeFixture
     public readonly CardMakeGameplayManager Game;
     public readonly MinigameProbe Probe;
 
-    public CardMakeFixture(HeadlessHost host)
+    /// <summary>Alone the scene starts itself; with <paramref name="l10n"/> a stand-in shell holds it and starts it with that lookup.</summary>
+    public CardMakeFixture(HeadlessHost host, BaseL10NManager l10n = null)
     {
         Host = host;
         SceneRegistry.Register(new CardMakingScene());
         Assert.True(host.LoadScene(CardMakingScene.SceneName));
+        if (l10n != null) new GameObject("Shell").AddComponent<GameManager>();
         Game = GameObject.FindObjectOfType<CardMakeGameplayManager>();
         Probe = new MinigameProbe(Game);
         host.Step();
+        if (l10n == null) return;
+        Assert.Empty(Probe.Progress);
+        Game.SetSetting(null);
+        Game.SetDependency(new DummyVibrateManager(), l10n, 0);
+        Game.StartGame();
     }
 
     public List<(int Score, int Max, string Format)> Completions => Probe.Completions;

@@ -11,6 +11,7 @@ public class CardMakeGameplayTests
 {
     private static readonly Vector2 Right = Vector2.Zero;
     private static readonly Vector2 Off = new(0.3f, 0.2f);
+    private static readonly string[] Praise = { "Great!", "Superb!", "Wonderful!" };
 
     [Fact]
     public void StandAloneGameFromFirstTapToAPerfectCardReportsOnceWithConfetti()
@@ -33,6 +34,7 @@ public class CardMakeGameplayTests
         f.Type(f.FirstName);
         Assert.Equal(f.FirstName, f.FirstField.ContentValue);
         f.Enter();
+        Assert.Contains(f.LastWord, Praise);
         Assert.Equal(CardMakeGameplayManager.GameStep.LastName, f.Game.CurrentGameStep);
         f.WaitForKeys();
         Assert.Equal(1f, f.FirstField.TickImage.Color.A);
@@ -48,6 +50,7 @@ public class CardMakeGameplayTests
         Assert.True(f.Game.Phone.IsCameraCorrect(), $"camera at {f.Game.Phone.Camera.Transform.Position}");
         Assert.Equal(new Color(0x6C / 255f, 0xF0 / 255f, 0x8A / 255f), f.Game.Phone.FaceMarkImage.Color);
         f.Capture();
+        Assert.Contains(f.LastWord, Praise);
         Assert.Equal(CardMakeGameplayManager.GameStep.Print, f.Game.CurrentGameStep);
         f.WaitForEnd();
 
