@@ -58,6 +58,14 @@ internal sealed class SceneRenderer : IDisposable
             if (cam.TargetTexture != null) continue;
             if (!screenCleared && !cam.ClearBackground) Raylib.ClearBackground(Raylib_cs.Color.Black);
             screenCleared = true;
+            if (cam.CullingMask == 0 && !cam.ClearBackground)
+            {
+                // A camera for canvases only: no depth to clear and no 3D pass. A depth-only clear in the middle
+                // of a frame makes software GL finish everything drawn so far before it goes on, a stall of
+                // milliseconds per such camera.
+                _canvases.DrawCameraCanvases(cam);
+                continue;
+            }
             Clear(cam);
             DrawWorld(cam, _runtime.ScreenWidth, _runtime.ScreenHeight);
         }

@@ -53,6 +53,8 @@ public sealed partial class HouseScene : SceneBuilder
 
         var camera = BuildCameraAndLight();
         var room = new GameObject("Room");
+        // The room's static pieces share one merged draw; every prop merges its own, so buying one re-merges only it.
+        room.AddComponent<MeshGroup>();
         BuildDecor(room.Transform);
         var groups = BuildGroups(room.Transform);
         manager._propGroups = groups.ToArray();
@@ -127,6 +129,7 @@ public sealed partial class HouseScene : SceneBuilder
     private static HouseProp MakeProp(Transform group, string name, System.Action<Transform> build)
     {
         var go = new GameObject(name, group);
+        go.AddComponent<MeshGroup>();
         build(go.Transform);
         var prop = go.AddComponent<HouseProp>();
         prop._propName = name;
