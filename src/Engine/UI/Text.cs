@@ -40,6 +40,10 @@ public sealed class Text : Graphic
     public bool Bold { get; set; }
     public bool Italic { get; set; }
     public bool RichText { get; set; } = true;
+    /// <summary>Thickness of a rim drawn around every glyph, in canvas units; 0 draws none.</summary>
+    public float OutlineWidth { get; set; }
+    /// <summary>Colour of the rim; its alpha is multiplied by the text's own, so the rim fades with the words.</summary>
+    public Color OutlineColor { get; set; } = new(0f, 0f, 0f, 1f);
 
     /// <summary>The text without its tags.</summary>
     public string PlainText { get { Parse(); return _plain; } }
@@ -102,6 +106,7 @@ public sealed class Text : Graphic
         var rect = ctx.LocalRect;
         var runs = layout.Runs;
         var text = layout.Text;
+        if (OutlineWidth > 0f && OutlineColor.A > 0f) PaintOutline(ctx, layout, rect, baseColor.A);
         for (int i = 0; i < runs.Count; i++)
         {
             var run = runs[i];
@@ -114,6 +119,31 @@ public sealed class Text : Graphic
             }
             var pos = ctx.LocalToPixel(new Vector2(rect.XMin + run.X, rect.YMax - run.Y));
             ctx.Painter.DrawText(text.AsSpan(run.Start, run.Length), pos, run.Size * ctx.PixelScale.Y, color, Bold || span.Bold, Italic || span.Italic);
+        }
+    }
+
+    // Eight copies around each run, under the fill: a rim that reads on any background.
+    private static readonly Vector2[] OutlineDirections =
+    {
+        new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    };
+
+    private void PaintOutline(UIPaintContext ctx, TextLayout layout, Rect rect, float alpha)
+    {
+        var rim = ctx.Final(OutlineColor);
+        rim = new Color(rim.R, rim.G, rim.B, OutlineColor.A * alpha);
+        var offset = new Vector2(OutlineWidth * ctx.PixelScale.X, OutlineWidth * ctx.PixelScale.Y);
+        var runs = layout.Runs;
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            var span = _spans[run.SpanIndex];
+            var pos = ctx.LocalToPixel(new Vector2(rect.XMin + run.X, rect.YMax - run.Y));
+            float size = run.Size * ctx.PixelScale.Y;
+            bool bold = Bold || span.Bold, italic = Italic || span.Italic;
+            foreach (var d in OutlineDirections)
+                ctx.Painter.DrawText(layout.Text.AsSpan(run.Start, run.Length), pos + d * offset, size, rim, bold, italic);
         }
     }
 }

@@ -31,6 +31,38 @@ public class PaintingTests
     }
 
     [Fact]
+    public void AnOutlinedTextPaintsItsRimAllRoundUnderTheWordsAndFadesWithThem()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var canvas = UiFixture.ScreenCanvas();
+        var label = GameObject.CreateUI("Label", canvas.Transform).AddComponent<Text>();
+        label.RectTransform.SizeDelta = new Vector2(400, 100);
+        label.FontSize = 40;
+        label.Value = "Great!";
+        label.Color = new Color(0f, 1f, 0f, 0.5f);
+        label.OutlineWidth = 4f;
+        label.OutlineColor = new Color(0.2f, 0.2f, 0.2f, 1f);
+
+        var painter = new RecordingPainter { TextAlpha = true };
+        canvas.Paint(painter);
+
+        Assert.Equal(9, painter.Calls.Count);
+        Assert.EndsWith("#00FF00 a=0.5", painter.Calls[^1]);
+        var rim = painter.Calls.Take(8).ToArray();
+        Assert.All(rim, c => Assert.EndsWith("#333333 a=0.5", c));
+        // At 540x960 four canvas units are two pixels: the copies sit two pixels out, in all eight directions.
+        var positions = rim.Select(c => c.Split(' ')[2]).Distinct().ToArray();
+        Assert.Equal(8, positions.Length);
+        Assert.Contains("172,455", positions);
+        Assert.Contains("168,455", positions);
+
+        label.OutlineWidth = 0f;
+        painter.Calls.Clear();
+        canvas.Paint(painter);
+        Assert.Single(painter.Calls);
+    }
+
+    [Fact]
     public void GroupsMultiplyAlphaAndMasksClipTheirChildren()
     {
         using var host = HeadlessHost.CreateTemporary();

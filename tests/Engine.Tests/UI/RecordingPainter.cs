@@ -8,6 +8,8 @@ internal sealed class RecordingPainter : IUIPainter
 {
     public readonly List<string> Calls = new();
     public bool Record = true;
+    /// <summary>Adds each text's alpha to its line.</summary>
+    public bool TextAlpha;
     public int Count;
     private float _rotation;
 
@@ -37,7 +39,7 @@ internal sealed class RecordingPainter : IUIPainter
     public void DrawText(ReadOnlySpan<char> text, Vector2 p, float size, Color c, bool bold, bool italic)
     {
         if (Counting()) return;
-        Calls.Add(FormattableString.Invariant($"text '{text.ToString()}' {p.X:0.#},{p.Y:0.#} s={size:0.#}{(bold ? " b" : "")}{(italic ? " i" : "")} {c.ToHex()}"));
+        Calls.Add(FormattableString.Invariant($"text '{text.ToString()}' {p.X:0.#},{p.Y:0.#} s={size:0.#}{(bold ? " b" : "")}{(italic ? " i" : "")} {c.ToHex()}{(TextAlpha ? $" a={c.A:0.###}" : "")}"));
     }
 
     public void PushClip(Engine.UI.Rect r)

@@ -17,7 +17,14 @@ internal static class FloatingTextLook
         text.MaxSize = maxSize;
         text.FontSize = fontSize;
         text.RaycastTarget = false;
+        // Pure green, red or orange words vanish on pale paper and walls; a dark rim keeps them readable anywhere.
+        text.OutlineWidth = fontSize * OutlineShare;
+        text.OutlineColor = Rim;
     }
+
+    /// <summary>Rim thickness as a share of the font size.</summary>
+    public const float OutlineShare = 0.07f;
+    public static readonly Engine.Color Rim = new(0.08f, 0.08f, 0.14f, 0.9f);
 
     /// <summary>Fully opaque, held for <paramref name="delay"/>, then a linear fade to transparent by the end of the float.</summary>
     public static Sequence Fade(Text text, float delay, float floatDuration) =>

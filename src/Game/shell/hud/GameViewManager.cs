@@ -96,7 +96,7 @@ public sealed partial class GameViewManager : Behaviour
     public void ShowInstructionView(string text)
     {
         _instructionView.SetText(text);
-        _instructionView.GameObject.SetActive(true);
+        _instructionView.ShowThenFade();
     }
 
     public void SetInstructionViewActive(bool value) => _instructionView.GameObject.SetActive(value);

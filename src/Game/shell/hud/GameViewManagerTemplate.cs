@@ -221,6 +221,8 @@ public static class GameViewManagerTemplate
         var pill = Panel("Instruction View", ui, new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(960f, 160f),
             ScreenPalette.Ink with { A = 0.78f }, 60f);
         var view = pill.GameObject.AddComponent<InstructionView>();
+        view._group = pill.GameObject.AddComponent<CanvasGroup>();
+        view._group.BlocksRaycasts = false;
         view._instructionText = Label("Instruction Text", pill.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 140f), "", 50f,
             Color.White);
         pill.GameObject.SetActive(false);

@@ -23,6 +23,23 @@ public class UIFloatingTextManagerTests
         });
     }
 
+    [Fact]
+    public void FloatingWordsOnScreenAndInTheWorldCarryADarkRimThatFadesWithThem()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var (_, screenWord) = Make();
+        var worldWord = WorldFloatingText.DefaultTemplate.Instantiate().GetComponent<WorldFloatingText>();
+        foreach (var text in new[] { screenWord.Text, worldWord.Text })
+        {
+            Assert.True(text.OutlineWidth >= text.FontSize * 0.05f, "a rim a player can see");
+            // Darker than any of the words' pure colours by a wide margin.
+            float rim = Luma(text.OutlineColor);
+            foreach (var word in new[] { Green, Red, new Color(1f, 0.589f, 0f) }) Assert.True(Luma(word) - rim > 0.1f);
+        }
+    }
+
+    private static float Luma(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B;
+
     [Theory]
     // time, alpha, y: opaque for the fade delay, then a linear fade to the end, moving linearly all along
     [InlineData(0.25f, 1f, 22.5f)]

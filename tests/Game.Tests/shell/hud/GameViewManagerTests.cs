@@ -69,6 +69,12 @@ public class GameViewManagerTests
         hud.ShowInstructionView("Tap the mail");
         Assert.True(hud.InstructionView.GameObject.ActiveSelf);
         Assert.Equal("Tap the mail", hud.InstructionView.InstructionText.Value);
+        // It has its say and then clears the foot of the screen, where the things to grab lie.
+        host.StepSeconds(InstructionView.HoldDuration - 0.1f);
+        Assert.True(hud.InstructionView.GameObject.ActiveSelf);
+        host.StepSeconds(InstructionView.FadeDuration + 0.2f);
+        Assert.False(hud.InstructionView.GameObject.ActiveSelf);
+        hud.ShowInstructionView("Tap the mail");
 
         hud.SetupStartGameView();
         Assert.False(hud.SettingButton.GameObject.ActiveSelf);
