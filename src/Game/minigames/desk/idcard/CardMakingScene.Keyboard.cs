@@ -12,9 +12,9 @@ public sealed partial class CardMakingScene
     public const int LetterKeyRows = 2;
     public const float KeyPressDistance = 0.008f;
 
-    internal static readonly Vector3 KeyboardCenter = new(-0.12f, DeskHeight, 0f);
-    internal const float KeyPitch = 0.07f;
-    private const float KeySize = 0.062f;
+    internal static readonly Vector3 KeyboardCenter = new(-0.16f, DeskHeight, 0f);
+    internal const float KeyPitch = 0.08f;
+    private const float KeySize = 0.071f;
     private const float KeyHeight = 0.022f;
     private const float KeyboardBaseHeight = 0.012f;
     // Label canvas units are millimetres.
@@ -91,7 +91,7 @@ public sealed partial class CardMakingScene
         var offset = position - KeyboardCenter;
         var cap = ScreenKit.Rect(name + " Label", caps.Transform, new Vector2(0.5f, 0.5f),
             new Vector2(-offset.Z / CapUnit, offset.X / CapUnit), new Vector2(sizeAcross / CapUnit, KeySize / CapUnit));
-        label = ScreenKit.Label("Text", cap, "", typeof(T) == typeof(CardMakeCharKey) ? 34f : 22f, KeyInk);
+        label = ScreenKit.Label("Text", cap, "", typeof(T) == typeof(CardMakeCharKey) ? 38f : 24f, KeyInk);
         var follower = go.AddComponent<CardMakeKeyCap>();
         follower._key = key;
         follower._cap = cap;

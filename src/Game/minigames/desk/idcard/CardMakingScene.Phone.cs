@@ -10,8 +10,8 @@ namespace CardMake;
 public sealed partial class CardMakingScene
 {
     public const float PhoneAspect = 16f / 9f;
-    /// <summary>How high the employee's face is when standing at the desk.</summary>
-    public const float FaceHeight = 1.39f;
+    /// <summary>How high the middle of the employee's head is when standing at the desk.</summary>
+    public const float FaceHeight = 1.49f;
     public const float PhoneCameraDistance = 0.6f;
     public const float CameraJudgeDistance = 1f;
     public const float CameraMinCorrectPct = 0.9f;
@@ -115,7 +115,7 @@ public sealed partial class CardMakingScene
         canvas.Transform.LocalScale = new Vector3(PhoneUnit, PhoneUnit, PhoneUnit);
         var t = canvas.Transform;
 
-        var frame = ScreenKit.Rect("Face Frame", t, Mid, Vector2.Zero, new Vector2(62f, 74f)).GameObject.AddComponent<Image>();
+        var frame = ScreenKit.Rect("Face Frame", t, Mid, Vector2.Zero, new Vector2(84f, 80f)).GameObject.AddComponent<Image>();
         frame.Sprite = ScreenPictures.FocusFrame;
         frame.RaycastTarget = false;
         phone._faceMarkImage = frame;
