@@ -4,8 +4,9 @@ using Engine;
 using Engine.UI;
 using Minigames.Desk.Schedule;
 using Shell.FloatingText;
-using Shell.Hud;
 using Shell.Motion;
+using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk;
 
@@ -42,7 +43,7 @@ public static partial class LeaveDesk
     {
         Stretch("Screen", monitor, ScreenColor);
         var bar = Panel("Top Bar", monitor, new Vector2(0f, 300f), new Vector2(600f, 60f), Accent);
-        Label("Title", bar.Transform, title, new Vector2(-90f, 0f), new Vector2(320f, 44f), 26f, Color.White, TextAnchor.MiddleLeft);
+        Label("Title", bar.Transform, title, new Vector2(-90f, 0f), new Vector2(320f, 44f), 26f, Color.White, bold: true, alignment: TextAnchor.MiddleLeft);
         Panel("Dot", bar.Transform, new Vector2(-270f, 0f), new Vector2(22f, 22f), new Color(0xFFD36E), 11f);
     }
 
@@ -54,7 +55,7 @@ public static partial class LeaveDesk
         {
             float x = -GridSize.X / 2f + CellSize.X / 2f + i * (CellSize.X + CellSpacing.X);
             var color = i == 0 || i == 6 ? new Color(0xE07A7A) : SoftInk;
-            texts[i] = Label("Day " + i, parent, "", new Vector2(x, y), new Vector2(CellSize.X, 32f), 22f, color);
+            texts[i] = Label("Day " + i, parent, "", new Vector2(x, y), new Vector2(CellSize.X, 32f), 22f, color, bold: true);
         }
         return texts;
     }
@@ -106,7 +107,7 @@ public static partial class LeaveDesk
     public static Text BuildLegend(Transform parent, Vector2 position, Color swatch, string name)
     {
         Panel(name + " Swatch", parent, position, new Vector2(30f, 30f), swatch, 8f);
-        return Label(name + " Legend", parent, "", position + new Vector2(110f, 0f), new Vector2(180f, 34f), 22f, SoftInk, TextAnchor.MiddleLeft);
+        return Label(name + " Legend", parent, "", position + new Vector2(110f, 0f), new Vector2(180f, 34f), 22f, SoftInk, bold: true, alignment: TextAnchor.MiddleLeft);
     }
 
     /// <summary>A hand over the cells, anchored like them and pointing with its ring at the anchored point.</summary>
@@ -134,7 +135,7 @@ public static partial class LeaveDesk
         Panel("Clock", panel, new Vector2(0f, 80f), new Vector2(130f, 130f), new Color(0xC9D6F7), 65f);
         Panel("Hand Long", panel, new Vector2(0f, 100f), new Vector2(10f, 50f), Accent, 5f);
         Panel("Hand Short", panel, new Vector2(16f, 80f), new Vector2(40f, 10f), Accent, 5f);
-        var text = Label("Waiting Text", panel, "Waiting for the next employee...", new Vector2(0f, -60f), new Vector2(520f, 80f), 30f, SoftInk);
+        var text = Label("Waiting Text", panel, "Waiting for the next employee...", new Vector2(0f, -60f), new Vector2(520f, 80f), 30f, SoftInk, bold: true);
         return (panel.GameObject, text);
     }
 
@@ -150,7 +151,7 @@ public static partial class LeaveDesk
             new Vector3(0f, 0f, 40f);
         Panel("Tick Long", panel.Transform, new Vector2(18f, 94f), new Vector2(22f, 100f), Color.White, 11f).Transform.LocalEulerAngles =
             new Vector3(0f, 0f, -35f);
-        var text = Label("Completed Text", panel.Transform, "Completed!", new Vector2(0f, -60f), new Vector2(520f, 90f), 52f, Ink);
+        var text = Label("Completed Text", panel.Transform, "Completed!", new Vector2(0f, -60f), new Vector2(520f, 90f), 52f, Ink, bold: true);
         var result = panel.GameObject.AddComponent<ScreenResult>();
         result._resultText = text;
         result._inactiveGOs = new List<GameObject>(hide);
@@ -195,28 +196,5 @@ public static partial class LeaveDesk
         balloon._showDuration = 0.25f;
         balloon._hideDuration = 0.2f;
         return balloon;
-    }
-
-    public static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size) =>
-        ScreenKit.Rect(name, parent, Middle, position, size);
-
-    public static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f) =>
-        ScreenKit.Panel(name, parent, Middle, position, size, color, radius);
-
-    public static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color,
-        TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = true)
-    {
-        var text = ScreenKit.Label(name, parent, Middle, position, size, value, fontSize, color, bold);
-        text.Alignment = alignment;
-        return text;
-    }
-
-    public static Image Stretch(string name, Transform parent, Color color, float radius = 0f)
-    {
-        var image = ScreenKit.Stretch(name, parent).GameObject.AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        image.RaycastTarget = false;
-        return image;
     }
 }

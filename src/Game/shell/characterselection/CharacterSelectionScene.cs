@@ -4,7 +4,7 @@ using Engine.Characters;
 using Engine.UI;
 using Shell.Hud;
 using Shell.People;
-using static Shell.Hud.ScreenKit;
+using static Shell.UIKit.ScreenKit;
 using Shell.UIKit;
 
 namespace CharacterSelection;

@@ -5,7 +5,7 @@ using Shell.DevMenu;
 using Shell.Popups;
 using Shell.Result;
 using Shell.SettingsPopup;
-using static Shell.Hud.ScreenKit;
+using static Shell.UIKit.ScreenKit;
 using Shell.UIKit;
 
 namespace Shell.Hud;

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Tweening;
 using Engine.UI;
 using Talsen.Extension;
+using Shell.UIKit;
 
 namespace Shell.Hud;
 

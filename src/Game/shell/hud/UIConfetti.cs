@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Shell.UIKit;
 using Random = Engine.Random;
 
 namespace Shell.Hud;

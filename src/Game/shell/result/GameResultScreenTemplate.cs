@@ -3,7 +3,8 @@ using Engine;
 using Engine.UI;
 using Shell.Hud;
 using Shell.Motion;
-using static Shell.Hud.ScreenKit;
+using Shell.UIKit;
+using static Shell.UIKit.ScreenKit;
 
 namespace Shell.Result;
 

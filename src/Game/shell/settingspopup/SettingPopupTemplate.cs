@@ -2,7 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.Hud;
-using static Shell.Hud.ScreenKit;
+using Shell.UIKit;
+using static Shell.UIKit.ScreenKit;
 
 namespace Shell.SettingsPopup;
 

@@ -4,7 +4,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Shell.Widgets;
 using Shell.Hud;
-using static Shell.Hud.ScreenKit;
+using static Shell.UIKit.ScreenKit;
 using P = Home.HomePalette;
 using Shell.UIKit;
 

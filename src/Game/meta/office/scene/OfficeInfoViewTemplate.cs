@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using static Shell.Hud.ScreenKit;
+using static Shell.UIKit.ScreenKit;
 using P = Home.HomePalette;
 
 namespace Home;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Backup;
 
@@ -57,14 +58,13 @@ public sealed partial class BackupScene
     private static void BuildCards(BackupGameplayScript game, Transform t)
     {
         var instruction = Panel("Instruction Card", t, new Vector2(7.85f, 12.2f), new Vector2(30f, 6f), Color.White, 1.2f);
-        Label("Instruction Text", instruction.Transform, "Plug in the USB stick to start", Vector2.Zero, new Vector2(28f, 4f), 1.9f, Ink, bold: true);
+        Label("Instruction Text", instruction.Transform, "Plug in the USB stick to start", Vector2.Zero, new Vector2(28f, 4f), 1.9f, Ink, bold: true, wrap: false);
         game.bgInstruction = instruction.GameObject;
 
         var caution = Panel("Caution Card", t, new Vector2(7.85f, 12.2f), new Vector2(30f, 6f), new Color(0xFFE3DF), 1.2f);
         Panel("Caution Mark", caution.Transform, new Vector2(-12.2f, 0f), new Vector2(3.6f, 3.6f), Warning, 1.8f);
-        Label("Caution Bang", caution.Transform, "!", new Vector2(-12.2f, 0f), new Vector2(3.6f, 3.6f), 2.6f, Color.White, bold: true);
-        game.cautionText = Label("Caution Text", caution.Transform, "Beware of viruses!", new Vector2(2f, 0f), new Vector2(22f, 4f), 2.1f,
-            Warning, bold: true);
+        Label("Caution Bang", caution.Transform, "!", new Vector2(-12.2f, 0f), new Vector2(3.6f, 3.6f), 2.6f, Color.White, bold: true, wrap: false);
+        game.cautionText = Label("Caution Text", caution.Transform, "Beware of viruses!", new Vector2(2f, 0f), new Vector2(22f, 4f), 2.1f, Warning, bold: true, wrap: false);
         caution.GameObject.SetActive(false);
         game.bgCaution = caution.GameObject;
     }
@@ -74,12 +74,11 @@ public sealed partial class BackupScene
         var window = Panel("USB Window", t, WindowCenter, WindowSize, Color.White, 0.8f);
         var w = window.Transform;
         var bar = Panel("Title Bar", w, new Vector2(0f, WindowSize.Y / 2f - 1.4f), new Vector2(WindowSize.X, 2.8f), Accent, 0.8f);
-        game.usbDriveText = Label("USB Drive Text", bar.Transform, "USB Drive", new Vector2(-4f, 0f), new Vector2(20f, 2.4f), 1.6f, Color.White, bold: true);
+        game.usbDriveText = Label("USB Drive Text", bar.Transform, "USB Drive", new Vector2(-4f, 0f), new Vector2(20f, 2.4f), 1.6f, Color.White, bold: true, wrap: false);
         Panel("Close", bar.Transform, new Vector2(WindowSize.X / 2f - 1.6f, 0f), new Vector2(1.4f, 1.4f), new Color(0xF4A7A1), 0.7f);
 
         var placeholder = Panel("Placeholder", w, new Vector2(0f, 0.2f), new Vector2(26f, 9f), new Color(0xEEF3FD), 1f);
-        game.backupHereText = Label("Drag Files Here Text", placeholder.Transform, "Drag files here", Vector2.Zero, new Vector2(24f, 3f), 2f,
-            new Color(0x8E98B8), bold: true);
+        game.backupHereText = Label("Drag Files Here Text", placeholder.Transform, "Drag files here", Vector2.Zero, new Vector2(24f, 3f), 2f, new Color(0x8E98B8), bold: true, wrap: false);
         game.usbWindowPlaceholder = placeholder.GameObject;
 
         var grid = Node("File Grid", w, new Vector2(0f, 0.2f), new Vector2(28f, 9f));
@@ -95,7 +94,7 @@ public sealed partial class BackupScene
         game.usbWindowGrid = grid.GameObject;
 
         var storage = Node("Storage", w, new Vector2(0f, -6.2f), new Vector2(28f, 4f));
-        game.storageText = Label("Storage Text", storage, "Storage: 0 / 0", new Vector2(-7.5f, 0.9f), new Vector2(14f, 1.8f), 1.4f, Ink);
+        game.storageText = Label("Storage Text", storage, "Storage: 0 / 0", new Vector2(-7.5f, 0.9f), new Vector2(14f, 1.8f), 1.4f, Ink, wrap: false);
         var border = Panel("Storage Bar Border", storage, new Vector2(0f, -0.9f), new Vector2(BackupGameplayScript.StorageBarTravel, 1.1f),
             new Color(0xE4E9F4), 0.55f);
         border.GameObject.AddComponent<RectMask>();
@@ -106,13 +105,12 @@ public sealed partial class BackupScene
 
         var complete = Panel("Complete Panel", w, new Vector2(0f, -0.6f), new Vector2(24f, 9f), new Color(0xE3F6E8), 1.2f);
         Panel("Tick", complete.Transform, new Vector2(0f, 1.8f), new Vector2(3.6f, 3.6f), new Color(0x5CC47A), 1.8f);
-        Label("Tick Mark", complete.Transform, "OK", new Vector2(0f, 1.8f), new Vector2(3.6f, 3.6f), 1.4f, Color.White, bold: true);
-        game.backupCompleteText = Label("Complete Text", complete.Transform, "Backup complete: {0}/{1} files", new Vector2(0f, -2f),
-            new Vector2(23f, 3f), 1.8f, new Color(0x3E8E58), bold: true);
+        Label("Tick Mark", complete.Transform, "OK", new Vector2(0f, 1.8f), new Vector2(3.6f, 3.6f), 1.4f, Color.White, bold: true, wrap: false);
+        game.backupCompleteText = Label("Complete Text", complete.Transform, "Backup complete: {0}/{1} files", new Vector2(0f, -2f), new Vector2(23f, 3f), 1.8f, new Color(0x3E8E58), bold: true, wrap: false);
         complete.RectTransform.LocalScale = Vector3.Zero;
         game.completeRect = complete.RectTransform;
 
-        game.backupVirusesText = Label("Viruses Text", w, "Virus on the drive!", new Vector2(0f, -0.6f), new Vector2(26f, 4f), 2.6f, Warning, bold: true);
+        game.backupVirusesText = Label("Viruses Text", w, "Virus on the drive!", new Vector2(0f, -0.6f), new Vector2(26f, 4f), 2.6f, Warning, bold: true, wrap: false);
         game.backupVirusesText.RectTransform.LocalScale = Vector3.Zero;
 
         window.GameObject.SetActive(false);
@@ -128,7 +126,7 @@ public sealed partial class BackupScene
         var button = root.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddListener(game.OnEjectPressed);
-        game.ejectText = Label("Eject Text", root, "Eject", Vector2.Zero, new Vector2(10f, 3f), 1.8f, Color.White, bold: true);
+        game.ejectText = Label("Eject Text", root, "Eject", Vector2.Zero, new Vector2(10f, 3f), 1.8f, Color.White, bold: true, wrap: false);
         root.GameObject.SetActive(false);
         game.ejectBtnRect = root;
     }
@@ -145,7 +143,7 @@ public sealed partial class BackupScene
         float icon = size.X * 0.62f;
         var iconPos = new Vector2(0f, size.Y / 2f - icon / 2f - 0.3f);
         slot.fileIcon = Panel("Icon", rt, iconPos, new Vector2(icon, icon), Color.White);
-        slot.fileName = Label("Name", rt, "", new Vector2(0f, -size.Y / 2f + 1.4f), new Vector2(size.X + 1.6f, 2f), 1.3f, ink, bold: true);
+        slot.fileName = Label("Name", rt, "", new Vector2(0f, -size.Y / 2f + 1.4f), new Vector2(size.X + 1.6f, 2f), 1.3f, ink, bold: true, wrap: false);
         slot.obfuscator = Panel("Obfuscator", rt, iconPos, new Vector2(icon, icon), new Color(1f, 1f, 1f, 0.65f), 0.6f);
         slot.obfuscator.GameObject.SetActive(false);
         slot.progressCircle = Panel("Progress Circle", rt, iconPos, new Vector2(icon * 0.6f, icon * 0.6f), new Color(0xC9D0E0), icon * 0.3f);

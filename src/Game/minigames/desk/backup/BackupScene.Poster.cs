@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Backup;
 
@@ -18,8 +19,7 @@ public sealed partial class BackupScene
         var paper = Panel("Poster", canvas.Transform, Vector2.Zero, new Vector2(30f, 12f), new Color(0xFFF8E6), 1f);
         Panel("Poster Band", paper.Transform, new Vector2(0f, 4.6f), new Vector2(30f, 2.8f), new Color(0xF4A7A1), 1f);
         Panel("Pin", paper.Transform, new Vector2(0f, 4.9f), new Vector2(1.4f, 1.4f), new Color(0xE0645C), 0.7f);
-        game.backupPosterText = Label("Poster Text", paper.Transform, "Backup regularly!", new Vector2(0f, -0.8f), new Vector2(28f, 6f), 3.4f,
-            Ink, bold: true);
+        game.backupPosterText = Label("Poster Text", paper.Transform, "Backup regularly!", new Vector2(0f, -0.8f), new Vector2(28f, 6f), 3.4f, Ink, bold: true, wrap: false);
         game.backupPosterText.Wrap = true;
     }
 }

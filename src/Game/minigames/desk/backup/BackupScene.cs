@@ -4,6 +4,7 @@ using Engine.UI;
 using Shell.FloatingText;
 using Shell.Motion;
 using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Backup;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Email;
 
@@ -42,15 +43,15 @@ public sealed partial class EmailScene
         Panel("Logo", t, new Vector2(0f, 5.5f), new Vector2(8f, 8f), Accent, 4f);
         Panel("Envelope", t, new Vector2(0f, 5.5f), new Vector2(4.6f, 3.2f), Color.White, 0.5f);
         Panel("Envelope Flap", t, new Vector2(0f, 6.3f), new Vector2(3.2f, 0.5f), new Color(0xC9D6F7), 0.25f);
-        Label("Title", t, "HR Mail", new Vector2(0f, -2.5f), new Vector2(40f, 4f), 3.4f, Ink, bold: true);
-        Label("Subtitle", t, "Connecting to the office server…", new Vector2(0f, -5.6f), new Vector2(40f, 2.4f), 1.5f, SoftInk);
+        Label("Title", t, "HR Mail", new Vector2(0f, -2.5f), new Vector2(40f, 4f), 3.4f, Ink, bold: true, wrap: false);
+        Label("Subtitle", t, "Connecting to the office server…", new Vector2(0f, -5.6f), new Vector2(40f, 2.4f), 1.5f, SoftInk, wrap: false);
 
         Panel("Loading Track", t, new Vector2(0f, -8.6f), new Vector2(40f, 1f), new Color(0xC7D2EE), 0.5f);
         var bar = Panel("Loading Bar", t, new Vector2(-20f, -8.6f), new Vector2(0f, 1f), Accent, 0.5f);
         bar.RectTransform.Pivot = new Vector2(0f, 0.5f);
         game.loadingBarRect = bar.RectTransform;
 
-        Label("Hint", t, "Tap the screen to open your inbox", new Vector2(0f, -11.6f), new Vector2(40f, 2f), 1.3f, SoftInk);
+        Label("Hint", t, "Tap the screen to open your inbox", new Vector2(0f, -11.6f), new Vector2(40f, 2f), 1.3f, SoftInk, wrap: false);
         return screen.GameObject;
     }
 
@@ -59,10 +60,8 @@ public sealed partial class EmailScene
         var inbox = Stretch("Inbox", parent, new Color(0xF4F7FF));
         var t = inbox.Transform;
         var header = Panel("Header", t, new Vector2(0f, 13.3f), new Vector2(50f, 3.4f), Accent);
-        game.inboxText = Label("Inbox Text", header.Transform, "INBOX", new Vector2(-9.4f, 0f), new Vector2(26f, 3f), 1.9f, Color.White,
-            TextAnchor.MiddleLeft, bold: true);
-        Label("Address", header.Transform, "hr@officedays.work", new Vector2(14.5f, 0f), new Vector2(19f, 2.4f), 1.2f, new Color(0xE4ECFF),
-            TextAnchor.MiddleRight);
+        game.inboxText = Label("Inbox Text", header.Transform, "INBOX", new Vector2(-9.4f, 0f), new Vector2(26f, 3f), 1.9f, Color.White, bold: true, wrap: false, alignment: TextAnchor.MiddleLeft);
+        Label("Address", header.Transform, "hr@officedays.work", new Vector2(14.5f, 0f), new Vector2(19f, 2.4f), 1.2f, new Color(0xE4ECFF), wrap: false, alignment: TextAnchor.MiddleRight);
         Panel("Dot", header.Transform, new Vector2(-23.4f, 0f), new Vector2(1.2f, 1.2f), new Color(0xFFD36E), 0.6f);
 
         var viewport = Node("Viewport", t, new Vector2(0f, -1.6f), new Vector2(MonitorUnits.X, 26f));

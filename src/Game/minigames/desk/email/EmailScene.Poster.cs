@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using static Engine.Shapes;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Email;
 
@@ -32,9 +33,8 @@ public sealed partial class EmailScene
         var t = poster.Transform;
         Panel("Shadow Edge", t, new Vector2(0f, -0.316f), new Vector2(0.46f, 0.008f), new Color(0xE8DCC8), 0.004f);
         Panel("Banner", t, new Vector2(0f, 0.2f), new Vector2(0.44f, 0.12f), new Color(0xF7A59A), 0.014f);
-        game.posterTitleText = Label("Title", t, "WE ARE HIRING!", new Vector2(0f, 0.2f), new Vector2(0.42f, 0.1f), 0.044f, Color.White,
-            bold: true);
-        Label("Open Positions", t, "Open positions", new Vector2(0f, 0.108f), new Vector2(0.42f, 0.04f), 0.024f, SoftInk);
+        game.posterTitleText = Label("Title", t, "WE ARE HIRING!", new Vector2(0f, 0.2f), new Vector2(0.42f, 0.1f), 0.044f, Color.White, bold: true, wrap: false);
+        Label("Open Positions", t, "Open positions", new Vector2(0f, 0.108f), new Vector2(0.42f, 0.04f), 0.024f, SoftInk, wrap: false);
 
         var jobs = Node("Jobs", t, new Vector2(0f, -0.02f), new Vector2(0.44f, 0.2f));
         var layout = jobs.GameObject.AddComponent<VerticalLayoutGroup>();
@@ -45,8 +45,7 @@ public sealed partial class EmailScene
         game.jobsRect = jobs;
 
         Panel("Divider", t, new Vector2(0f, -0.16f), new Vector2(0.32f, 0.004f), new Color(0xE0D6C6));
-        game.posterAddressText = Label("Address", t, "Apply today: hr@officedays.work", new Vector2(0f, -0.215f), new Vector2(0.44f, 0.05f),
-            0.022f, Accent, bold: true);
+        game.posterAddressText = Label("Address", t, "Apply today: hr@officedays.work", new Vector2(0f, -0.215f), new Vector2(0.44f, 0.05f), 0.022f, Accent, bold: true, wrap: false);
         Panel("Tape Left", t, new Vector2(-0.2f, -0.3f), new Vector2(0.07f, 0.026f), new Color(0xFFE9A8, 0.9f), 0.004f);
         Panel("Tape Right", t, new Vector2(0.2f, -0.3f), new Vector2(0.07f, 0.026f), new Color(0xFFE9A8, 0.9f), 0.004f);
 

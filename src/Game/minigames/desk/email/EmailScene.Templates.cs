@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Email;
 
@@ -30,15 +31,14 @@ public sealed partial class EmailScene
         var photo = Node("Photo", sender, Vector2.Zero, new Vector2(4.4f, 4.4f)).GameObject.AddComponent<Image>();
         photo.RaycastTarget = false;
         mail.senderPhoto = photo;
-        mail.senderName = Label("Sender Name", sender, "", Vector2.Zero, new Vector2(32f, 4.4f), 1.9f, Ink, TextAnchor.MiddleLeft, bold: true);
-        Label("Received", card, "just now", new Vector2(19f, 9.2f), new Vector2(8f, 2f), 1.1f, SoftInk, TextAnchor.MiddleRight);
+        mail.senderName = Label("Sender Name", sender, "", Vector2.Zero, new Vector2(32f, 4.4f), 1.9f, Ink, bold: true, wrap: false, alignment: TextAnchor.MiddleLeft);
+        Label("Received", card, "just now", new Vector2(19f, 9.2f), new Vector2(8f, 2f), 1.1f, SoftInk, wrap: false, alignment: TextAnchor.MiddleRight);
 
         // Body.
         var body = Panel("Content", card, new Vector2(0f, 0f), new Vector2(45f, 12.4f), new Color(0xF3F5FB), 0.8f);
         mail.content = body.GameObject;
-        mail.contentText = Label("Content Text", body.Transform, "", Vector2.Zero, new Vector2(42.5f, 11.4f), 1.55f, Ink,
-            TextAnchor.MiddleLeft, wrap: true);
-        mail.deletedText = Label("Deleted Text", card, "Deleted", new Vector2(0f, 0f), new Vector2(40f, 4f), 2.6f, SoftInk, bold: true);
+        mail.contentText = Label("Content Text", body.Transform, "", Vector2.Zero, new Vector2(42.5f, 11.4f), 1.55f, Ink, alignment: TextAnchor.MiddleLeft);
+        mail.deletedText = Label("Deleted Text", card, "Deleted", new Vector2(0f, 0f), new Vector2(40f, 4f), 2.6f, SoftInk, bold: true, wrap: false);
         mail.deletedText.GameObject.SetActive(false);
 
         // The three answers.
@@ -65,7 +65,7 @@ public sealed partial class EmailScene
         var panel = Panel(name, parent, new Vector2(0f, -13f), new Vector2(30f, 3.3f), color, 1.65f);
         var group = panel.GameObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
-        var text = Label("Text", panel.Transform, value, Vector2.Zero, new Vector2(28f, 3f), 1.7f, textColor, bold: true);
+        var text = Label("Text", panel.Transform, value, Vector2.Zero, new Vector2(28f, 3f), 1.7f, textColor, bold: true, wrap: false);
         panel.GameObject.SetActive(false);
         return (panel.RectTransform, group, text);
     }
@@ -76,16 +76,13 @@ public sealed partial class EmailScene
         var mail = root.GameObject.AddComponent<VirusMailScript>();
         var card = Panel("Card", root, new Vector2(0f, 0.2f), MailSize - new Vector2(2f, 1.2f), Color.White, 1.2f).Transform;
         Panel("Photo", card, new Vector2(-20.5f, 9.2f), new Vector2(4.4f, 4.4f), new Color(0x3B3B48), 2.2f);
-        Label("Mark", card, "?", new Vector2(-20.5f, 9.2f), new Vector2(4.4f, 4.4f), 2.6f, Color.White, bold: true);
-        mail.anonymousText = Label("Anonymous", card, "Anonymous", new Vector2(-1f, 9.2f), new Vector2(33f, 4.4f), 1.9f, Ink,
-            TextAnchor.MiddleLeft, bold: true);
+        Label("Mark", card, "?", new Vector2(-20.5f, 9.2f), new Vector2(4.4f, 4.4f), 2.6f, Color.White, bold: true, wrap: false);
+        mail.anonymousText = Label("Anonymous", card, "Anonymous", new Vector2(-1f, 9.2f), new Vector2(33f, 4.4f), 1.9f, Ink, bold: true, wrap: false, alignment: TextAnchor.MiddleLeft);
         var body = Panel("Content", card, Vector2.Zero, new Vector2(45f, 12.4f), new Color(0xFFF1EE), 0.8f);
-        Label("Content Text", body.Transform, "YOU WON!!! Open the attachment to claim your prize right now!",
-            new Vector2(0f, 2f), new Vector2(42f, 6f), 1.7f, new Color(0xC0392B), wrap: true, bold: true);
+        Label("Content Text", body.Transform, "YOU WON!!! Open the attachment to claim your prize right now!", new Vector2(0f, 2f), new Vector2(42f, 6f), 1.7f, new Color(0xC0392B), bold: true);
         var chip = Panel("Attachment", root, new Vector2(0f, -11f), new Vector2(22f, 3.6f), new Color(0xFFE0D9), 1.8f);
         Panel("Clip", chip.Transform, new Vector2(-8.6f, 0f), new Vector2(1f, 2.2f), new Color(0xC0392B), 0.5f);
-        mail.attachmentText = Label("Attachment Text", chip.Transform, "virus.exe", new Vector2(1f, 0f), new Vector2(17f, 3f), 1.6f,
-            new Color(0xC0392B), bold: true);
+        mail.attachmentText = Label("Attachment Text", chip.Transform, "virus.exe", new Vector2(1f, 0f), new Vector2(17f, 3f), 1.6f, new Color(0xC0392B), bold: true, wrap: false);
         return root.GameObject;
     });
 
@@ -96,7 +93,7 @@ public sealed partial class EmailScene
         Panel("Envelope", root, new Vector2(0f, 3.5f), new Vector2(11f, 7.5f), Color.White, 1f);
         Panel("Envelope Flap", root, new Vector2(0f, 5.2f), new Vector2(8f, 1.2f), new Color(0xC9D6F7), 0.6f);
         Panel("Tick", root, new Vector2(4.5f, 0.5f), new Vector2(3.4f, 3.4f), ApproveColor, 1.7f);
-        panel.noMailText = Label("No Mail Text", root, "NO NEW EMAILS", new Vector2(0f, -5.5f), new Vector2(44f, 3.6f), 2.4f, SoftInk, bold: true);
+        panel.noMailText = Label("No Mail Text", root, "NO NEW EMAILS", new Vector2(0f, -5.5f), new Vector2(44f, 3.6f), 2.4f, SoftInk, bold: true, wrap: false);
         return root.GameObject;
     });
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Email;
 
@@ -54,12 +55,12 @@ public sealed partial class EmailScene
         var window = Panel("Virus Window " + index, parent, position, new Vector2(21f, 11f), new Color(0xFFF7F5), 0.8f);
         var t = window.Transform;
         var bar = Panel("Title Bar", t, new Vector2(0f, 4.2f), new Vector2(21f, 2.6f), VirusRed, 0.8f);
-        Label("Title", bar.Transform, title, new Vector2(-1.5f, 0f), new Vector2(16f, 2.2f), 1.3f, Color.White, TextAnchor.MiddleLeft, bold: true);
+        Label("Title", bar.Transform, title, new Vector2(-1.5f, 0f), new Vector2(16f, 2.2f), 1.3f, Color.White, bold: true, wrap: false, alignment: TextAnchor.MiddleLeft);
         Panel("Close", bar.Transform, new Vector2(9f, 0f), new Vector2(1.8f, 1.8f), new Color(0xFFFFFF, 0.85f), 0.9f);
-        Label("Close X", bar.Transform, "x", new Vector2(9f, 0.1f), new Vector2(1.8f, 1.8f), 1.2f, VirusRed, bold: true);
+        Label("Close X", bar.Transform, "x", new Vector2(9f, 0.1f), new Vector2(1.8f, 1.8f), 1.2f, VirusRed, bold: true, wrap: false);
         Panel("Skull", t, new Vector2(-7.2f, -1.2f), new Vector2(3.6f, 3.6f), new Color(0x3B3B48), 1.8f);
-        Label("Skull Mark", t, "!", new Vector2(-7.2f, -1.2f), new Vector2(3.6f, 3.6f), 2.4f, new Color(0xFFD36E), bold: true);
-        Label("Body", t, body, new Vector2(2f, -1.2f), new Vector2(13.5f, 6f), 1.35f, Ink, TextAnchor.MiddleLeft, bold: true, wrap: true);
+        Label("Skull Mark", t, "!", new Vector2(-7.2f, -1.2f), new Vector2(3.6f, 3.6f), 2.4f, new Color(0xFFD36E), bold: true, wrap: false);
+        Label("Body", t, body, new Vector2(2f, -1.2f), new Vector2(13.5f, 6f), 1.35f, Ink, bold: true, alignment: TextAnchor.MiddleLeft);
         window.GameObject.SetActive(false);
         return window.GameObject;
     }
@@ -69,13 +70,12 @@ public sealed partial class EmailScene
         var offer = Stretch("Offer", parent, new Color(0x1E1A2E, 0.72f));
         virus.offerGO = offer.GameObject;
         var t = offer.Transform;
-        virus.offerTitleText = Label("Offer Title", t, "Oh no! Your computer has a virus!", new Vector2(0f, -22f), new Vector2(46f, 4f),
-            2.5f, Color.White, bold: true);
+        virus.offerTitleText = Label("Offer Title", t, "Oh no! Your computer has a virus!", new Vector2(0f, -22f), new Vector2(46f, 4f), 2.5f, Color.White, bold: true, wrap: false);
 
         var clean = ButtonWithLabel("Clean Button", t, "Clean with anti-virus", new Vector2(0f, -1.5f), new Vector2(30f, 5f),
             ApproveColor, Color.White, 2f, 2.5f);
         Panel("Video Badge", clean.Button.Transform, new Vector2(-13f, 2.2f), new Vector2(5.4f, 2.2f), new Color(0xFFD36E), 1.1f);
-        Label("Video Badge Text", clean.Button.Transform, "VIDEO", new Vector2(-13f, 2.2f), new Vector2(5f, 2f), 1f, Ink, bold: true);
+        Label("Video Badge Text", clean.Button.Transform, "VIDEO", new Vector2(-13f, 2.2f), new Vector2(5f, 2f), 1f, Ink, bold: true, wrap: false);
         clean.Button.OnClick.AddListener(virus.OnCleanPressed);
         virus.cleanButton = clean.Button.GameObject.RectTransform;
         virus.cleanButtonText = clean.Label;
@@ -99,7 +99,7 @@ public sealed partial class EmailScene
         Panel("Shield", t, new Vector2(0f, 5f), new Vector2(8f, 9f), Accent, 3f);
         Panel("Shield Mark", t, new Vector2(0f, 5f), new Vector2(2f, 5f), Color.White, 1f);
         Panel("Shield Bar", t, new Vector2(0f, 5f), new Vector2(5f, 2f), Color.White, 1f);
-        virus.antiVirusText = Label("Loading Text", t, "Loading anti-virus…", new Vector2(0f, -3f), new Vector2(44f, 3.4f), 2.2f, Ink, bold: true);
+        virus.antiVirusText = Label("Loading Text", t, "Loading anti-virus…", new Vector2(0f, -3f), new Vector2(44f, 3.4f), 2.2f, Ink, bold: true, wrap: false);
         Panel("Track", t, new Vector2(0f, -7f), new Vector2(45f, 1f), new Color(0xC7D2EE), 0.5f);
         var bar = Panel("Bar", t, new Vector2(-22.5f, -7f), new Vector2(0f, 1f), ApproveColor, 0.5f);
         bar.RectTransform.Pivot = new Vector2(0f, 0.5f);
@@ -112,7 +112,7 @@ public sealed partial class EmailScene
         var screen = Panel("Cleaning", parent, new Vector2(0f, 0f), new Vector2(46f, 26f), Color.White, 1.5f);
         virus.cleaningGO = screen.GameObject;
         var t = screen.Transform;
-        Label("Cleaning Title", t, "Anti-virus scan", new Vector2(0f, 10.5f), new Vector2(40f, 3f), 2f, Ink, bold: true);
+        Label("Cleaning Title", t, "Anti-virus scan", new Vector2(0f, 10.5f), new Vector2(40f, 3f), 2f, Ink, bold: true, wrap: false);
         Panel("Progress Track", t, new Vector2(0f, 6.5f), new Vector2(40f, 2.4f), new Color(0xE1E6F2), 1.2f);
         var progress = Panel("Progress", t, new Vector2(0f, 6.5f), new Vector2(40f, 2.4f), ApproveColor, 1.2f);
         progress.Type = ImageType.Filled;
@@ -120,7 +120,7 @@ public sealed partial class EmailScene
         progress.FillOrigin = 0;
         progress.FillAmount = 0f;
         virus.progressImage = progress;
-        virus.percentageText = Label("Percentage", t, "0%", new Vector2(0f, 3.2f), new Vector2(12f, 2.6f), 1.8f, Ink, bold: true);
+        virus.percentageText = Label("Percentage", t, "0%", new Vector2(0f, 3.2f), new Vector2(12f, 2.6f), 1.8f, Ink, bold: true, wrap: false);
 
         var bar = Node("Steering Bar", t, new Vector2(0f, -2.5f), new Vector2(40f, 3f));
         Panel("Red Zone", bar, Vector2.Zero, new Vector2(40f, 2.2f), new Color(0xF08A76), 1.1f);
@@ -132,16 +132,14 @@ public sealed partial class EmailScene
         virus.barGO = bar.GameObject;
         bar.LocalScale = Vector3.Zero;
 
-        virus.instructionText = Label("Instruction", t, "Hold to push the arrow right, let go to drift left. Keep it in the green!",
-            new Vector2(0f, -8.5f), new Vector2(40f, 5f), 1.5f, SoftInk, wrap: true);
+        virus.instructionText = Label("Instruction", t, "Hold to push the arrow right, let go to drift left. Keep it in the green!", new Vector2(0f, -8.5f), new Vector2(40f, 5f), 1.5f, SoftInk);
         virus.instructionText.Transform.LocalScale = Vector3.Zero;
 
         var tick = Panel("Tick", t, new Vector2(0f, -2.5f), new Vector2(7f, 7f), Color.White);
         tick.Sprite = EmailPictures.Tick();
         tick.Transform.LocalScale = Vector3.Zero;
         virus.tickImage = tick;
-        virus.cleanedText = Label("Cleaned", t, "Your computer is clean again!", new Vector2(0f, -8.5f), new Vector2(40f, 3f), 2f,
-            new Color(0x2F8A52), bold: true);
+        virus.cleanedText = Label("Cleaned", t, "Your computer is clean again!", new Vector2(0f, -8.5f), new Vector2(40f, 3f), 2f, new Color(0x2F8A52), bold: true, wrap: false);
         virus.cleanedText.GameObject.SetActive(false);
         screen.GameObject.SetActive(false);
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Services.Localisation;
-using Shell.Hud;
+using Shell.UIKit;
 using static Engine.Shapes;
 
 namespace CardMake;

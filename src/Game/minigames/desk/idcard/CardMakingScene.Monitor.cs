@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.Hud;
+using Shell.UIKit;
 
 namespace CardMake;
 

@@ -4,6 +4,7 @@ using Engine.UI;
 using Shell.Hud;
 using Shell.Widgets;
 using static Engine.Shapes;
+using Shell.UIKit;
 
 namespace CardMake;
 

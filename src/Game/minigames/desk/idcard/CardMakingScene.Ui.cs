@@ -3,7 +3,7 @@ using Engine;
 using Engine.UI;
 using Services.Localisation;
 using Shell.FloatingText;
-using Shell.Hud;
+using Shell.UIKit;
 
 namespace CardMake;
 

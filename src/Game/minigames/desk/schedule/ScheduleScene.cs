@@ -2,8 +2,9 @@ using System.Collections.Generic;
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Shell.Hud;
 using Shell.Repositories;
+using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Schedule;
 
@@ -80,17 +81,16 @@ public sealed partial class ScheduleScene : SceneBuilder
     /// <summary>The employee card: portrait, name and the leave days left, with Approve and Reject under it.</summary>
     private static LeaveEmployeeInfo BuildEmployeeCard(Transform monitor, LeaveGameplayManager game)
     {
-        var card = LeaveDesk.Node("Employee Card", monitor, new Vector2(0f, -30f), new Vector2(600f, 600f));
+        var card = Node("Employee Card", monitor, new Vector2(0f, -30f), new Vector2(600f, 600f));
         var info = card.GameObject.AddComponent<LeaveEmployeeInfo>();
-        LeaveDesk.Panel("Card", card, new Vector2(0f, 70f), new Vector2(540f, 360f), Color.White, 28f);
-        LeaveDesk.Panel("Portrait Frame", card, new Vector2(-150f, 120f), new Vector2(190f, 190f), new Color(0xCFE0FA), 28f);
-        var portrait = LeaveDesk.Node("Portrait", card, new Vector2(-150f, 120f), new Vector2(170f, 170f)).GameObject.AddComponent<RawImage>();
+        Panel("Card", card, new Vector2(0f, 70f), new Vector2(540f, 360f), Color.White, 28f);
+        Panel("Portrait Frame", card, new Vector2(-150f, 120f), new Vector2(190f, 190f), new Color(0xCFE0FA), 28f);
+        var portrait = Node("Portrait", card, new Vector2(-150f, 120f), new Vector2(170f, 170f)).GameObject.AddComponent<RawImage>();
         portrait.RaycastTarget = false;
         info._portraitImage = portrait;
-        info._nameText = LeaveDesk.Label("Name", card, "", new Vector2(80f, 150f), new Vector2(250f, 110f), 34f, LeaveDesk.Ink);
-        info._quotaLabel = LeaveDesk.Label("Quota Label", card, "Remaining days", new Vector2(0f, -35f), new Vector2(480f, 44f), 28f,
-            LeaveDesk.SoftInk, bold: false);
-        info._quotaText = LeaveDesk.Label("Quota", card, "", new Vector2(0f, -90f), new Vector2(200f, 70f), 60f, LeaveEmployeeInfo.EnoughColor);
+        info._nameText = Label("Name", card, "", new Vector2(80f, 150f), new Vector2(250f, 110f), 34f, LeaveDesk.Ink, bold: true);
+        info._quotaLabel = Label("Quota Label", card, "Remaining days", new Vector2(0f, -35f), new Vector2(480f, 44f), 28f, LeaveDesk.SoftInk);
+        info._quotaText = Label("Quota", card, "", new Vector2(0f, -90f), new Vector2(200f, 70f), 60f, LeaveEmployeeInfo.EnoughColor, bold: true);
 
         var (approve, approveText) = ScreenKit.RaisedButton("Approve Button", monitor, new Vector2(0.5f, 0.5f), ApprovePos, new Vector2(250f, 90f),
             new Color(0x4CC38A), new Color(0x2E8F62), "Approve", 32f, 26f);
@@ -108,9 +108,9 @@ public sealed partial class ScheduleScene : SceneBuilder
     /// <summary>The month: its title, the weekday headers, the grid of day cells, the today legend and Submit.</summary>
     private static LeaveCalendar BuildCalendar(Transform monitor, LeaveTutorialManager tutorial)
     {
-        var root = LeaveDesk.Node("Calendar", monitor, Vector2.Zero, LeaveDesk.MonitorUnits);
+        var root = Node("Calendar", monitor, Vector2.Zero, LeaveDesk.MonitorUnits);
         var calendar = root.GameObject.AddComponent<LeaveCalendar>();
-        calendar._monthText = LeaveDesk.Label("Month", root, "", new Vector2(0f, 238f), new Vector2(400f, 50f), 36f, LeaveDesk.Ink);
+        calendar._monthText = Label("Month", root, "", new Vector2(0f, 238f), new Vector2(400f, 50f), 36f, LeaveDesk.Ink, bold: true);
         calendar._dayTexts = LeaveDesk.BuildWeekdayHeaders(root, 196f);
         var grid = LeaveDesk.BuildCellGrid(root, GridCenter);
         calendar._cellGridLayout = grid.Grid;

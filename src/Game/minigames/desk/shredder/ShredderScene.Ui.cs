@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.FloatingText;
-using Shell.Hud;
 using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Shredder;
 
@@ -86,22 +86,5 @@ public sealed partial class ShredderScene
         Panel("Palm", root, new Vector2(20f, -160f), new Vector2(110f, 112f), skin, 36f);
         Panel("Knuckles", root, new Vector2(48f, -108f), new Vector2(66f, 30f), skin.Shade(0.94f), 15f);
         return (root, group, circle.GameObject);
-    }
-
-    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size) =>
-        ScreenKit.Rect(name, parent, Center, position, size);
-
-    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f) =>
-        ScreenKit.Panel(name, parent, Center, position, size, color, radius);
-
-    private static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color)
-    {
-        var text = Node(name, parent, position, size).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
-        return text;
     }
 }

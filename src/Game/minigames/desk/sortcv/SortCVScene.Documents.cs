@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using static Shell.UIKit.CanvasKit;
 
 namespace SortCV;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.FloatingText;
-using Shell.Hud;
 using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
 
 namespace SortCV;
 
@@ -41,13 +41,4 @@ public sealed partial class SortCVScene
         game._floatingTextDuration = 1f;
         game._floatingTextFadeDelay = 0.5f;
     }
-
-    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size) =>
-        ScreenKit.Rect(name, parent, Center, position, size);
-
-    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f) =>
-        ScreenKit.Panel(name, parent, Center, position, size, color, radius);
-
-    private static Text Label(string name, Transform parent, string value, Vector2 position, Vector2 size, float fontSize, Color color) =>
-        ScreenKit.Label(name, parent, Center, position, size, value, fontSize, color, bold: false);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using static Engine.Shapes;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Stamp;
 

@@ -5,6 +5,7 @@ using Services.Sdk;
 using Shell.FloatingText;
 using Shell.Motion;
 using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.Desk.Temperature;
 
@@ -55,7 +56,7 @@ public sealed partial class TemperatureScene
         var button = root.GameObject.AddComponent<Button>();
         button.TargetGraphic = faceImage;
         button.OnClick.AddListener(game.finishBtnPressed);
-        var label = Label("Label", faceImage.Transform, TemperatureGameplayScript.FinishFallback, new Vector2(460f, 130f), 64f);
+        var label = Label("Label", faceImage.Transform, TemperatureGameplayScript.FinishFallback, Vector2.Zero, new Vector2(460f, 130f), 64f, Color.White, bold: true);
         root.LocalScale = Vector3.Zero;
         root.GameObject.SetActive(false);
         game.finishBtnRect = root;
@@ -93,40 +94,5 @@ public sealed partial class TemperatureScene
         var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
         manager._text = floating;
         game.floatingTextManager = manager;
-    }
-
-    private static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rt = GameObject.CreateUI(name, parent).RectTransform;
-        rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0.5f);
-        rt.AnchoredPosition = position;
-        rt.SizeDelta = size;
-        return rt;
-    }
-
-    /// <summary>A rounded picture that lets presses through.</summary>
-    private static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color color, float radius = 0f)
-    {
-        var image = SdkScreens.Box(name, parent, position, size, color, radius);
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    private static Image Stretch(string name, Transform parent, Color color, float radius)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        go.RectTransform.StretchToParent();
-        var image = go.AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    private static Text Label(string name, Transform parent, string value, Vector2 size, float fontSize)
-    {
-        var text = SdkScreens.Label(name, parent, Vector2.Zero, size, value, fontSize, Color.White);
-        text.Bold = true;
-        return text;
     }
 }

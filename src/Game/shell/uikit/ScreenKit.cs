@@ -3,13 +3,13 @@ using Engine;
 using Engine.UI;
 using Shell.Widgets;
 
-namespace Shell.Hud;
+namespace Shell.UIKit;
 
 /// <summary>
-/// Small builders the HUD templates share: rounded panels, labels and the face-over-shadow buttons, laid out
+/// Small builders every screen shares (the HUD, the popups and the minigames' canvases): rounded panels, labels and the face-over-shadow buttons, laid out
 /// against the 1080x1920 reference so they stay readable on a 540x960 window.
 /// </summary>
-internal static class ScreenKit
+public static class ScreenKit
 {
     public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {

@@ -1,9 +1,9 @@
 using Engine;
 
-namespace Shell.Hud;
+namespace Shell.UIKit;
 
-/// <summary>The soft pastel colours every screen of the HUD is painted with.</summary>
-internal static class ScreenPalette
+/// <summary>The soft pastel colours the game's screens are painted with.</summary>
+public static class ScreenPalette
 {
     public static readonly Color Ink = new(0.22f, 0.23f, 0.34f);
     public static readonly Color InkSoft = new(0.42f, 0.44f, 0.58f);
