@@ -32,6 +32,7 @@ public sealed class WindowHost : IDisposable
         _open = true;
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
+        FitToMonitor();
         SyncScreenSize();
         try { _renderer = new SceneRenderer(runtime); }
         catch
@@ -184,8 +185,41 @@ public sealed class WindowHost : IDisposable
     // Losing the focus or being minimised is the desktop's pause; coming back is the resume.
     private void SyncFocus() => _runtime.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
 
+    private int _keptWidth, _keptHeight;
+
+    /// <summary>
+    /// A screen too small for the window's size (a 1366x768 laptop for 540x960) gets the largest window of the
+    /// same shape that fits, centred, so nothing at the foot of the game is off screen.
+    /// </summary>
+    private void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        var (w, h) = WindowFit.Largest(_options.Width, _options.Height, mw, mh);
+        if (w != Raylib.GetScreenWidth() || h != Raylib.GetScreenHeight())
+        {
+            Raylib.SetWindowSize(w, h);
+            Raylib.SetWindowPosition(Math.Max(0, (mw - w) / 2), Math.Max(0, (mh - h) / 2));
+            Log.Info($"Window sized {w}x{h} to fit a {mw}x{mh} screen");
+        }
+        _keptWidth = w;
+        _keptHeight = h;
+    }
+
+    /// <summary>A resized window snaps back to the game's portrait shape, led by the side the player dragged.</summary>
+    private void KeepAspect()
+    {
+        if (!Raylib.IsWindowResized()) return;
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var (fw, fh) = WindowFit.KeepAspect(w, h, _keptWidth, _keptHeight, _options.Width, _options.Height);
+        if (fw != w || fh != h) Raylib.SetWindowSize(fw, fh);
+        _keptWidth = fw;
+        _keptHeight = fh;
+    }
+
     private void SyncScreenSize()
     {
+        KeepAspect();
         _runtime.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
         _runtime.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
     }
