@@ -22,11 +22,12 @@ internal sealed class BackupFixture
 {
     public readonly HeadlessHost Host;
     public readonly BackupGameplayScript Game;
-    public readonly List<GameProgressModel> Progress = new();
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
-    public int Confetti;
-    public int StartViewHides;
-    public string Instruction;
+    public readonly MinigameProbe Probe;
+    public List<GameProgressModel> Progress => Probe.Progress;
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
+    public int StartViewHides => Probe.StartViewHides;
+    public string Instruction => Probe.Instruction;
 
     private BackupFixture(HeadlessHost host, bool underShell)
     {
@@ -35,11 +36,7 @@ internal sealed class BackupFixture
         Assert.True(host.LoadScene(BackupScene.SceneName));
         if (underShell) new GameObject("Shell").AddComponent<GameManager>();
         Game = GameObject.FindObjectOfType<BackupGameplayScript>();
-        Game.GameProgressCallback = p => Progress.Add(p);
-        Game.GameCompleteCallback = (s, m, f) => Completions.Add((s, m, f));
-        Game.ShowConfettiCallback = () => Confetti++;
-        Game.StartViewHideCallback = () => StartViewHides++;
-        Game.InstructionShowCallback = t => Instruction = t;
+        Probe = new MinigameProbe(Game);
     }
 
     public static BackupFixture StandAlone(HeadlessHost host)

@@ -22,13 +22,14 @@ internal sealed class EmailFixture : IDisposable
     public readonly HeadlessHost Host;
     public readonly EmailGameplay Game;
     public readonly CleanVirusGameplay Virus;
-    public readonly List<GameProgressModel> Progress = new();
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
+    public readonly MinigameProbe Probe;
+    public List<GameProgressModel> Progress => Probe.Progress;
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
+    public int StartViewHides => Probe.StartViewHides;
+    public string Instruction => Probe.Instruction;
+    public List<(string Type, bool Watched)> RVResults => Probe.RVResults;
     public readonly List<string> Events = new();
-    public readonly List<(string Type, bool Watched)> RVResults = new();
-    public int Confetti;
-    public int StartViewHides;
-    public string Instruction;
 
     private EmailFixture(HeadlessHost host, bool underShell)
     {
@@ -38,13 +39,12 @@ internal sealed class EmailFixture : IDisposable
         if (underShell) new GameObject("Shell").AddComponent<GameManager>();
         Game = GameObject.FindObjectOfType<EmailGameplay>();
         Virus = GameObject.FindObjectOfType<CleanVirusGameplay>(includeInactive: true);
-        Game.GameProgressCallback = p => { Progress.Add(p); Events.Add("progress " + p.Text); };
-        Game.GameCompleteCallback = (s, m, f) => { Completions.Add((s, m, f)); Events.Add("complete"); };
-        Game.ShowConfettiCallback = () => { Confetti++; Events.Add("confetti"); };
-        Game.StartViewHideCallback = () => StartViewHides++;
-        Game.InstructionShowCallback = t => Instruction = t;
-        Game.OfferRVCallback = () => Events.Add("offer");
-        Game.RVResultCallback = (t, w) => { RVResults.Add((t, w)); Events.Add($"result {t} {w} while {Virus.State}"); };
+        Probe = new MinigameProbe(Game);
+        Game.GameProgressCallback += p => Events.Add("progress " + p.Text);
+        Game.GameCompleteCallback += (s, m, f) => Events.Add("complete");
+        Game.ShowConfettiCallback += () => Events.Add("confetti");
+        Game.OfferRVCallback += () => Events.Add("offer");
+        Game.RVResultCallback += (t, w) => Events.Add($"result {t} {w} while {Virus.State}");
     }
 
     public static EmailFixture StandAlone(HeadlessHost host)

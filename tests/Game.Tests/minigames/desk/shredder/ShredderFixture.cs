@@ -4,6 +4,7 @@ using System.Linq;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
+using Game.Tests.Shell.Minigame;
 using Minigames.Desk.Shredder;
 using Shell.Minigame;
 using Xunit;
@@ -18,11 +19,12 @@ internal sealed class ShredderFixture
 {
     public readonly HeadlessHost Host;
     public readonly ShredderGameplayScript Game;
-    public readonly List<GameProgressModel> Progress = new();
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
-    public int Confetti;
-    public int StartViewHides;
-    public string Instruction;
+    public readonly MinigameProbe Probe;
+    public List<GameProgressModel> Progress => Probe.Progress;
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
+    public int StartViewHides => Probe.StartViewHides;
+    public string Instruction => Probe.Instruction;
 
     private ShredderFixture(HeadlessHost host, Action<ShredderGameplayScript> tune)
     {
@@ -31,11 +33,7 @@ internal sealed class ShredderFixture
         Assert.True(host.LoadScene(ShredderScene.SceneName));
         Game = GameObject.FindObjectOfType<ShredderGameplayScript>();
         tune?.Invoke(Game);
-        Game.GameProgressCallback = p => Progress.Add(p);
-        Game.GameCompleteCallback = (s, m, f) => Completions.Add((s, m, f));
-        Game.ShowConfettiCallback = () => Confetti++;
-        Game.StartViewHideCallback = () => StartViewHides++;
-        Game.InstructionShowCallback = t => Instruction = t;
+        Probe = new MinigameProbe(Game);
     }
 
     /// <summary>Loads the scene and lets its first frame start the game with the stand-alone services.</summary>

@@ -4,6 +4,7 @@ using System.Linq;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
+using Game.Tests.Shell.Minigame;
 using Services.Haptics;
 using Services.Localisation;
 using Shell.Minigame;
@@ -22,11 +23,12 @@ internal sealed class SortCVFixture : IDisposable
     public readonly HeadlessHost Host;
     public readonly SortCVGameplayManager Game;
     public readonly DragDocumentManager Drag;
-    public readonly List<GameProgressModel> Progress = new();
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
-    public int Confetti;
-    public int StartViewHides;
-    public string Instruction;
+    public readonly MinigameProbe Probe;
+    public List<GameProgressModel> Progress => Probe.Progress;
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
+    public int StartViewHides => Probe.StartViewHides;
+    public string Instruction => Probe.Instruction;
     private readonly bool _probed;
 
     private SortCVFixture(HeadlessHost host, bool underShell)
@@ -38,11 +40,7 @@ internal sealed class SortCVFixture : IDisposable
         Assert.True(host.LoadScene(SortCVScene.SceneName));
         Game = GameObject.FindObjectOfType<SortCVGameplayManager>();
         Drag = GameObject.FindObjectOfType<DragDocumentManager>();
-        Game.GameProgressCallback = p => Progress.Add(p);
-        Game.GameCompleteCallback = (s, m, fmt) => Completions.Add((s, m, fmt));
-        Game.ShowConfettiCallback = () => Confetti++;
-        Game.StartViewHideCallback = () => StartViewHides++;
-        Game.InstructionShowCallback = t => Instruction = t;
+        Probe = new MinigameProbe(Game);
     }
 
     /// <summary>Loads the scene and lets its first frame start the game with the stand-alone services.</summary>

@@ -21,12 +21,12 @@ internal sealed class StampFixture
 {
     public readonly HeadlessHost Host;
     public readonly StampGameplayManager Game;
-    public readonly List<GameProgressModel> Progress = new();
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
-    public readonly List<string> Floats = new();
-    public int Confetti;
-    public int StartViewHides;
-    public string Instruction;
+    public readonly MinigameProbe Probe;
+    public List<GameProgressModel> Progress => Probe.Progress;
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
+    public int StartViewHides => Probe.StartViewHides;
+    public string Instruction => Probe.Instruction;
 
     private StampFixture(HeadlessHost host, bool underShell)
     {
@@ -35,11 +35,7 @@ internal sealed class StampFixture
         Assert.True(host.LoadScene(StampScene.SceneName));
         if (underShell) new GameObject("Shell").AddComponent<GameManager>();
         Game = GameObject.FindObjectOfType<StampGameplayManager>();
-        Game.GameProgressCallback = p => Progress.Add(p);
-        Game.GameCompleteCallback = (s, m, f) => Completions.Add((s, m, f));
-        Game.ShowConfettiCallback = () => Confetti++;
-        Game.StartViewHideCallback = () => StartViewHides++;
-        Game.InstructionShowCallback = t => Instruction = t;
+        Probe = new MinigameProbe(Game);
     }
 
     public static StampFixture StandAlone(HeadlessHost host)

@@ -23,12 +23,13 @@ internal sealed class TemperatureFixture
     public readonly HeadlessHost Host;
     public readonly TemperatureGameplayScript Game;
     public readonly TemperaturePersonManager People;
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
+    public readonly MinigameProbe Probe;
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
+    public int StartViewHides => Probe.StartViewHides;
+    public string Instruction => Probe.Instruction;
     public readonly List<string> Events = new();
     public RecordingVibrateManager Vibrate;
-    public int Confetti;
-    public int StartViewHides;
-    public string Instruction;
 
     private TemperatureFixture(HeadlessHost host, bool held)
     {
@@ -38,10 +39,9 @@ internal sealed class TemperatureFixture
         if (held) new GameObject("Shell").AddComponent<GameManager>();
         Game = GameObject.FindObjectOfType<TemperatureGameplayScript>();
         People = Game.personManager;
-        Game.GameCompleteCallback = (s, m, f) => { Completions.Add((s, m, f)); Events.Add("complete"); };
-        Game.ShowConfettiCallback = () => { Confetti++; Events.Add("confetti"); };
-        Game.StartViewHideCallback = () => StartViewHides++;
-        Game.InstructionShowCallback = t => Instruction = t;
+        Probe = new MinigameProbe(Game);
+        Game.GameCompleteCallback += (s, m, f) => Events.Add("complete");
+        Game.ShowConfettiCallback += () => Events.Add("confetti");
     }
 
     public static TemperatureFixture StandAlone(HeadlessHost host)

@@ -4,6 +4,7 @@ using System.Linq;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
+using Game.Tests.Shell.Minigame;
 using Minigames.Desk.Toss;
 using Shell.Minigame;
 using ThrowPaper;
@@ -18,11 +19,12 @@ internal sealed class TossFixture
     public readonly HeadlessHost Host;
     public readonly ThrowPaperGameplayManager Game;
     public readonly ThrowManager Thrower;
-    public readonly List<GameProgressModel> Progress = new();
-    public readonly List<(int Score, int Max, string Format)> Completions = new();
-    public int Confetti;
-    public int StartViewHides;
-    public string Instruction;
+    public readonly MinigameProbe Probe;
+    public List<GameProgressModel> Progress => Probe.Progress;
+    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
+    public int Confetti => Probe.Confetti;
+    public int StartViewHides => Probe.StartViewHides;
+    public string Instruction => Probe.Instruction;
 
     public TossFixture(HeadlessHost host)
     {
@@ -31,11 +33,7 @@ internal sealed class TossFixture
         Assert.True(host.LoadScene(TossTrashScene.SceneName));
         Game = GameObject.FindObjectOfType<ThrowPaperGameplayManager>();
         Thrower = GameObject.FindObjectOfType<ThrowManager>();
-        Game.GameProgressCallback = Progress.Add;
-        Game.GameCompleteCallback = (s, m, f) => Completions.Add((s, m, f));
-        Game.ShowConfettiCallback = () => Confetti++;
-        Game.StartViewHideCallback = () => StartViewHides++;
-        Game.InstructionShowCallback = t => Instruction = t;
+        Probe = new MinigameProbe(Game);
         host.Step();
         // Let the papers settle on the desk.
         host.Step(30);
