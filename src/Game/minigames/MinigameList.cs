@@ -21,6 +21,7 @@ public static class MinigameList
         global::SortCV.SortCVMinigame.Descriptor,
         global::CardMake.CardMakingMinigame.Descriptor,
         Desk.Schedule.ScheduleMinigame.Descriptor,
+        global::Leave2.AskForLeaveMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

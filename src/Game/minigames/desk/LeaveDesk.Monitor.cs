@@ -25,6 +25,7 @@ public static partial class LeaveDesk
     public static readonly Color CellInactiveColor = new Color(0xE3E8F5);
     public static readonly Color CellSelectedColor = new Color(0x8FD9A8);
     public static readonly Color TodayColor = new Color(0xFF9F43);
+    public static readonly Color MeetingColor = new Color(0xE5484D);
     public static readonly Color MaleNameColor = new Color(0x5B8DEF);
     public static readonly Color FemaleNameColor = new Color(0xEF6F9C);
 
@@ -104,10 +105,19 @@ public static partial class LeaveDesk
     }
 
     /// <summary>The legend line for the today mark: a swatch and its text.</summary>
-    public static Text BuildLegend(Transform parent, Vector2 position, Color swatch, string name)
+    public static Text BuildLegend(Transform parent, Vector2 position, Color swatch, string name, bool circle = false)
     {
-        Panel(name + " Swatch", parent, position, new Vector2(30f, 30f), swatch, 8f);
-        return Label(name + " Legend", parent, "", position + new Vector2(110f, 0f), new Vector2(180f, 34f), 22f, SoftInk, bold: true, alignment: TextAnchor.MiddleLeft);
+        Panel(name + " Swatch", parent, position, new Vector2(30f, 30f), swatch, circle ? 15f : 8f);
+        return Label(name + " Legend", parent, "", position + new Vector2(150f, 0f), new Vector2(260f, 34f), 22f, SoftInk, bold: true,
+            alignment: TextAnchor.MiddleLeft);
+    }
+
+    /// <summary>A red dot in a cell's upper right corner that marks an important meeting.</summary>
+    public static GameObject BuildMeetingDot(RectTransform cell)
+    {
+        var dot = Panel("Meeting", cell, new Vector2(CellSize.X / 2f - 14f, CellSize.Y / 2f - 13f), new Vector2(16f, 16f), MeetingColor, 8f).GameObject;
+        dot.SetActive(false);
+        return dot;
     }
 
     /// <summary>A hand over the cells, anchored like them and pointing with its ring at the anchored point.</summary>

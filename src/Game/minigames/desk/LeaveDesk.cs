@@ -87,6 +87,9 @@ public static partial class LeaveDesk
         return canvas;
     }
 
+    /// <summary>The heading, in degrees about the vertical, that faces from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public static float YawTowards(Vector3 from, Vector3 to) => System.MathF.Atan2(to.X - from.X, to.Z - from.Z) * 180f / System.MathF.PI;
+
     /// <summary>Colleagues of both genders for the employees' parts.</summary>
     public static Template[] EmployeeTemplates() => PersonTemplates.AllColleagues();
 }

@@ -5,11 +5,13 @@ public static partial class LocalisationKeys
     // AskForLeave
     public const string AskForLeave_FailLessCount1 = "AskForLeave.FailLessCount1";
     public const string AskForLeave_FailMeeting1 = "AskForLeave.FailMeeting1";
+    public const string AskForLeave_FailMeeting2 = "AskForLeave.FailMeeting2";
     public const string AskForLeave_FailMeeting3 = "AskForLeave.FailMeeting3";
     public const string AskForLeave_FailNoSelected1 = "AskForLeave.FailNoSelected1";
     public const string AskForLeave_FailPast1 = "AskForLeave.FailPast1";
     public const string AskForLeave_ImportantMeeting = "AskForLeave.ImportantMeeting";
     public const string AskForLeave_Request1 = "AskForLeave.Request1";
+    public const string AskForLeave_Request2 = "AskForLeave.Request2";
     public const string AskForLeave_Request3 = "AskForLeave.Request3";
     public const string AskForLeave_Result_Bad = "AskForLeave.Result.Bad";
     public const string AskForLeave_Result_Good = "AskForLeave.Result.Good";

@@ -104,7 +104,7 @@ public partial class LeaveGameplayManager
 
         var sequence = Tweens.Sequence()
             .Append(_personManager.DoWalkToOrigin(person))
-            .Append(person.Transform.TweenRotate(new Vector3(0f, YawTowards(person.Transform.Position, CameraPosition()), 0f), TurnDuration));
+            .Append(person.Transform.TweenRotate(new Vector3(0f, Minigames.Desk.LeaveDesk.YawTowards(_personManager.PlacementOrigin, CameraPosition()), 0f), TurnDuration));
         if (!IsSkipApproveReject())
         {
             sequence.AppendCallback(() =>
@@ -319,8 +319,6 @@ public partial class LeaveGameplayManager
 
     private static Vector3 CameraPosition() => Camera.Main != null ? Camera.Main.Transform.Position : Vector3.Zero;
 
-    /// <summary>The heading, in degrees about the vertical, that faces from <paramref name="from"/> to <paramref name="to"/>.</summary>
-    internal static float YawTowards(Vector3 from, Vector3 to) => MathF.Atan2(to.X - from.X, to.Z - from.Z) * 180f / MathF.PI;
 
     private void FloatSuccess(Vector3 from, Vector3 to)
     {
