@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Engine;
+using Engine.Tweening;
 using Engine.UI;
 using Minigames.Desk.Schedule;
 using Shell.FloatingText;
@@ -149,8 +150,16 @@ public static partial class LeaveDesk
         return (panel.GameObject, text);
     }
 
+    public const float RedFlashAlpha = 0.6f;
+
     /// <summary>A red overlay over the whole screen, transparent until a wrong answer flashes it.</summary>
     public static Image BuildRedScreen(Transform monitor) => Stretch("Red Screen", monitor, new Color(1f, 0f, 0f, 0f));
+
+    /// <summary>The wrong-answer flash: the red overlay fades up, holds and fades away, all linear.</summary>
+    public static Sequence TweenRedFlash(Image red, float showDuration, float idleDuration, float hideDuration) => Tweens.Sequence()
+        .Append(red.TweenFade(RedFlashAlpha, showDuration).SetEase(Ease.Linear))
+        .AppendInterval(idleDuration)
+        .Append(red.TweenFade(0f, hideDuration).SetEase(Ease.Linear));
 
     /// <summary>The end panel: a big "Completed!" that grows in over the screen, hiding <paramref name="hide"/>.</summary>
     public static (ScreenResult Result, Text Completed) BuildResultPanel(Transform monitor, params GameObject[] hide)

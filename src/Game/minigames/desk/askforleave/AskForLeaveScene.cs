@@ -66,11 +66,7 @@ public sealed class AskForLeaveScene : SceneBuilder
         game._tutorialManager = tutorial;
 
         var people = new GameObject("Employees").AddComponent<Leave2PersonManager>();
-        people._personPrefabs = LeaveDesk.EmployeeTemplates();
-        people._personNameRepo = GameRepos.PersonName;
-        people._placementInstantiate = LeaveDesk.PlacementInstantiate;
-        people._placementOrigin = LeaveDesk.PlacementOrigin;
-        people._placementWalkAway = LeaveDesk.PlacementWalkAway;
+        people.SetUpAtDesk(GameRepos.PersonName);
         game._personManager = people;
 
         game._meetingCountRange = new RandomRangeInt(1, 3);

@@ -10,7 +10,7 @@ namespace Leave2;
 /// <summary>The monitor: the waiting panel or the calendar, the red flash over them and the result panel.</summary>
 public sealed class Leave2Screen : Behaviour
 {
-    public const float RedScreenAlpha = 0.6f;
+    public const float RedScreenAlpha = Minigames.Desk.LeaveDesk.RedFlashAlpha;
 
     // Set in the scene.
     internal Leave2Calendar _calendar;
@@ -48,8 +48,6 @@ public sealed class Leave2Screen : Behaviour
     }
 
     /// <summary>The red overlay fades up, holds and fades away, all linear.</summary>
-    public Sequence TweenRedScreen(float showDuration, float idleDuration, float hideDuration) => Tweens.Sequence()
-        .Append(_redScreen.TweenFade(RedScreenAlpha, showDuration).SetEase(Ease.Linear))
-        .AppendInterval(idleDuration)
-        .Append(_redScreen.TweenFade(0f, hideDuration).SetEase(Ease.Linear));
+    public Sequence TweenRedScreen(float showDuration, float idleDuration, float hideDuration) =>
+        Minigames.Desk.LeaveDesk.TweenRedFlash(_redScreen, showDuration, idleDuration, hideDuration);
 }

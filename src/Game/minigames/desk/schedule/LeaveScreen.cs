@@ -9,7 +9,7 @@ namespace Minigames.Desk.Schedule;
 /// <summary>The monitor: the waiting panel, the employee card or the calendar, and the red flash over them.</summary>
 public sealed class LeaveScreen : Behaviour
 {
-    public const float RedScreenAlpha = 0.6f;
+    public const float RedScreenAlpha = Minigames.Desk.LeaveDesk.RedFlashAlpha;
 
     // Set in the scene.
     internal LeaveEmployeeInfo _employeeInfo;
@@ -45,10 +45,8 @@ public sealed class LeaveScreen : Behaviour
     }
 
     /// <summary>The red overlay fades up, holds and fades away, all linear.</summary>
-    public Sequence TweenRedScreen(float showDuration, float idleDuration, float hideDuration) => Tweens.Sequence()
-        .Append(_redScreen.TweenFade(RedScreenAlpha, showDuration).SetEase(Ease.Linear))
-        .AppendInterval(idleDuration)
-        .Append(_redScreen.TweenFade(0f, hideDuration).SetEase(Ease.Linear));
+    public Sequence TweenRedScreen(float showDuration, float idleDuration, float hideDuration) =>
+        Minigames.Desk.LeaveDesk.TweenRedFlash(_redScreen, showDuration, idleDuration, hideDuration);
 
     private void Show(bool card, bool calendar, bool loading)
     {

@@ -60,11 +60,7 @@ public sealed partial class ScheduleScene : SceneBuilder
         game._tutorialManager = tutorial;
 
         var people = new GameObject("Employees").AddComponent<LeavePersonManager>();
-        people._personPrefabs = LeaveDesk.EmployeeTemplates();
-        people._personNameRepo = GameRepos.PersonName;
-        people._placementInstantiate = LeaveDesk.PlacementInstantiate;
-        people._placementOrigin = LeaveDesk.PlacementOrigin;
-        people._placementWalkAway = LeaveDesk.PlacementWalkAway;
+        people.SetUpAtDesk(GameRepos.PersonName);
         game._personManager = people;
         game._minLeaveQuta = MinLeaveQuota;
         game._maxLeaveQuta = MaxLeaveQuota;
