@@ -5,6 +5,7 @@ using Engine;
 using Engine.Tweening;
 using Services.Haptics;
 using Services.Localisation;
+using Shell.FloatingText;
 using Shell.Minigame;
 using Shell.UIKit;
 using Shell.Widgets;
@@ -13,15 +14,7 @@ namespace Leave2;
 
 public partial class Leave2GameplayManager
 {
-    private static readonly Color SuccessColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color OkColor = new(1f, 0.589f, 0f, 1f);
-    private static readonly Color FailColor = new(1f, 0f, 0f, 1f);
-    private static readonly (string Key, string Fallback)[] SuccessTexts =
-    {
-        ("UI.FloatingText.Great", "Great!"),
-        ("UI.FloatingText.Fantastic", "Fantastic!"),
-        ("UI.FloatingText.Wonderful", "Wonderful!"),
-    };
+    // This desk says its middling word with its own "Okay" key.
     private static readonly (string Key, string Fallback)[] OkTexts =
     {
         ("UI.FloatingText.Alright", "Alright"),
@@ -295,14 +288,13 @@ public partial class Leave2GameplayManager
         Pick(_failLessCountL10Ns).Replace("{Count}", count.ToString(CultureInfo.InvariantCulture));
     public string GetRandomPastString() => Pick(_failPastL10Ns);
 
-    public void ShowSubmitSuccessFloatingText() => Float(SuccessTexts, SuccessColor);
-    public void ShowSubmitOkFloatingText() => Float(OkTexts, OkColor);
-    public void ShowSubmitFailFloatingText() => Float(new[] { ("UI.FloatingText.UhOh", "Uh Oh!") }, FailColor);
+    public void ShowSubmitSuccessFloatingText() => Float(LocalisedPick(Feedback.Praise), Feedback.Right);
+    public void ShowSubmitOkFloatingText() => Float(LocalisedPick(OkTexts), Feedback.Fair);
+    public void ShowSubmitFailFloatingText() => Float(Localise("UI.FloatingText.UhOh", "Uh Oh!"), Feedback.Wrong);
 
-    private void Float((string Key, string Fallback)[] family, Color color)
+    private void Float(string text, Color color)
     {
-        var (key, fallback) = family[Engine.Random.Range(0, family.Length)];
-        _floatingTextManager?.FloatByTarget(Localise(key, fallback), color,
+        _floatingTextManager?.FloatByTarget(text, color,
             new Vector2(_floatingTextFromPos.X, _floatingTextFromPos.Y), new Vector2(_floatingTextToPos.X, _floatingTextToPos.Y),
             _floatingTextDuration, _floatingTextFadeDelay);
     }
@@ -314,8 +306,6 @@ public partial class Leave2GameplayManager
     private BaseL10NManager L10N => L10NManager ?? NoLocalisation;
 
     private static readonly BaseL10NManager NoLocalisation = new DummyL10NManager();
-
-    private string Localise(string key, string fallback) => L10N.Locallise(key, fallback);
 
     private void Vibrate(VibrateMode mode) => VibrateManager?.Vibrate(mode);
 }
