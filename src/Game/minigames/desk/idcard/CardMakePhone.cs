@@ -76,9 +76,14 @@ public sealed class CardMakePhone : Behaviour
 
     private void OnCaptureButtonClicked() => CaptureCallback?.Invoke();
 
-    public Tween AnimateShowPhone() => Move(_phoneShowPos, _phoneShowDuration);
+    /// <summary>The camera draws its live picture only while the phone is up to show it.</summary>
+    public Tween AnimateShowPhone()
+    {
+        _camera.RenderEveryFrame = true;
+        return Move(_phoneShowPos, _phoneShowDuration);
+    }
 
-    public Tween AnimateHidePhone() => Move(_phoneHidePos, _phoneHideDuration);
+    public Tween AnimateHidePhone() => Move(_phoneHidePos, _phoneHideDuration).OnComplete(() => _camera.RenderEveryFrame = false);
 
     private Tween Move(Vector3 to, float duration)
     {

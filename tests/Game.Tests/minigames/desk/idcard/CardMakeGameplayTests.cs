@@ -30,6 +30,7 @@ public class CardMakeGameplayTests
         Assert.True(Vector3.Distance(f.Game.PersonManager.FrontDeskPos, f.Game.Employee.Transform.Position) < 1e-3f);
         Assert.True(f.FirstField.BorderImage.Enabled);
         Assert.Contains("<b><color=#", f.Game.Balloon.Text);
+        Assert.False(f.Game.Phone.Camera.RenderEveryFrame, "no live picture while the phone is down");
 
         f.Type(f.FirstName);
         Assert.Equal(f.FirstName, f.FirstField.ContentValue);
@@ -44,6 +45,7 @@ public class CardMakeGameplayTests
         f.Enter();
         f.WaitForPhone();
         Assert.Equal(CardMakeGameplayManager.GameStep.Photo, f.Game.CurrentGameStep);
+        Assert.True(f.Game.Phone.Camera.RenderEveryFrame);
         Assert.Equal(f.FirstName + " " + f.LastName, f.Game.CardManager.Card.NameValue);
 
         f.FrameAt(Right);
