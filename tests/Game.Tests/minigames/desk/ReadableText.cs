@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace Game.Tests.DeskGames;
+namespace Game.Tests.Minigames.Desk;
 
 /// <summary>
 /// Finds the words on screen too small to read at the game's 540x960: a text's letter height (its resolved font

@@ -1,10 +1,10 @@
 using Engine.Hosting;
-using Game.Tests.DeskGames.Backup;
-using Game.Tests.DeskGames.SortCV;
-using Game.Tests.DeskGames.Stamp;
+using Game.Tests.Minigames.Desk.Backup;
+using Game.Tests.Minigames.Desk.SortCV;
+using Game.Tests.Minigames.Desk.Stamp;
 using Xunit;
 
-namespace Game.Tests.DeskGames;
+namespace Game.Tests.Minigames.Desk;
 
 /// <summary>Every word a player has to read during play is big enough to read at 540x960.</summary>
 public class ReadableTextTests

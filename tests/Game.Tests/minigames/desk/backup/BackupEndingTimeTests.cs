@@ -2,7 +2,7 @@ using Engine.Hosting;
 using Minigames.Desk.Backup;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Backup;
+namespace Game.Tests.Minigames.Desk.Backup;
 
 public class BackupEndingTimeTests
 {

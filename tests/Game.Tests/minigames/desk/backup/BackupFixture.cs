@@ -12,7 +12,7 @@ using Services.Localisation;
 using Shell.Minigame;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Backup;
+namespace Game.Tests.Minigames.Desk.Backup;
 
 /// <summary>
 /// The backup scene on a headless host, with its reports recorded, and the player's moves: the first press,

@@ -4,7 +4,7 @@ using Minigames.Desk.Email;
 using Services.Ads;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Email;
+namespace Game.Tests.Minigames.Desk.Email;
 
 public class CleanVirusTests
 {

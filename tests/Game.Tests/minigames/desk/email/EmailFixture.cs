@@ -11,7 +11,7 @@ using Services.Localisation;
 using Shell.Minigame;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Email;
+namespace Game.Tests.Minigames.Desk.Email;
 
 /// <summary>
 /// The email scene on a headless host, with everything it reports recorded. Alone it starts itself with the

@@ -5,7 +5,7 @@ using Minigames.Desk.Email;
 using Shell.People;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Email;
+namespace Game.Tests.Minigames.Desk.Email;
 
 public class EmailGameplayTests
 {

@@ -8,7 +8,7 @@ using Shell.Boot;
 using Shell.GameManagement;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Email;
+namespace Game.Tests.Minigames.Desk.Email;
 
 public class EmailUnderShellTests
 {

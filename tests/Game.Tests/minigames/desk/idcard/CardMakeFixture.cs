@@ -11,7 +11,7 @@ using Services.Haptics;
 using Services.Localisation;
 using Xunit;
 
-namespace Game.Tests.DeskGames.CardMaking;
+namespace Game.Tests.Minigames.Desk.IdCard;
 
 /// <summary>
 /// The ID-card scene on a headless host with everything it reports recorded, and pointer helpers that type on the

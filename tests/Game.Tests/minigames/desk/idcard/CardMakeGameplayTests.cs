@@ -5,7 +5,7 @@ using Engine;
 using Engine.Hosting;
 using Xunit;
 
-namespace Game.Tests.DeskGames.CardMaking;
+namespace Game.Tests.Minigames.Desk.IdCard;
 
 public class CardMakeGameplayTests
 {

@@ -6,7 +6,7 @@ using Engine;
 using Engine.Hosting;
 using Xunit;
 
-namespace Game.Tests.DeskGames.CardMaking;
+namespace Game.Tests.Minigames.Desk.IdCard;
 
 public class CardMakeKeyboardTests
 {

@@ -3,7 +3,7 @@ using Engine.Hosting;
 using Services.Localisation;
 using Xunit;
 
-namespace Game.Tests.DeskGames.CardMaking;
+namespace Game.Tests.Minigames.Desk.IdCard;
 
 public class CardMakeLocalisationTests
 {

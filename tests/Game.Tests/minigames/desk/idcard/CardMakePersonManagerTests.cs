@@ -6,7 +6,7 @@ using Shell.Repositories;
 using Shell.SaveData;
 using Xunit;
 
-namespace Game.Tests.DeskGames.CardMaking;
+namespace Game.Tests.Minigames.Desk.IdCard;
 
 public class CardMakePersonManagerTests
 {

@@ -6,7 +6,7 @@ using Engine.Hosting;
 using Xunit;
 using Step = CardMake.CardMakeGameplayManager.GameStep;
 
-namespace Game.Tests.DeskGames.CardMaking;
+namespace Game.Tests.Minigames.Desk.IdCard;
 
 public class CardMakePhoneTests
 {

@@ -5,7 +5,7 @@ using Engine;
 using Engine.Hosting;
 using Xunit;
 
-namespace Game.Tests.DeskGames.CardMaking;
+namespace Game.Tests.Minigames.Desk.IdCard;
 
 /// <summary>When each move of the game happens, measured in fixed frames from the press that starts it.</summary>
 public class CardMakeTimingTests

@@ -8,7 +8,7 @@ using Services.Localisation;
 using Shell.SaveData;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Schedule;
+namespace Game.Tests.Minigames.Desk.Schedule;
 
 public class LeaveCalendarTests
 {

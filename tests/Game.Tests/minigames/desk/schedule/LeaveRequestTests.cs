@@ -8,7 +8,7 @@ using Services.Localisation;
 using Xunit;
 using Kind = Minigames.Desk.Schedule.LeaveDataFactory.LeaveKind;
 
-namespace Game.Tests.DeskGames.Schedule;
+namespace Game.Tests.Minigames.Desk.Schedule;
 
 public class LeaveRequestTests
 {

@@ -12,7 +12,7 @@ using Shell.Minigame;
 using Shell.UIKit;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Schedule;
+namespace Game.Tests.Minigames.Desk.Schedule;
 
 /// <summary>
 /// The schedule scene on a headless host with what it reports recorded, and pointer helpers that press the

@@ -6,7 +6,7 @@ using Shell.Motion;
 using Xunit;
 using State = Minigames.Desk.Schedule.LeaveGameplayManager.EmployeeState;
 
-namespace Game.Tests.DeskGames.Schedule;
+namespace Game.Tests.Minigames.Desk.Schedule;
 
 public class ScheduleGameplayTests
 {

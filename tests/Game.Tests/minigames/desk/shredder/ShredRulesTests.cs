@@ -4,7 +4,7 @@ using Minigames.Desk.Shredder;
 using Xunit;
 using Share = Minigames.Desk.Shredder.ShredderPaperScript.ColorPercentage;
 
-namespace Game.Tests.DeskGames.Shredder;
+namespace Game.Tests.Minigames.Desk.Shredder;
 
 public class ShredRulesTests
 {

@@ -9,7 +9,7 @@ using Minigames.Desk.Shredder;
 using Shell.Minigame;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Shredder;
+namespace Game.Tests.Minigames.Desk.Shredder;
 
 /// <summary>
 /// The shredder scene on a headless host, started alone, with what it reports recorded and the pointer moved

@@ -10,7 +10,7 @@ using Shell.SaveData;
 using Talsen.PersonalDataManagement;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Shredder;
+namespace Game.Tests.Minigames.Desk.Shredder;
 
 public class ShredderGameplayTests
 {

@@ -12,7 +12,7 @@ using Shell.UIKit;
 using SortCV;
 using Xunit;
 
-namespace Game.Tests.DeskGames.SortCV;
+namespace Game.Tests.Minigames.Desk.SortCV;
 
 /// <summary>
 /// The CV desk on a headless host, started alone or as the shell would with a chosen setting, with what it

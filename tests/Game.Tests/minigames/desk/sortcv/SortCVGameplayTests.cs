@@ -6,7 +6,7 @@ using Shell.FloatingText;
 using SortCV;
 using Xunit;
 
-namespace Game.Tests.DeskGames.SortCV;
+namespace Game.Tests.Minigames.Desk.SortCV;
 
 public class SortCVGameplayTests
 {

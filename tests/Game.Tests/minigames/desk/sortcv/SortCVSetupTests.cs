@@ -6,7 +6,7 @@ using SortCV;
 using Xunit;
 using Random = Engine.Random;
 
-namespace Game.Tests.DeskGames.SortCV;
+namespace Game.Tests.Minigames.Desk.SortCV;
 
 public class SortCVSetupTests
 {

@@ -11,7 +11,7 @@ using Services.Localisation;
 using Shell.Minigame;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Stamp;
+namespace Game.Tests.Minigames.Desk.Stamp;
 
 /// <summary>
 /// The stamp scene on a headless host with everything it reports recorded, and pointer helpers that tap stamps

@@ -6,7 +6,7 @@ using Minigames.Desk.Stamp;
 using Shell.UIKit;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Stamp;
+namespace Game.Tests.Minigames.Desk.Stamp;
 
 public class StampGameplayTests
 {

@@ -5,7 +5,7 @@ using Services.Localisation;
 using Shell.UIKit;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Stamp;
+namespace Game.Tests.Minigames.Desk.Stamp;
 
 public class StampLocalisationTests
 {

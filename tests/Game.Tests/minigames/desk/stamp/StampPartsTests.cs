@@ -5,7 +5,7 @@ using Engine.Hosting;
 using Minigames.Desk.Stamp;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Stamp;
+namespace Game.Tests.Minigames.Desk.Stamp;
 
 public class StampPartsTests
 {

@@ -9,7 +9,7 @@ using Minigames.Desk.Temperature;
 using Services.Localisation;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Temperature;
+namespace Game.Tests.Minigames.Desk.Temperature;
 
 /// <summary>
 /// The temperature scene on a headless host with everything it reports recorded. Alone it starts itself;

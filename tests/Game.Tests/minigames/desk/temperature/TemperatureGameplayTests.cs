@@ -6,7 +6,7 @@ using Services.Haptics;
 using Shell.Motion;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Temperature;
+namespace Game.Tests.Minigames.Desk.Temperature;
 
 public class TemperatureGameplayTests
 {

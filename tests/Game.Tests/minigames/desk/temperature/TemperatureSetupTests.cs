@@ -3,7 +3,7 @@ using Engine.Hosting;
 using Minigames.Desk.Temperature;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Temperature;
+namespace Game.Tests.Minigames.Desk.Temperature;
 
 public class TemperatureSetupTests
 {

@@ -1,7 +1,7 @@
 using Minigames.Desk.Temperature;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Temperature;
+namespace Game.Tests.Minigames.Desk.Temperature;
 
 public class ThermostatDialTests
 {

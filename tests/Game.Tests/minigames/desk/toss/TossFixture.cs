@@ -11,7 +11,7 @@ using ThrowPaper;
 using Xunit;
 using Paper = ThrowPaper.ThrowPaper;
 
-namespace Game.Tests.DeskGames.Toss;
+namespace Game.Tests.Minigames.Desk.Toss;
 
 /// <summary>The toss scene started stand-alone on a headless host, with everything it reports recorded.</summary>
 internal sealed class TossFixture

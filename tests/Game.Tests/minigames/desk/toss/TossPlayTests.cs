@@ -7,7 +7,7 @@ using Minigames.Desk.Toss;
 using ThrowPaper;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Toss;
+namespace Game.Tests.Minigames.Desk.Toss;
 
 public class TossPlayTests
 {

@@ -7,7 +7,7 @@ using ThrowPaper;
 using Xunit;
 using Paper = ThrowPaper.ThrowPaper;
 
-namespace Game.Tests.DeskGames.Toss;
+namespace Game.Tests.Minigames.Desk.Toss;
 
 public class TossRuleTests
 {
