@@ -58,17 +58,23 @@ public class MeshGroupBatchTests
             batch.Chunks[0].Mesh.TriangleCount);
         // The translation sits in the last element of each column.
         Assert.Equal(new Vector3(1f, 0f, 0f), new Vector3(Slot(batch, 0, 0).W, Slot(batch, 0, 1).W, Slot(batch, 0, 2).W));
-        Assert.Equal(new Vector4(1f, 0f, 0f, 1f), Slot(batch, 0, 3));
+        Assert.Equal(new Vector4(1f, 0f, 0f, 1f), Slot(batch, 0, 6));
         Assert.All(new[] { red, b2, c3 }, r => Assert.True(rig.Grouped(r)));
 
         red.Material.Color = Color.Blue;
-        b2.GameObject.SetActive(false);
+        b2.Enabled = false;
         c3.Transform.LocalPosition = new Vector3(0f, 0f, 5f);
         batch = rig.Update();
-        Assert.Equal(new Vector4(0f, 0f, 1f, 1f), Slot(batch, 0, 3));
+        Assert.Equal(new Vector4(0f, 0f, 1f, 1f), Slot(batch, 0, 6));
         Assert.Equal(Vector4.Zero, Slot(batch, 1, 0));
         Assert.Equal(5f, Slot(batch, 2, 2).W);
         Assert.Same(batch.Chunks[0].Mesh, rig.Update().Chunks[0].Mesh);
+
+        // A switched-off object leaves the merge, so its triangles are not drawn hidden.
+        b2.GameObject.SetActive(false);
+        batch = rig.Update();
+        Assert.Equal(new[] { red, c3 }, batch.Members);
+        Assert.Equal(2 * MeshFactory.Shared(PrimitiveType.Cube).TriangleCount, batch.Chunks.Sum(c => c.Mesh.TriangleCount));
     }
 
     [Theory]

@@ -34,8 +34,8 @@ internal sealed class LitShader : IDisposable
         """;
 
     // A merged group: each vertex's first texture coordinate names its part, whose placement (three
-    // columns of its world matrix), colour and surface (emission, unlit) come from the parts array; a
-    // hidden part has a zero placement and collapses to a point. The model matrix is the identity.
+    // columns of its world matrix), normal matrix (three rows), colour and surface (emission, unlit) come from
+    // the parts array; a hidden part has a zero placement and collapses to a point. The model matrix is the identity.
     private const string GroupVertexSource = """
         #version 330
         in vec3 vertexPosition;
@@ -43,7 +43,7 @@ internal sealed class LitShader : IDisposable
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform vec4 parts[SLOTS * 5];
+        uniform vec4 parts[SLOTS * 8];
         out vec3 fragNormal;
         out vec2 fragTexCoord;
         out vec4 fragColor;
@@ -51,14 +51,13 @@ internal sealed class LitShader : IDisposable
         flat out vec4 fragSurface;
         void main()
         {
-            int s = int(vertexTexCoord.x + 0.5) * 5;
+            int s = int(vertexTexCoord.x + 0.5) * 8;
             vec4 p = vec4(vertexPosition, 1.0);
             vec3 world = vec3(dot(parts[s], p), dot(parts[s + 1], p), dot(parts[s + 2], p));
-            // The columns hold the rows of the linear part, so its inverse transposed is this inverse.
-            fragNormal = inverse(mat3(parts[s].xyz, parts[s + 1].xyz, parts[s + 2].xyz)) * vertexNormal;
+            fragNormal = vec3(dot(parts[s + 3].xyz, vertexNormal), dot(parts[s + 4].xyz, vertexNormal), dot(parts[s + 5].xyz, vertexNormal));
             fragTexCoord = vec2(0.0);
-            fragColor = vertexColor * parts[s + 3];
-            fragSurface = parts[s + 4];
+            fragColor = vertexColor * parts[s + 6];
+            fragSurface = parts[s + 7];
             fragWorld = world;
             gl_Position = mvp * vec4(world, 1.0);
         }
@@ -148,9 +147,9 @@ internal sealed class LitShader : IDisposable
         _parts = group ? Raylib.GetShaderLocation(Shader, "parts") : -1;
     }
 
-    /// <summary>Placements, colours and surfaces of <paramref name="slots"/> parts (five vectors each).</summary>
+    /// <summary>Placements, normal matrices, colours and surfaces of <paramref name="slots"/> parts (eight vectors each).</summary>
     public unsafe void SetParts(Vector4* data, int slots) =>
-        Raylib.SetShaderValueV(Shader, _parts, data, ShaderUniformDataType.Vec4, slots * 5);
+        Raylib.SetShaderValueV(Shader, _parts, data, ShaderUniformDataType.Vec4, slots * MeshGroupBatches.VectorsPerSlot);
 
     public void SetScene(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPos, Vector4 fog, Vector3 fogColor)
     {

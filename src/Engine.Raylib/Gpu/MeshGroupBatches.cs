@@ -9,8 +9,11 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed class MeshGroupBatches
 {
-    /// <summary>Vectors per part: three columns of its world matrix, its colour, its emission and unlit flag.</summary>
-    public const int VectorsPerSlot = 5;
+    /// <summary>
+    /// Vectors per part: three columns of its world matrix, three rows of its normal matrix (so the vertex
+    /// shader needs no inverse per vertex), its colour, its emission and unlit flag.
+    /// </summary>
+    public const int VectorsPerSlot = 8;
     // Raylib indexes with 16 bits; a merged mesh stays within that.
     private const int MaxVerticesPerChunk = ushort.MaxValue;
     private const int RemergeCalmFrames = 30;
@@ -159,11 +162,16 @@ internal sealed class MeshGroupBatches
             parts[at] = new Vector4(m.M11, m.M21, m.M31, m.M41);
             parts[at + 1] = new Vector4(m.M12, m.M22, m.M32, m.M42);
             parts[at + 2] = new Vector4(m.M13, m.M23, m.M33, m.M43);
+            // Normals go through the inverse of the linear part (its inverse transposed, in column terms).
+            if (!Matrix4x4.Invert(m, out var inv)) inv = default;
+            parts[at + 3] = new Vector4(inv.M11, inv.M12, inv.M13, 0f);
+            parts[at + 4] = new Vector4(inv.M21, inv.M22, inv.M23, 0f);
+            parts[at + 5] = new Vector4(inv.M31, inv.M32, inv.M33, 0f);
             var mat = r.DrawMaterial;
             var c = mat.Color;
-            parts[at + 3] = new Vector4(c.R, c.G, c.B, c.A);
+            parts[at + 6] = new Vector4(c.R, c.G, c.B, c.A);
             var e = mat.EmissionColor;
-            parts[at + 4] = new Vector4(e.R, e.G, e.B, mat.Unlit ? 1f : 0f);
+            parts[at + 7] = new Vector4(e.R, e.G, e.B, mat.Unlit ? 1f : 0f);
             var bounds = r.Bounds;
             if (!b.AnyShown) b.Bounds = bounds;
             else b.Bounds.Encapsulate(bounds);

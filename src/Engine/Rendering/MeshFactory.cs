@@ -212,7 +212,7 @@ public static class MeshFactory
     }
 
     /// <summary>A cylinder along Y with flat caps.</summary>
-    public static Mesh Cylinder(float radius, float height, int sides = 12)
+    public static Mesh Cylinder(float radius, float height, int sides = 16)
     {
         sides = Math.Max(3, sides);
         var b = new MeshBuilder();
@@ -232,7 +232,7 @@ public static class MeshFactory
     }
 
     /// <summary>A cone along Y: base of <paramref name="radius"/> at -height/2, tip at +height/2.</summary>
-    public static Mesh Cone(float radius, float height, int sides = 12)
+    public static Mesh Cone(float radius, float height, int sides = 16)
     {
         sides = Math.Max(3, sides);
         var b = new MeshBuilder();

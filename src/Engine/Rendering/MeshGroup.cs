@@ -5,8 +5,8 @@ namespace Engine;
 /// merged once into one mesh whose vertices remember which part they belong to, and every frame each part
 /// is placed, coloured, shown or hidden from its own renderer, so parts still move, recolour and hide as
 /// before. Parts that cannot share a draw (transparent, textured, double-sided, another layer or queue, a
-/// mesh that is edited after the merge) are drawn on their own. A renderer added, removed or given another
-/// mesh re-merges the group. A group nested inside another draws its own parts.
+/// mesh that is edited after the merge) are drawn on their own. A renderer added, removed, switched on or off
+/// or given another mesh re-merges the group. A group nested inside another draws its own parts.
 /// </summary>
 public sealed class MeshGroup : Component
 {
@@ -15,7 +15,8 @@ public sealed class MeshGroup : Component
 
     /// <summary>
     /// Fills <paramref name="into"/> with the mesh renderers this group draws, in hierarchy order: those at
-    /// and below its object, inactive ones included, leaving out whatever a nested group holds.
+    /// and below its object on active objects (a switched-off variant costs nothing), leaving out whatever a
+    /// nested group holds. Disabled renderers stay in, hidden.
     /// </summary>
     public void CollectRenderers(List<MeshRenderer> into)
     {
@@ -27,7 +28,7 @@ public sealed class MeshGroup : Component
     private static void Collect(Transform t, List<MeshRenderer> into, bool top)
     {
         var go = t.GameObject;
-        if (!top && go.GetComponent<MeshGroup>() != null) return;
+        if (!go.ActiveSelf || (!top && go.GetComponent<MeshGroup>() != null)) return;
         var r = go.GetComponent<MeshRenderer>();
         if (r != null && !r.IsDestroyed) into.Add(r);
         for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), into, false);

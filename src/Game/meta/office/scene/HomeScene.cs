@@ -69,6 +69,8 @@ public sealed class HomeScene : SceneBuilder
         light.Color = new Color(1f, 0.95f, 0.88f);
 
         var office = new GameObject("Office");
+        // The office's static pieces share one merged draw (people merge their own).
+        office.AddComponent<MeshGroup>();
         var looks = HomeOfficeLooks.Build(office.Transform);
 
         var closeUp = new GameObject("Close Up Camera Ref");

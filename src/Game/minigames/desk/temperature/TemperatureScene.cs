@@ -60,6 +60,8 @@ public sealed partial class TemperatureScene : SceneBuilder
         game.camPosShaker = shaker;
 
         var room = new GameObject("Office").Transform;
+        // The room and desks share one merged draw.
+        room.GameObject.AddComponent<MeshGroup>();
         BuildRoom(room);
         game.originTransform = BuildDesks(room);
 
