@@ -194,17 +194,21 @@ public static partial class LeaveDesk
         return manager;
     }
 
-    /// <summary>The speech balloon near the top of the screen, over the employee standing across the desk.</summary>
+    /// <summary>
+    /// The speech balloon over the employee standing across the desk. It sits under the band the shell's day header
+    /// takes at the top of the screen (down to 270 reference units), so the two never overlap.
+    /// </summary>
     public static LeaveBalloon BuildBalloon(Canvas overlay)
     {
-        var root = ScreenKit.Rect("Balloon", overlay.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(900f, 250f));
-        ScreenKit.Panel("Shadow", root, Middle, new Vector2(0f, -10f), new Vector2(900f, 250f), Ink with { A = 0.2f }, 60f);
-        ScreenKit.Panel("Tail", root, Middle, new Vector2(0f, -120f), new Vector2(60f, 60f), Color.White, 10f).Transform.LocalEulerAngles =
+        var size = new Vector2(900f, 210f);
+        var root = ScreenKit.Rect("Balloon", overlay.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -410f), size);
+        ScreenKit.Panel("Shadow", root, Middle, new Vector2(0f, -10f), size, Ink with { A = 0.2f }, 56f);
+        ScreenKit.Panel("Tail", root, Middle, new Vector2(0f, -100f), new Vector2(56f, 56f), Color.White, 10f).Transform.LocalEulerAngles =
             new Vector3(0f, 0f, 45f);
-        ScreenKit.Panel("Body", root, Middle, Vector2.Zero, new Vector2(900f, 250f), Color.White, 60f);
-        var text = ScreenKit.Label("Line", root, Middle, new Vector2(0f, -8f), new Vector2(820f, 200f), "", 46f, Ink, bold: false);
-        var tag = ScreenKit.Panel("Name Tag", root, Middle, new Vector2(-300f, 125f), new Vector2(260f, 70f), MaleNameColor, 35f);
-        var name = ScreenKit.Label("Name", tag.Transform, "", 36f, Color.White);
+        ScreenKit.Panel("Body", root, Middle, Vector2.Zero, size, Color.White, 56f);
+        var text = ScreenKit.Label("Line", root, Middle, new Vector2(0f, -6f), new Vector2(840f, 170f), "", 42f, Ink, bold: false);
+        var tag = ScreenKit.Panel("Name Tag", root, Middle, new Vector2(-300f, 105f), new Vector2(250f, 62f), MaleNameColor, 31f);
+        var name = ScreenKit.Label("Name", tag.Transform, "", 32f, Color.White);
 
         var balloon = root.GameObject.AddComponent<LeaveBalloon>();
         balloon._balloonText = text;

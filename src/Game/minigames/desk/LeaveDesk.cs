@@ -19,12 +19,12 @@ public static partial class LeaveDesk
     public const int CellLayer = 9;
 
     public static readonly Vector3 CameraPos = new(0f, 1.26f, -0.12f);
-    public static readonly Vector3 CameraEuler = new(7f, 0f, 0f);
+    public static readonly Vector3 CameraEuler = new(4f, 0f, 0f);
 
     // Employees come in from the right, stand across the desk and leave to the left.
-    public static readonly Vector3 PlacementInstantiate = new(2.6f, 0f, 3.1f);
-    public static readonly Vector3 PlacementOrigin = new(0f, 0f, 2.3f);
-    public static readonly Vector3 PlacementWalkAway = new(-2.8f, 0f, 3.2f);
+    public static readonly Vector3 PlacementInstantiate = new(2.6f, 0f, 3.3f);
+    public static readonly Vector3 PlacementOrigin = new(0f, 0f, 2.6f);
+    public static readonly Vector3 PlacementWalkAway = new(-2.8f, 0f, 3.4f);
 
     // The monitor canvas, in its own units, and where its middle sits.
     public static readonly Vector2 MonitorUnits = new(600f, 660f);
