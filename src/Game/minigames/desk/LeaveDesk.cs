@@ -30,7 +30,7 @@ public static partial class LeaveDesk
     public static readonly Vector2 MonitorUnits = new(600f, 660f);
     public const float MonitorMetresPerUnit = 0.00052f;
     // The monitor faces the camera square on, a little below the middle of the view.
-    public static readonly Vector3 MonitorCenter = CameraPos + Vector3.Transform(new Vector3(0f, -0.109f, 0.661f), Quat.Euler(CameraEuler));
+    public static readonly Vector3 MonitorCenter = CameraPos + Vector3.Transform(new Vector3(0f, -0.157f, 0.661f), Quat.Euler(CameraEuler));
 
     private static readonly Color FloorColor = new Color(0xC9B9E6);
     private static readonly Color WallColor = new Color(0xF3DCCF);

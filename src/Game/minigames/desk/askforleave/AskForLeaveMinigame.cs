@@ -26,7 +26,7 @@ public static class AskForLeaveMinigame
         int frame = 125;
         for (int row = 0; row < 5; row++)
             for (int column = 0; column < 7; column++, frame += 3)
-                taps.Add(new SmokeTap(109 + column * 107 / 2, 523 + row * 173 / 4, frame));
+                taps.Add(new SmokeTap(109 + column * 107 / 2, 583 + row * 173 / 4, frame));
         return taps.ToArray();
     }
 }
