@@ -22,6 +22,7 @@ public static class MinigameList
         global::CardMake.CardMakingMinigame.Descriptor,
         Desk.Schedule.ScheduleMinigame.Descriptor,
         global::Leave2.AskForLeaveMinigame.Descriptor,
+        Desk.Stapler.StaplerMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }
