@@ -40,8 +40,8 @@ public sealed partial class StaplerScene
     }
 
     /// <summary>
-    /// The stapler stands behind the paper with its head over the paper's top edge; its lever turns about a hinge at
-    /// the back. The aim marker lies on the paper under the head; the bar and count float over the back, facing the camera.
+    /// The stapler stands behind the paper with its nose over the paper's top edge; its lever turns about a hinge at
+    /// the back. The staple leaves just in front of the nose, where the camera still sees the aim. The aim marker lies on the paper under the head; the bar and count float over the back, facing the camera.
     /// </summary>
     private static StaplerManager BuildStapler(Camera camera)
     {
@@ -55,11 +55,11 @@ public sealed partial class StaplerScene
         var hinge = new GameObject("Lever", t);
         hinge.Transform.LocalPosition = new Vector3(0f, 0.22f, 1.55f);
         var lever = hinge.Transform;
-        DeskShapes.Box("Arm", new Vector3(0f, 0.13f, -0.78f), new Vector3(0.56f, 0.24f, 1.78f), StaplerColor, 0.1f, lever);
-        DeskShapes.Box("Magazine", new Vector3(0f, -0.01f, -0.8f), new Vector3(0.4f, 0.06f, 1.6f), Metal, 0.02f, lever);
-        DeskShapes.Box("Head", new Vector3(0f, 0.2f, -1.52f), new Vector3(0.6f, 0.16f, 0.32f), Rgb(0xC94F47), 0.07f, lever);
-        DeskShapes.Box("Top Plate", new Vector3(0f, 0.255f, -0.7f), new Vector3(0.3f, 0.02f, 1.2f), Metal, 0.01f, lever);
-        DeskShapes.Box("Nose", new Vector3(0f, 0.0f, -1.6f), new Vector3(0.42f, 0.1f, 0.16f), StaplerDark, 0.03f, lever);
+        DeskShapes.Box("Arm", new Vector3(0f, 0.13f, -0.66f), new Vector3(0.56f, 0.24f, 1.54f), StaplerColor, 0.1f, lever);
+        DeskShapes.Box("Magazine", new Vector3(0f, -0.01f, -0.68f), new Vector3(0.4f, 0.06f, 1.36f), Metal, 0.02f, lever);
+        DeskShapes.Box("Head", new Vector3(0f, 0.2f, -1.3f), new Vector3(0.6f, 0.16f, 0.32f), Rgb(0xC94F47), 0.07f, lever);
+        DeskShapes.Box("Top Plate", new Vector3(0f, 0.255f, -0.6f), new Vector3(0.3f, 0.02f, 1.0f), Metal, 0.01f, lever);
+        DeskShapes.Box("Nose", new Vector3(0f, 0.0f, -1.38f), new Vector3(0.42f, 0.1f, 0.16f), StaplerDark, 0.03f, lever);
         DeskShapes.Shape(PrimitiveType.Cylinder, "Hinge Pin", Vector3.Zero, new Vector3(0.12f, 0.3f, 0.12f), Metal, lever,
             euler: new Vector3(0f, 0f, 90f));
 
@@ -128,10 +128,10 @@ public sealed partial class StaplerScene
         ps.Loop = false;
         ps.Duration = 0.5f;
         ps.RateOverTime = 0f;
-        ps.Bursts.Add(new ParticleBurst(0f, 16));
+        ps.Bursts.Add(new ParticleBurst(0f, 26));
         ps.StartLifetime = new FloatRange(0.3f, 0.5f);
-        ps.StartSpeed = new FloatRange(2f, 4f);
-        ps.StartSize = new FloatRange(0.08f, 0.16f);
+        ps.StartSpeed = new FloatRange(2.5f, 5f);
+        ps.StartSize = new FloatRange(0.12f, 0.22f);
         ps.GravityModifier = 0.8f;
         ps.Shape.Type = ParticleShapeType.Cone;
         ps.Shape.Angle = 60f;

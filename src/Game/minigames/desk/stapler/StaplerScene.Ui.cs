@@ -8,8 +8,8 @@ namespace Minigames.Desk.Stapler;
 
 public sealed partial class StaplerScene
 {
-    /// <summary>Where the hand slides, on the 1080x1920 canvas from its centre: over the stapler's head.</summary>
-    internal static readonly Vector2 HandPos = new(0f, 60f);
+    /// <summary>Where the hand slides, on the 1080x1920 canvas from its centre: on the paper just under the stapler's head.</summary>
+    internal static readonly Vector2 HandPos = new(0f, -40f);
 
     private static StaplerTutorialManager BuildTutorial(Canvas canvas)
     {
@@ -25,7 +25,7 @@ public sealed partial class StaplerScene
         slide._pathLocalPositions = new() { new Vector3(-160f, -40f, 0f), new Vector3(160f, -40f, 0f), new Vector3(-160f, -40f, 0f) };
         tutorial._handImage = holder.GameObject;
 
-        tutorial._dragReleaseText = ScreenKit.Label("Release Text", canvas.Transform, c, new Vector2(0f, -180f), new Vector2(900f, 120f), "",
+        tutorial._dragReleaseText = ScreenKit.Label("Release Text", canvas.Transform, c, new Vector2(0f, -620f), new Vector2(900f, 120f), "",
             72f, Rgb(0x3A4160), true);
         return tutorial;
     }

@@ -81,8 +81,8 @@ public sealed partial class StaplerScene : SceneBuilder
         var praise = canvas.GameObject.AddComponent<UIFloatingTextManager>();
         praise._text = floating;
         game._floatingTextManager = praise;
-        game._floatOriginPos = new Vector2(0f, 380f);
-        game._floatTargetPos = new Vector2(0f, 640f);
+        game._floatOriginPos = new Vector2(0f, -640f);
+        game._floatTargetPos = new Vector2(0f, -420f);
         game._floatDuration = FloatDuration;
         game._floatFadeDelay = 0.4f;
         game._tutorialManager = BuildTutorial(canvas);
