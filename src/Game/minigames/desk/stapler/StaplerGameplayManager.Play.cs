@@ -1,8 +1,10 @@
+using System.Collections.Generic;
 using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Services.Haptics;
+using Shell.FloatingText;
 using Shell.Minigame;
 using Shell.Widgets;
 
@@ -10,15 +12,7 @@ namespace Minigames.Desk.Stapler;
 
 public sealed partial class StaplerGameplayManager
 {
-    private static readonly Color SuccessColor = new(0f, 1f, 0f, 1f);
-    private static readonly Color OkColor = new(1f, 0.589f, 0f, 1f);
-    private static readonly Color FailColor = new(1f, 0f, 0f, 1f);
-    private static readonly (string Key, string Fallback)[] SuccessTexts =
-    {
-        ("UI.FloatingText.Great", "Great!"),
-        ("UI.FloatingText.Fantastic", "Fantastic!"),
-        ("UI.FloatingText.Wonderful", "Wonderful!"),
-    };
+    // This minigame's "Okay" is the floating-text one, not the shared fair word's button text.
     private static readonly (string Key, string Fallback)[] OkTexts =
     {
         ("UI.FloatingText.Alright", "Alright"),
@@ -68,8 +62,6 @@ public sealed partial class StaplerGameplayManager
         TriggerStartViewHide();
         StartCurrentpaper();
     }
-
-    private string Localise(string key, string fallback) => L10NManager?.Locallise(key, fallback) ?? fallback;
 
     private void StartCurrentpaper()
     {
@@ -138,7 +130,7 @@ public sealed partial class StaplerGameplayManager
         _staplerManager.Stapler.AddAmmo(-1);
         var hit = _staplerManager.RaycastHitInfo;
         bool hitPaper = hit.Collider != null;
-        _worldFloatingTextManager?.CustomFloat("-1", FailColor, MissFloatOrigin(hit), MainCameraEuler(), MissFloatScale,
+        _worldFloatingTextManager?.CustomFloat("-1", Feedback.Wrong, MissFloatOrigin(hit), MainCameraEuler(), MissFloatScale,
             MissFloatDistance, MissFloatDuration, MissFloatFadeDelay);
 
         var paper = _paperManager.CurrentPaper;
@@ -195,9 +187,9 @@ public sealed partial class StaplerGameplayManager
         if (grade <= 1) _paperCorrectCount++;
         switch (grade)
         {
-            case 0: FloatGrade(SuccessTexts, SuccessColor); break;
-            case 1: FloatGrade(OkTexts, OkColor); break;
-            default: FloatGrade(FailTexts, FailColor); break;
+            case 0: FloatGrade(Feedback.Praise, Feedback.Right); break;
+            case 1: FloatGrade(OkTexts, Feedback.Fair); break;
+            default: FloatGrade(FailTexts, Feedback.Wrong); break;
         }
         _paperManager.AnimatePutPaper(paper, _paperCount - _paperManager.Papers.Count)
             .SetDelay(_floatDuration)
@@ -208,11 +200,6 @@ public sealed partial class StaplerGameplayManager
             });
     }
 
-    private void FloatGrade((string Key, string Fallback)[] family, Color color)
-    {
-        var texts = new string[family.Length];
-        for (int i = 0; i < family.Length; i++) texts[i] = Localise(family[i].Key, family[i].Fallback);
-        var text = texts[Engine.Random.Range(0, texts.Length)];
-        _floatingTextManager?.FloatByTarget(text, color, _floatOriginPos, _floatTargetPos, _floatDuration, _floatFadeDelay);
-    }
+    private void FloatGrade(IReadOnlyList<(string Key, string Fallback)> family, Color color) =>
+        _floatingTextManager?.FloatByTarget(LocalisedPick(family), color, _floatOriginPos, _floatTargetPos, _floatDuration, _floatFadeDelay);
 }

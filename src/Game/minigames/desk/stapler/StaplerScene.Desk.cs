@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
-using Shell.Hud;
+using Shell.UIKit;
 
 namespace Minigames.Desk.Stapler;
 
@@ -16,27 +16,25 @@ public sealed partial class StaplerScene
 
     private static void BuildDesk()
     {
-        DeskShapes.Box("Desk Top", new Vector3(0f, -0.2f, 0.5f), new Vector3(14f, 0.4f, 12f), DeskColor, 0.1f);
-        DeskShapes.Box("Desk Front", new Vector3(0f, -0.55f, -5.4f), new Vector3(14f, 0.5f, 0.3f), DeskEdgeColor, 0.1f);
-        DeskShapes.Box("Wall", new Vector3(0f, 3f, 6.2f), new Vector3(14f, 6f, 0.4f), Rgb(0xF3DCCF), 0.1f);
-        DeskShapes.Box("Mat", new Vector3(OriginPos.X, 0.005f, OriginPos.Z + 0.25f), new Vector3(3.1f, 0.01f, 3.6f), Rgb(0x9FD3C7), 0.05f);
+        Shapes.Box("Desk Top", null, new Vector3(0f, -0.2f, 0.5f), new Vector3(14f, 0.4f, 12f), DeskColor, 0.1f);
+        Shapes.Box("Desk Front", null, new Vector3(0f, -0.55f, -5.4f), new Vector3(14f, 0.5f, 0.3f), DeskEdgeColor, 0.1f);
+        Shapes.Box("Wall", null, new Vector3(0f, 3f, 6.2f), new Vector3(14f, 6f, 0.4f), Rgb(0xF3DCCF), 0.1f);
+        Shapes.Box("Mat", null, new Vector3(OriginPos.X, 0.005f, OriginPos.Z + 0.25f), new Vector3(3.1f, 0.01f, 3.6f), Rgb(0x9FD3C7), 0.05f);
 
         // The stack's tray and the done pile's tray.
         // The stack's tray and the done pile's tray. New papers wait under the stack's top sheets and slide out from under them.
-        DeskShapes.Box("In Tray", SpawnPos with { Y = 0.03f }, new Vector3(2.4f, 0.06f, 3.0f), Rgb(0x8E86D8), 0.06f);
-        DeskShapes.Box("Out Tray", PutBasePos with { Y = 0.03f }, new Vector3(2.4f, 0.06f, 3.0f), Rgb(0x7FC29B), 0.06f);
+        Shapes.Box("In Tray", null, SpawnPos with { Y = 0.03f }, new Vector3(2.4f, 0.06f, 3.0f), Rgb(0x8E86D8), 0.06f);
+        Shapes.Box("Out Tray", null, PutBasePos with { Y = 0.03f }, new Vector3(2.4f, 0.06f, 3.0f), Rgb(0x7FC29B), 0.06f);
         for (int i = 0; i < 4; i++)
-            DeskShapes.Box("Blank Sheet", SpawnPos + new Vector3(0.03f * (i % 2), 0.05f + 0.03f * i, 0.02f * i), new Vector3(2f, 0.03f, 2.6f),
-                Rgb(i % 2 == 0 ? 0xFFFDF8 : 0xF1EEE6), 0.01f);
+            Shapes.Box("Blank Sheet", null, SpawnPos + new Vector3(0.03f * (i % 2), 0.05f + 0.03f * i, 0.02f * i), new Vector3(2f, 0.03f, 2.6f), Rgb(i % 2 == 0 ? 0xFFFDF8 : 0xF1EEE6), 0.01f);
 
         // A mug, a pen cup and a plant make it somebody's desk.
-        DeskShapes.Shape(PrimitiveType.Cylinder, "Mug", new Vector3(-2.2f, 0.4f, 3.0f), new Vector3(0.7f, 0.4f, 0.7f), Rgb(0xFFC56E));
-        DeskShapes.Shape(PrimitiveType.Cylinder, "Coffee", new Vector3(-2.2f, 0.79f, 3.0f), new Vector3(0.6f, 0.02f, 0.6f), Rgb(0x6B4A3A));
-        DeskShapes.Shape(PrimitiveType.Cylinder, "Pen Cup", new Vector3(2.2f, 0.45f, 3.2f), new Vector3(0.55f, 0.45f, 0.55f), Rgb(0x7FB2E5));
-        DeskShapes.Shape(PrimitiveType.Cylinder, "Pen", new Vector3(2.1f, 1.0f, 3.2f), new Vector3(0.08f, 0.35f, 0.08f), Rgb(0xF28DA8),
-            euler: new Vector3(0f, 0f, 12f));
-        DeskShapes.Shape(PrimitiveType.Cylinder, "Plant Pot", new Vector3(-1.6f, 0.4f, 5.0f), new Vector3(0.9f, 0.4f, 0.9f), Rgb(0xF29E8E));
-        DeskShapes.Shape(PrimitiveType.Sphere, "Plant", new Vector3(-1.6f, 1.3f, 5.0f), new Vector3(1.5f, 1.3f, 1.5f), Rgb(0x8CCB8A));
+        Shapes.Shape(PrimitiveType.Cylinder, "Mug", null, new Vector3(-2.2f, 0.4f, 3.0f), new Vector3(0.7f, 0.4f, 0.7f), Rgb(0xFFC56E));
+        Shapes.Shape(PrimitiveType.Cylinder, "Coffee", null, new Vector3(-2.2f, 0.79f, 3.0f), new Vector3(0.6f, 0.02f, 0.6f), Rgb(0x6B4A3A));
+        Shapes.Shape(PrimitiveType.Cylinder, "Pen Cup", null, new Vector3(2.2f, 0.45f, 3.2f), new Vector3(0.55f, 0.45f, 0.55f), Rgb(0x7FB2E5));
+        Shapes.Shape(PrimitiveType.Cylinder, "Pen", null, new Vector3(2.1f, 1.0f, 3.2f), new Vector3(0.08f, 0.35f, 0.08f), Rgb(0xF28DA8), euler: new Vector3(0f, 0f, 12f));
+        Shapes.Shape(PrimitiveType.Cylinder, "Plant Pot", null, new Vector3(-1.6f, 0.4f, 5.0f), new Vector3(0.9f, 0.4f, 0.9f), Rgb(0xF29E8E));
+        Shapes.Shape(PrimitiveType.Sphere, "Plant", null, new Vector3(-1.6f, 1.3f, 5.0f), new Vector3(1.5f, 1.3f, 1.5f), Rgb(0x8CCB8A));
     }
 
     /// <summary>
@@ -49,19 +47,18 @@ public sealed partial class StaplerScene
         root.Transform.Position = StaplerStart;
         var stapler = root.AddComponent<Stapler>();
         var t = root.Transform;
-        DeskShapes.Box("Base", new Vector3(0f, 0.075f, 1.0f), new Vector3(0.5f, 0.15f, 1.4f), StaplerDark, 0.05f, t);
-        DeskShapes.Box("Base Foot", new Vector3(0f, 0.16f, 1.45f), new Vector3(0.4f, 0.05f, 0.5f), Metal, 0.02f, t);
+        Shapes.Box("Base", t, new Vector3(0f, 0.075f, 1.0f), new Vector3(0.5f, 0.15f, 1.4f), StaplerDark, 0.05f);
+        Shapes.Box("Base Foot", t, new Vector3(0f, 0.16f, 1.45f), new Vector3(0.4f, 0.05f, 0.5f), Metal, 0.02f);
 
         var hinge = new GameObject("Lever", t);
         hinge.Transform.LocalPosition = new Vector3(0f, 0.22f, 1.55f);
         var lever = hinge.Transform;
-        DeskShapes.Box("Arm", new Vector3(0f, 0.13f, -0.66f), new Vector3(0.56f, 0.24f, 1.54f), StaplerColor, 0.1f, lever);
-        DeskShapes.Box("Magazine", new Vector3(0f, -0.01f, -0.68f), new Vector3(0.4f, 0.06f, 1.36f), Metal, 0.02f, lever);
-        DeskShapes.Box("Head", new Vector3(0f, 0.2f, -1.3f), new Vector3(0.6f, 0.16f, 0.32f), Rgb(0xC94F47), 0.07f, lever);
-        DeskShapes.Box("Top Plate", new Vector3(0f, 0.255f, -0.6f), new Vector3(0.3f, 0.02f, 1.0f), Metal, 0.01f, lever);
-        DeskShapes.Box("Nose", new Vector3(0f, 0.0f, -1.38f), new Vector3(0.42f, 0.1f, 0.16f), StaplerDark, 0.03f, lever);
-        DeskShapes.Shape(PrimitiveType.Cylinder, "Hinge Pin", Vector3.Zero, new Vector3(0.12f, 0.3f, 0.12f), Metal, lever,
-            euler: new Vector3(0f, 0f, 90f));
+        Shapes.Box("Arm", lever, new Vector3(0f, 0.13f, -0.66f), new Vector3(0.56f, 0.24f, 1.54f), StaplerColor, 0.1f);
+        Shapes.Box("Magazine", lever, new Vector3(0f, -0.01f, -0.68f), new Vector3(0.4f, 0.06f, 1.36f), Metal, 0.02f);
+        Shapes.Box("Head", lever, new Vector3(0f, 0.2f, -1.3f), new Vector3(0.6f, 0.16f, 0.32f), Rgb(0xC94F47), 0.07f);
+        Shapes.Box("Top Plate", lever, new Vector3(0f, 0.255f, -0.6f), new Vector3(0.3f, 0.02f, 1.0f), Metal, 0.01f);
+        Shapes.Box("Nose", lever, new Vector3(0f, 0.0f, -1.38f), new Vector3(0.42f, 0.1f, 0.16f), StaplerDark, 0.03f);
+        Shapes.Shape(PrimitiveType.Cylinder, "Hinge Pin", lever, Vector3.Zero, new Vector3(0.12f, 0.3f, 0.12f), Metal, euler: new Vector3(0f, 0f, 90f));
 
         var reference = new GameObject("Staples Ref", t);
         reference.Transform.LocalPosition = new Vector3(0f, 0.35f, 0f);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
-using Shell.Hud;
+using Shell.UIKit;
 
 namespace Minigames.Desk.Stapler;
 
@@ -57,12 +57,11 @@ public sealed partial class StaplerScene
         var root = new GameObject("Paper " + (kind + 1), parent);
         var paper = root.AddComponent<Paper>();
         var size = new Vector3(PageUnits.X * UnitsPerPixel, PaperThickness, PageUnits.Y * UnitsPerPixel);
-        var sheet = DeskShapes.Box("Sheet", new Vector3(0f, PaperThickness / 2f, 0f), size, PaperColor, 0.01f, root.Transform);
+        var sheet = Shapes.Box("Sheet", root.Transform, new Vector3(0f, PaperThickness / 2f, 0f), size, PaperColor, 0.01f);
         sheet.Layer = PaperLayer;
         sheet.AddComponent<BoxCollider>().Size = size;
         // The band is a mesh under the page's canvas, so the see-through spots above it stay in front of the canvas.
-        DeskShapes.Box("Staple Band", new Vector3(0f, PaperThickness + 0.001f, SpotLineZ), new Vector3(1.86f, 0.002f, 0.34f), Rgb(0xEEF0F6),
-            0.005f, root.Transform);
+        Shapes.Box("Staple Band", root.Transform, new Vector3(0f, PaperThickness + 0.001f, SpotLineZ), new Vector3(1.86f, 0.002f, 0.34f), Rgb(0xEEF0F6), 0.005f);
 
         var canvas = Canvas.CreateWorldCanvas("Page", PageUnits, root.Transform);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
@@ -103,7 +102,7 @@ public sealed partial class StaplerScene
     /// <summary>A closed staple: a metal bar across the spot line.</summary>
     private static Template StapleTemplate() => new("Staple", parent =>
     {
-        var go = DeskShapes.Box("Staple", Vector3.Zero, new Vector3(0.26f, 0.025f, 0.04f), Rgb(0x5D6474), 0.01f, parent);
+        var go = Shapes.Box("Staple", parent, Vector3.Zero, new Vector3(0.26f, 0.025f, 0.04f), Rgb(0x5D6474), 0.01f);
         return go;
     });
 }

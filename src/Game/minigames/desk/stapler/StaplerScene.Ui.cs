@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Shell.Hud;
+using Shell.UIKit;
 using Shell.Motion;
 
 namespace Minigames.Desk.Stapler;

@@ -96,5 +96,5 @@ public sealed partial class StaplerScene : SceneBuilder
         return go;
     });
 
-    private static Color Rgb(int hex, float alpha = 1f) => DeskShapes.Rgb(hex, alpha);
+    private static Color Rgb(int hex, float alpha = 1f) => new Color(hex, alpha);
 }

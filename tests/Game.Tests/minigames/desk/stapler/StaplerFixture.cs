@@ -7,7 +7,7 @@ using Game.Tests.Shell.Minigame;
 using Minigames.Desk.Stapler;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Stapler;
+namespace Game.Tests.Minigames.Desk.Stapler;
 
 /// <summary>
 /// The stapler scene alone on a headless host with what it reports recorded, and pointer helpers that slide the

@@ -6,7 +6,7 @@ using Engine.Tweening;
 using Minigames.Desk.Stapler;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Stapler;
+namespace Game.Tests.Minigames.Desk.Stapler;
 
 /// <summary>Grading and reach on small hand-made papers: a manager with a reach of 0.2 and papers whose spots lie on the x axis.</summary>
 public class StaplerPaperTests

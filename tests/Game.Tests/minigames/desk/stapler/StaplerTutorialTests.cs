@@ -4,7 +4,7 @@ using Engine.Hosting;
 using Minigames.Desk.Stapler;
 using Xunit;
 
-namespace Game.Tests.DeskGames.Stapler;
+namespace Game.Tests.Minigames.Desk.Stapler;
 
 public class StaplerTutorialTests
 {
