@@ -80,10 +80,12 @@ public static class RewardPopupTemplates
         popup._titleShadowText = shadow;
         popup._nameText = Label("Name Text", card, Top, new Vector2(0f, -300f), new Vector2(820f, 110f), "", 68f, ScreenPalette.Ink);
 
-        var preview = Panel("Model View", card, Top, new Vector2(0f, -660f), new Vector2(560f, 560f), ScreenPalette.Sky with { A = 0.2f }, 280f);
-        var raw = Rect("Model Image", preview.Transform, Middle, Vector2.Zero, new Vector2(540f, 540f)).GameObject.AddComponent<RawImage>();
+        // Clear of the claim row below it.
+        var preview = Panel("Model View", card, Top, new Vector2(0f, -630f), new Vector2(520f, 520f), ScreenPalette.Sky with { A = 0.2f }, 260f);
+        var raw = Rect("Model Image", preview.Transform, Middle, Vector2.Zero, new Vector2(500f, 500f)).GameObject.AddComponent<RawImage>();
         raw.RaycastTarget = false;
-        var stage = BuildStage("New Task Stage", stages, stagePosition, raw, 512, 512, 2.6f);
+        // Back far enough that the tallest model (the stamp's knob) stays inside the circle.
+        var stage = BuildStage("New Task Stage", stages, stagePosition, raw, 512, 512, 3.3f, 0.72f);
         var models = new List<NewTaskPopup.TaskContentModel>();
         foreach (var (key, kind) in TaskModels.Pictures())
         {
@@ -148,20 +150,23 @@ public static class RewardPopupTemplates
 
     private static (TurntableStage stage, OutfitPreview outfit) BuildOutfitStage(Transform stages, Vector3 position, RawImage raw)
     {
-        var stage = BuildStage("Outfit Stage", stages, position, raw, 512, 620, 2.8f);
+        // Far enough back that the whole figure, hat to shoes, fits the frame with room to sway.
+        var stage = BuildStage("Outfit Stage", stages, position, raw, 512, 620, 3.5f, 0.95f);
+        stage._swayDegrees = 25f;
         var figure = new GameObject("Figure", stage._turntable);
         var outfit = figure.AddComponent<OutfitPreview>();
         return (stage, outfit);
     }
 
-    internal static TurntableStage BuildStage(string name, Transform stages, Vector3 position, RawImage raw, int width, int height, float distance)
+    internal static TurntableStage BuildStage(string name, Transform stages, Vector3 position, RawImage raw, int width, int height, float distance,
+        float lookHeight = 0.88f)
     {
         var root = new GameObject(name, stages);
         root.Transform.Position = position;
         var turntable = new GameObject("Turntable", root.Transform).Transform;
         var cameraObject = new GameObject("Camera", root.Transform);
         cameraObject.Transform.LocalPosition = new Vector3(0f, 1.0f, -distance);
-        cameraObject.Transform.LookAt(position + new Vector3(0f, 0.88f, 0f));
+        cameraObject.Transform.LookAt(position + new Vector3(0f, lookHeight, 0f));
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 40f;
         camera.BackgroundColor = Color.Clear;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Hud;
 using Shell.Popups;
@@ -34,6 +35,40 @@ public class RewardPopupTests
         Assert.Equal(new[] { data }, continued);
         Assert.Equal(Vector3.Zero, popup._claimButton.Transform.Parent.LocalScale);
         Assert.Equal(Vector3.Zero, popup._noThanksButton.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData("hrd_female_police")]
+    [InlineData("hrd_male_casual")]
+    public void TheOfferedOutfitIsSeenWholeAndFromTheFront(string outfit)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var popup = HudFixture.Build().CosmeticOffer;
+        popup.SetSetting(new CosmeticOfferPopup.Setting(1f));
+        popup.AnimateShow(new CosmeticOfferPopup.Data(outfit, null, null, 80, 110));
+        var stage = GameObject.FindObjectsOfType<TurntableStage>().Single(s => s.GameObject.Name == "Outfit Stage");
+        var figure = stage._turntable;
+
+        for (int second = 0; second < 12; second++)
+        {
+            host.StepSeconds(1f);
+            // Facing the camera, give or take a sway: never its side or its back.
+            var facing = Vector3.Transform(-Vector3.UnitZ, figure.Rotation);
+            var toCamera = Vector3.Normalize(stage.Camera.Transform.Position - figure.Position) with { Y = 0f };
+            Assert.True(Vector3.Dot(Vector3.Normalize(facing with { Y = 0f }), Vector3.Normalize(toCamera)) > 0.8f, $"turned away at {second + 1} s");
+
+            // Hat to shoes inside the picture, with a margin.
+            foreach (var r in figure.GameObject.GetComponentsInChildren<Renderer>())
+            {
+                var b = r.Bounds;
+                foreach (var corner in new[] { b.Min, b.Max, new Vector3(b.Min.X, b.Max.Y, b.Min.Z), new Vector3(b.Max.X, b.Min.Y, b.Max.Z) })
+                {
+                    var v = stage.Camera.WorldToViewportPoint(corner);
+                    Assert.InRange(v.X, 0.03f, 0.97f);
+                    Assert.InRange(v.Y, 0.03f, 0.97f);
+                }
+            }
+        }
     }
 
     [Fact]
