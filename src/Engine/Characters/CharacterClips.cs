@@ -115,9 +115,9 @@ public static partial class CharacterClips
     {
         SitLower(p);
         float a = t * Tau;
-        p.Rotate(B.Spine, 8f, 0f, 0f);
-        p.Rotate(B.Chest, 3f, 0f, 0f);
-        p.Rotate(B.Head, 10f, 0f, 0f);
+        // Upright, eyes on the screen: a bowed head turns the face away from a camera above the desks.
+        p.Rotate(B.Spine, 3f, 0f, 0f);
+        p.Rotate(B.Head, -8f, 0f, 0f);
         p.Rotate(B.UpperArmL, -38f, 0f, 10f);
         p.Rotate(B.UpperArmR, -38f, 0f, -10f);
         p.Rotate(B.LowerArmL, -52f + 9f * MathF.Max(0f, MathF.Sin(a)), 0f, 0f);

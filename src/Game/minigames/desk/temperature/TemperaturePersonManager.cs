@@ -69,8 +69,25 @@ public class TemperaturePersonManager : BasePersonManager<TemperaturePerson>
 
             if (positions != null && positions[i] != null) person.Transform.LocalPosition = positions[i].LocalPosition;
             person.StartTyping(Random.Range(0f, 1f));
+            FaceThePlayer(person);
         }
         comfyPeople = selectedPersons.Count;
+    }
+
+    /// <summary>How far the seated employees lift their faces toward the camera above the desks.</summary>
+    public const float FaceCameraWeight = 0.7f;
+    public const float FaceCameraMaxAngle = 40f;
+
+    // Seen from high above the desks, a head over a keyboard shows only its hair: the employees look up a little,
+    // so the player reads their faces (cold, hot, fine) as well as their balloons.
+    private static void FaceThePlayer(TemperaturePerson person)
+    {
+        var aim = person.GetComponent<Engine.Characters.HeadAimConstraint>();
+        var camera = Engine.Camera.Main;
+        if (aim == null || camera == null) return;
+        aim.Source = camera.Transform;
+        aim.Weight = FaceCameraWeight;
+        aim.MaxAngle = FaceCameraMaxAngle;
     }
 
     /// <summary>The balloons and feelings at the start, set without pops or blends.</summary>
