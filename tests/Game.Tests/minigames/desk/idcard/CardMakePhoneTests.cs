@@ -114,4 +114,26 @@ public class CardMakePhoneTests
         host.StepSeconds(8f);
         Assert.Single(f.Completions);
     }
+
+    [Fact]
+    public void ACaptureWhileThePhoneIsStillRisingLeavesTheDragOffAndTheFieldsQuiet()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = new CardMakeFixture(host);
+        f.BeginPlay();
+        f.Type(f.FirstName);
+        f.Enter();
+        f.WaitForKeys();
+        f.Enter();
+        var phone = f.Game.Phone;
+        host.StepUntil(() => Vector3.Distance(phone._phoneTransform.Position, CardMakingScene.PhoneHidePos) > 0.05f, 300, "the phone rising");
+        f.Game.OnPhoneCapture();
+        host.StepSeconds(1f);
+
+        Assert.False(phone.DragEmitter.IsEmit);
+        Assert.False(f.Game.Screen.GraphicRaycaster.Enabled);
+        Assert.False(f.LastField.BorderImage.Enabled);
+        f.WaitForEnd();
+        Assert.Single(f.Completions);
+    }
 }
