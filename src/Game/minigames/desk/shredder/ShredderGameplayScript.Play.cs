@@ -143,7 +143,7 @@ public partial class ShredderGameplayScript
         if (paperShredObj == null) return;
         foreach (int i in ShredRules.RowSlots(paper.totalShreds))
         {
-            var strip = paperShredObj.Instantiate();
+            var strip = stripPool != null ? stripPool.Take() : paperShredObj.Instantiate();
             var body = strip.GetComponent<Rigidbody>();
             if (body != null) shredsRb.Add(body);
             strip.Transform.Position = new Vector3(i * 0.032f - 0.16f, 1.316f + Random.Range(-0.02f, 0.02f), -0.088f + Random.Range(-0.02f, 0.02f));

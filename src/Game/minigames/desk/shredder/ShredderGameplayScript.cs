@@ -30,6 +30,8 @@ public partial class ShredderGameplayScript : BaseGame
     public LayerMask raycastLayer;
     public Template[] paperTypes = System.Array.Empty<Template>();
     public Template paperShredObj;
+    /// <summary>Strips made at scene build; rows take from it before making new ones.</summary>
+    public ShredStripPool stripPool;
     public int paperCount = 3;
     /// <summary>Downward finger travel per row of strips.</summary>
     public float shredDistance = 0.03f;

@@ -12,6 +12,8 @@ public sealed partial class ShredderScene : SceneBuilder
     public const string SceneName = "Shredder";
 
     public const int PaperCount = 3;
+    /// <summary>Strips made at build: a full row of every paper, ten rows deep (a longer drag makes the rest).</summary>
+    public const int StripPoolSize = PaperCount * 11 * 10;
     /// <summary>About six rows of strips per paper: enough to feel the paper go, few enough to keep the pile cheap.</summary>
     public const float ShredDistance = 0.04f;
 
@@ -53,6 +55,7 @@ public sealed partial class ShredderScene : SceneBuilder
         game.raycastLayer = 1 << dragLayer;
         game.paperTypes = PaperTemplates(paperLayer);
         game.paperShredObj = StripTemplate(stripLayer);
+        game.stripPool = new ShredStripPool(game.paperShredObj, StripPoolSize);
         game.paperCount = PaperCount;
         game.shredDistance = ShredDistance;
 

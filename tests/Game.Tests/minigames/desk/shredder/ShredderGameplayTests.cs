@@ -101,6 +101,23 @@ public class ShredderGameplayTests
     }
 
     [Fact]
+    public void Rows_take_their_strips_from_the_pool_made_at_build()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = ShredderFixture.StandAlone(host, tutorialSeen: true);
+        var paper = f.Slot();
+        int perRow = ShredRules.RowSlots(paper.totalShreds).Count();
+        int made = GameObject.FindObjectsOfType<ShreddedParticleScript>(includeInactive: true).Length;
+        Assert.Equal(ShredderScene.StripPoolSize, made);
+
+        f.DragThrough(1.6f, 1.6f - f.Game.shredDistance * 1.2f);
+
+        Assert.Equal(perRow, f.StripCount);
+        Assert.Equal(made, GameObject.FindObjectsOfType<ShreddedParticleScript>(includeInactive: true).Length);
+        Assert.Equal(ShredderScene.StripPoolSize - perRow, f.Game.stripPool.Ready);
+    }
+
+    [Fact]
     public void Dragging_up_never_raises_the_paper_and_a_row_falls_only_a_full_distance_below_the_last()
     {
         using var host = HeadlessHost.CreateTemporary();
