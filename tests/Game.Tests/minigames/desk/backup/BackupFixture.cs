@@ -18,16 +18,10 @@ namespace Game.Tests.Minigames.Desk.Backup;
 /// The backup scene on a headless host, with its reports recorded, and the player's moves: the first press,
 /// the plug drag on the desk, file drags on the monitor and Eject.
 /// </summary>
-internal sealed class BackupFixture
+internal sealed class BackupFixture : ProbedFixture
 {
     public readonly HeadlessHost Host;
     public readonly BackupGameplayScript Game;
-    public readonly MinigameProbe Probe;
-    public List<GameProgressModel> Progress => Probe.Progress;
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
-    public int StartViewHides => Probe.StartViewHides;
-    public string Instruction => Probe.Instruction;
 
     private BackupFixture(HeadlessHost host, bool underShell)
     {

@@ -17,18 +17,11 @@ namespace Game.Tests.Minigames.Desk.Email;
 /// The email scene on a headless host, with everything it reports recorded. Alone it starts itself with the
 /// stand-alone services; "under the shell" a stand-in host object keeps it waiting until the test starts it.
 /// </summary>
-internal sealed class EmailFixture : IDisposable
+internal sealed class EmailFixture : ProbedFixture, IDisposable
 {
     public readonly HeadlessHost Host;
     public readonly EmailGameplay Game;
     public readonly CleanVirusGameplay Virus;
-    public readonly MinigameProbe Probe;
-    public List<GameProgressModel> Progress => Probe.Progress;
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
-    public int StartViewHides => Probe.StartViewHides;
-    public string Instruction => Probe.Instruction;
-    public List<(string Type, bool Watched)> RVResults => Probe.RVResults;
     public readonly List<string> Events = new();
 
     private EmailFixture(HeadlessHost host, bool underShell)

@@ -15,16 +15,10 @@ namespace Game.Tests.Minigames.Desk.Shredder;
 /// The shredder scene on a headless host, started alone, with what it reports recorded and the pointer moved
 /// by world heights on the drag surface in front of the shredder.
 /// </summary>
-internal sealed class ShredderFixture
+internal sealed class ShredderFixture : ProbedFixture
 {
     public readonly HeadlessHost Host;
     public readonly ShredderGameplayScript Game;
-    public readonly MinigameProbe Probe;
-    public List<GameProgressModel> Progress => Probe.Progress;
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
-    public int StartViewHides => Probe.StartViewHides;
-    public string Instruction => Probe.Instruction;
 
     private ShredderFixture(HeadlessHost host, Action<ShredderGameplayScript> tune)
     {

@@ -18,17 +18,11 @@ namespace Game.Tests.Minigames.Desk.SortCV;
 /// The CV desk on a headless host, started alone or as the shell would with a chosen setting, with what it
 /// reports recorded and CVs carried by the pointer to points on the desk.
 /// </summary>
-internal sealed class SortCVFixture : IDisposable
+internal sealed class SortCVFixture : ProbedFixture, IDisposable
 {
     public readonly HeadlessHost Host;
     public readonly SortCVGameplayManager Game;
     public readonly DragDocumentManager Drag;
-    public readonly MinigameProbe Probe;
-    public List<GameProgressModel> Progress => Probe.Progress;
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
-    public int StartViewHides => Probe.StartViewHides;
-    public string Instruction => Probe.Instruction;
     private readonly bool _probed;
 
     private SortCVFixture(HeadlessHost host, bool underShell)

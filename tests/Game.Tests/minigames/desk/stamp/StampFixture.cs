@@ -17,16 +17,10 @@ namespace Game.Tests.Minigames.Desk.Stamp;
 /// The stamp scene on a headless host with everything it reports recorded, and pointer helpers that tap stamps
 /// and drag the raised stamp to a desk point.
 /// </summary>
-internal sealed class StampFixture
+internal sealed class StampFixture : ProbedFixture
 {
     public readonly HeadlessHost Host;
     public readonly StampGameplayManager Game;
-    public readonly MinigameProbe Probe;
-    public List<GameProgressModel> Progress => Probe.Progress;
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
-    public int StartViewHides => Probe.StartViewHides;
-    public string Instruction => Probe.Instruction;
 
     private StampFixture(HeadlessHost host, bool underShell)
     {

@@ -15,7 +15,7 @@ namespace Game.Tests.Minigames.Desk.Temperature;
 /// The temperature scene on a headless host with everything it reports recorded. Alone it starts itself;
 /// "held" keeps it waiting behind a stand-in shell so a test can change the scene's tuning before the start.
 /// </summary>
-internal sealed class TemperatureFixture
+internal sealed class TemperatureFixture : ProbedFixture
 {
     /// <summary>A screen point over the office, away from every button.</summary>
     public static readonly Vector2 Open = new(270f, 300f);
@@ -23,11 +23,6 @@ internal sealed class TemperatureFixture
     public readonly HeadlessHost Host;
     public readonly TemperatureGameplayScript Game;
     public readonly TemperaturePersonManager People;
-    public readonly MinigameProbe Probe;
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
-    public int StartViewHides => Probe.StartViewHides;
-    public string Instruction => Probe.Instruction;
     public readonly List<string> Events = new();
     public RecordingVibrateManager Vibrate;
 

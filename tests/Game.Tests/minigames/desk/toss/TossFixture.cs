@@ -14,17 +14,11 @@ using Paper = ThrowPaper.ThrowPaper;
 namespace Game.Tests.Minigames.Desk.Toss;
 
 /// <summary>The toss scene started stand-alone on a headless host, with everything it reports recorded.</summary>
-internal sealed class TossFixture
+internal sealed class TossFixture : ProbedFixture
 {
     public readonly HeadlessHost Host;
     public readonly ThrowPaperGameplayManager Game;
     public readonly ThrowManager Thrower;
-    public readonly MinigameProbe Probe;
-    public List<GameProgressModel> Progress => Probe.Progress;
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
-    public int StartViewHides => Probe.StartViewHides;
-    public string Instruction => Probe.Instruction;
 
     public TossFixture(HeadlessHost host)
     {
