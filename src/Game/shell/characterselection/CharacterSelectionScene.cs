@@ -6,6 +6,7 @@ using Shell.Hud;
 using Shell.People;
 using static Shell.UIKit.ScreenKit;
 using Shell.UIKit;
+using static Engine.Shapes;
 
 namespace CharacterSelection;
 
@@ -35,8 +36,8 @@ public sealed class CharacterSelectionScene : SceneBuilder
         sun.Transform.EulerAngles = new Vector3(45f, -25f, 0f);
         sun.AddComponent<Light>().Intensity = 0.75f;
 
-        Shape(PrimitiveType.Plane, "Floor", new Vector3(0f, 0f, 1f), new Vector3(3f, 1f, 3f), new Color(0.72f, 0.68f, 0.88f));
-        Shape(PrimitiveType.RoundedCube, "Back Wall", new Vector3(0f, 2f, 4f), new Vector3(12f, 4f, 0.2f), new Color(0.96f, 0.86f, 0.80f));
+        Shape(PrimitiveType.Plane, "Floor", null, new Vector3(0f, 0f, 1f), new Vector3(3f, 1f, 3f), new Color(0.72f, 0.68f, 0.88f));
+        Shape(PrimitiveType.RoundedCube, "Back Wall", null, new Vector3(0f, 2f, 4f), new Vector3(12f, 4f, 0.2f), new Color(0.96f, 0.86f, 0.80f));
 
         var managerObject = new GameObject("Character Selection Manager");
         var manager = managerObject.AddComponent<CharacterSelectionManager>();
@@ -98,12 +99,5 @@ public sealed class CharacterSelectionScene : SceneBuilder
             ScreenPalette.Mint, ScreenPalette.MintDark, "Confirm", 64f, radius: 75f);
         manager._confirmButton = confirm;
         manager._confirmButtonText = confirmText;
-    }
-
-    private static void Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = Primitive.Create(type, name, withCollider: false, material: Material.Lit(color, name));
-        go.Transform.Position = position;
-        go.Transform.LocalScale = scale;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Characters;
+using static Engine.Shapes;
 
 namespace Shell.People;
 
@@ -68,8 +69,7 @@ public sealed class CharacterGalleryScene : SceneBuilder
                 var go = CharacterBuilder.Build(recipe with { Name = recipe.Name + " " + index });
                 go.Transform.Position = new Vector3(x, 0f, z);
                 go.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
-                if (seated) Shape(PrimitiveType.Cylinder, "Stool", new Vector3(x, CharacterBuilder.SeatHeight * 0.5f * recipe.Height, z + 0.05f),
-                    new Vector3(0.34f, CharacterBuilder.SeatHeight * 0.5f * recipe.Height, 0.34f), new Color(0.55f, 0.62f, 0.75f));
+                if (seated) Shape(PrimitiveType.Cylinder, "Stool", null, new Vector3(x, CharacterBuilder.SeatHeight * 0.5f * recipe.Height, z + 0.05f), new Vector3(0.34f, CharacterBuilder.SeatHeight * 0.5f * recipe.Height, 0.34f), new Color(0.55f, 0.62f, 0.75f));
                 var custom = go.GetComponent<CharacterCustomization>();
                 foreach (var motion in Motions[index % Motions.Length]) custom.Animators[^1].SetBool(motion, true);
                 custom.PlayEmotion(Emotions[index % Emotions.Length], 1000f, 2f);
@@ -80,15 +80,8 @@ public sealed class CharacterGalleryScene : SceneBuilder
     private static void Desk(float z, float width)
     {
         var wood = new Color(0.86f, 0.72f, 0.56f);
-        Shape(PrimitiveType.RoundedCube, "Desk", new Vector3(0f, 0.66f, z - 0.5f), new Vector3(width, 0.05f, 0.5f), wood);
+        Shape(PrimitiveType.RoundedCube, "Desk", null, new Vector3(0f, 0.66f, z - 0.5f), new Vector3(width, 0.05f, 0.5f), wood);
         for (int side = -1; side <= 1; side += 2)
-            Shape(PrimitiveType.RoundedCube, "DeskLeg", new Vector3(side * (width * 0.5f - 0.05f), 0.32f, z - 0.5f), new Vector3(0.06f, 0.64f, 0.44f), wood);
-    }
-
-    private static void Shape(PrimitiveType type, string name, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = Primitive.Create(type, name, withCollider: false, material: Material.Lit(color, name));
-        go.Transform.Position = position;
-        go.Transform.LocalScale = scale;
+            Shape(PrimitiveType.RoundedCube, "DeskLeg", null, new Vector3(side * (width * 0.5f - 0.05f), 0.32f, z - 0.5f), new Vector3(0.06f, 0.64f, 0.44f), wood);
     }
 }

@@ -8,12 +8,10 @@ internal static class PersonSkinRepoContent
 {
     public static IEnumerable<PersonSkinRepo.Data> Skins()
     {
-        yield return new PersonSkinRepo.Data("skin_light", Rgb(0xF6, 0xD7, 0xC3), Rgb(0x3B, 0x6E, 0xA5));
-        yield return new PersonSkinRepo.Data("skin_fair", Rgb(0xEC, 0xC0, 0x9E), Rgb(0x4E, 0x7A, 0x4A), isDefault: true);
-        yield return new PersonSkinRepo.Data("skin_tan", Rgb(0xD0, 0x9A, 0x6E), Rgb(0x5A, 0x3B, 0x22));
-        yield return new PersonSkinRepo.Data("skin_brown", Rgb(0xA8, 0x6B, 0x45), Rgb(0x3A, 0x25, 0x14));
-        yield return new PersonSkinRepo.Data("skin_dark", Rgb(0x6E, 0x44, 0x2B), Rgb(0x24, 0x16, 0x0C));
+        yield return new PersonSkinRepo.Data("skin_light", new Color(0xF6D7C3), new Color(0x3B6EA5));
+        yield return new PersonSkinRepo.Data("skin_fair", new Color(0xECC09E), new Color(0x4E7A4A), isDefault: true);
+        yield return new PersonSkinRepo.Data("skin_tan", new Color(0xD09A6E), new Color(0x5A3B22));
+        yield return new PersonSkinRepo.Data("skin_brown", new Color(0xA86B45), new Color(0x3A2514));
+        yield return new PersonSkinRepo.Data("skin_dark", new Color(0x6E442B), new Color(0x24160C));
     }
-
-    private static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1f);
 }
