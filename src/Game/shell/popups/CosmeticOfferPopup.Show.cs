@@ -124,7 +124,11 @@ public partial class CosmeticOfferPopup : RewardPopup<CosmeticOfferPopup.Data>
         _previewTwitchTween = twitch;
     }
 
-    private static string Percent(int value) => string.Format(CultureInfo.InvariantCulture, "{0}%", value);
+    // The bar's text changes every frame of the fill; the 101 texts it can show are made once.
+    private static readonly string[] PercentTexts = Enumerable.Range(0, 101).Select(v => string.Format(CultureInfo.InvariantCulture, "{0}%", v)).ToArray();
+
+    private static string Percent(int value) =>
+        (uint)value < (uint)PercentTexts.Length ? PercentTexts[value] : string.Format(CultureInfo.InvariantCulture, "{0}%", value);
 
     protected override void OnDestroy()
     {
