@@ -38,7 +38,7 @@ public sealed class AskForLeaveScene : SceneBuilder
         new("AskForLeave.FailMeeting3", "Not on a meeting day, please!"),
     };
     internal static readonly L10NString[] FailNoSelected = { new("AskForLeave.FailNoSelected1", "Please paint my days\non the calendar first") };
-    internal static readonly L10NString[] FailLessCount = { new("AskForLeave.FailLessCount1", "Only {Count} days?\nThat's not what I asked for!") };
+    internal static readonly L10NString[] FailLessCount = { new("AskForLeave.FailLessCount1", "That's only {Count} of\nthe days I asked for!") };
     internal static readonly L10NString[] FailPast = { new("AskForLeave.FailPast1", "That day is already over!") };
 
     public override string Name => SceneName;

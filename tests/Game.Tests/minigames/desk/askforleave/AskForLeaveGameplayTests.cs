@@ -53,7 +53,7 @@ public class AskForLeaveGameplayTests
     [InlineData(Answer.Meeting, "meeting")]
     [InlineData(Answer.PastAndMeeting, "meeting")]
     [InlineData(Answer.Empty, "Please paint my days\non the calendar first")]
-    [InlineData(Answer.TooFew, "Only 2 days?\nThat's not what I asked for!")]
+    [InlineData(Answer.TooFew, "That's only 2 of\nthe days I asked for!")]
     [InlineData(Answer.Past, "That day is already over!")]
     [InlineData(Answer.Right, null)]
     public void TheFirstFailingTestRefusesTheAnswer(Answer answer, string refusal)
@@ -107,7 +107,7 @@ public class AskForLeaveGameplayTests
         Assert.Equal(Leave2Screen.RedScreenAlpha, red.Color.A, 2);
         host.StepSeconds(Leave2GameplayManager.RedIdleDuration + Leave2GameplayManager.RedHideDuration);
         Assert.Equal(0f, red.Color.A, 2);
-        Assert.Equal("Only 1 days?\nThat's not what I asked for!", f.BalloonText);
+        Assert.Equal("That's only 1 of\nthe days I asked for!", f.BalloonText);
         host.StepSeconds(Leave2GameplayManager.RetryPause);
         Assert.Equal("please 3", f.BalloonText);
         Assert.Equal(new[] { 11 }, f.SelectedDays);
