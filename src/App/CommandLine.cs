@@ -22,6 +22,8 @@ public static class CommandLine
         "  --bench-frames N    frames per scene for --bench (default 600)\n" +
         "  --check-png FILE    exit non-zero if FILE is missing, blank or a single colour\n" +
         "  --tap X,Y@FRAME     the window taps window pixel X,Y at FRAME by itself (repeatable; for smoke runs)\n" +
+        "  --press X,Y@FRAME   the window presses X,Y at FRAME and holds it to the end (a screen mid-drag)\n" +
+        "  --seed-data DIR     copy the save files of DIR into the data folder where it has none yet (start from a prepared state)\n" +
         "  --list-scenes       print every scene's name, one a line\n" +
         "  --list-smoke        print the window smoke runs behind a first press: a name, then the arguments\n" +
         "  --help              show this help";
@@ -62,6 +64,13 @@ public static class CommandLine
                     error = TakeValue(args, ref i, arg, v => tapError = AddTap(o, v)) ?? tapError;
                     break;
                 }
+                case "--press":
+                {
+                    string? tapError = null;
+                    error = TakeValue(args, ref i, arg, v => tapError = AddTap(o, v, held: true)) ?? tapError;
+                    break;
+                }
+                case "--seed-data": error = TakeValue(args, ref i, arg, v => o.SeedDataPath = v); break;
                 case "--frames": error = TakeCount(args, ref i, arg, 1, n => o.Frames = n); break;
                 case "--bench-frames": error = TakeCount(args, ref i, arg, 1, n => o.BenchFrames = n); benchFramesGiven = true; break;
                 case "--offline": o.Offline = true; break;
@@ -99,7 +108,7 @@ public static class CommandLine
     }
 
     /// <summary>Reads "X,Y@FRAME" (pixels of the window, frame counted from 1).</summary>
-    private static string? AddTap(CommandLineOptions o, string value)
+    private static string? AddTap(CommandLineOptions o, string value, bool held = false)
     {
         var at = value.Split('@');
         var xy = at[0].Split(',');
@@ -108,10 +117,10 @@ public static class CommandLine
             && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y) && y >= 0
             && int.TryParse(at[1], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) && frame >= 1)
         {
-            o.Taps.Add(new Engine.RaylibHost.ScriptedTap(frame, new System.Numerics.Vector2(x, y)));
+            o.Taps.Add(new Engine.RaylibHost.ScriptedTap(frame, new System.Numerics.Vector2(x, y), held));
             return null;
         }
-        return $"--tap takes X,Y@FRAME (e.g. 270,560@60), not '{value}'.";
+        return $"{(held ? "--press" : "--tap")} takes X,Y@FRAME (e.g. 270,560@60), not '{value}'.";
     }
 
     private static string? TakeValue(IReadOnlyList<string> args, ref int i, string name, Action<string> set)

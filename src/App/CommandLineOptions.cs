@@ -23,4 +23,6 @@ public sealed class CommandLineOptions
     /// <summary>Print the smoke runs behind a first press, one a line (name, then App arguments), and exit.</summary>
     public bool ListSmoke { get; set; }
     public bool Help { get; set; }
+    /// <summary>A folder of save files copied into the data folder where it has none yet (--seed-data DIR).</summary>
+    public string? SeedDataPath { get; set; }
 }

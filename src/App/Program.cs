@@ -59,6 +59,15 @@ public static class Program
                 "Close it first, or start this one with --data DIR.");
             return DataFolderLock.InUseExitCode;
         }
+        if (o.SeedDataPath != null)
+        {
+            SeedData.CopyMissing(o.SeedDataPath, options.DataPath, out var seedError);
+            if (seedError != null)
+            {
+                Console.Error.WriteLine($"OfficeDays: {seedError}");
+                return CommandLine.UsageErrorExitCode;
+            }
+        }
         return o.Headless ? RunHeadless(options, scene, o.Frames) : RunWindow(options, scene, o);
     }
 

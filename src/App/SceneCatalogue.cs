@@ -41,15 +41,26 @@ public static class SceneCatalogue
     /// </summary>
     public static IEnumerable<string> SmokeRunLines()
     {
+        foreach (var line in ShellSmokeRuns) yield return line;
         foreach (var minigame in MinigameList.All)
             foreach (var run in minigame.SmokeRuns)
             {
                 var line = $"{run.Name} --scene {minigame.SceneName}";
                 foreach (var tap in run.Taps)
-                    line += string.Create(CultureInfo.InvariantCulture, $" --tap {tap.X},{tap.Y}@{tap.Frame}");
+                    line += string.Create(CultureInfo.InvariantCulture, $" --{(tap.Held ? "press" : "tap")} {tap.X},{tap.Y}@{tap.Frame}");
                 yield return line + string.Create(CultureInfo.InvariantCulture, $" --frames {run.Frames}");
             }
     }
+
+    /// <summary>
+    /// The shell's own screens behind other screens: the second result of a day (its salary label must read as
+    /// the first did), and the office with its settings popup open over the office's buttons.
+    /// </summary>
+    public static readonly IReadOnlyList<string> ShellSmokeRuns = new[]
+    {
+        "ResultSecondStage --scene HudPreview --frames 480",
+        "OfficeSettings --scene Boot --seed-data tools/smoke-saves/office --tap 60,65@150 --frames 220",
+    };
 
     /// <summary>Registers every scene, and the game's object templates the scenes load by path.</summary>
     public static void RegisterAll()

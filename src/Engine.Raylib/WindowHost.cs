@@ -229,6 +229,11 @@ public sealed class WindowHost : IDisposable
     {
         foreach (var tap in _options.Taps)
         {
+            if (tap.Held)
+            {
+                if (frame >= tap.Frame) { _runtime.Input.SetPointer(tap.Position, true); return true; }
+                continue;
+            }
             if (tap.Frame == frame) { _runtime.Input.SetPointer(tap.Position, true); return true; }
             if (tap.Frame == frame - 1) { _runtime.Input.SetPointer(tap.Position, false); return true; }
         }

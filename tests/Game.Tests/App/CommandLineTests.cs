@@ -11,6 +11,7 @@ public class CommandLineTests
         var r = CommandLine.Parse(new[]
         {
             "--scene", "Home", "--data", "/tmp/x y", "--offline", "--dev", "--frames", "60", "--screenshot", "out.png", "--fps",
+            "--tap", "10,20@5", "--press", "30,40@7", "--seed-data", "saves/office",
         });
         Assert.True(r.Ok, r.Error);
         var o = r.Options;
@@ -23,6 +24,31 @@ public class CommandLineTests
         Assert.True(o.ReportFps);
         Assert.False(o.Headless);
         Assert.False(o.Bench);
+        Assert.Equal(new[] { (5, false), (7, true) }, o.Taps.Select(t => (t.Frame, t.Held)));
+        Assert.Equal("saves/office", o.SeedDataPath);
+    }
+
+    [Fact]
+    public void A_seed_folder_fills_in_missing_saves_and_never_overwrites_the_players()
+    {
+        var root = Directory.CreateTempSubdirectory("seed-test").FullName;
+        try
+        {
+            var seed = Directory.CreateDirectory(Path.Combine(root, "seed")).FullName;
+            var data = Directory.CreateDirectory(Path.Combine(root, "data")).FullName;
+            File.WriteAllText(Path.Combine(seed, "game.dat"), "{\"money\":5}");
+            File.WriteAllText(Path.Combine(seed, "cosmetic.dat"), "{\"selected_gender\":1}");
+            File.WriteAllText(Path.Combine(data, "game.dat"), "{\"money\":900}");
+
+            Assert.Equal(1, SeedData.CopyMissing(seed, data, out var error));
+            Assert.Null(error);
+            Assert.Equal("{\"money\":900}", File.ReadAllText(Path.Combine(data, "game.dat")));
+            Assert.Equal("{\"selected_gender\":1}", File.ReadAllText(Path.Combine(data, "cosmetic.dat")));
+
+            Assert.Equal(0, SeedData.CopyMissing(Path.Combine(root, "missing"), data, out error));
+            Assert.Contains("no folder", error);
+        }
+        finally { Directory.Delete(root, true); }
     }
 
     [Fact]
@@ -85,6 +111,7 @@ public class CommandLineTests
     [InlineData(new[] { "--tap", "270,560@0" }, "X,Y@FRAME")]
     [InlineData(new[] { "--tap", "-1,5@3" }, "X,Y@FRAME")]
     [InlineData(new[] { "--bench", "--tap", "1,2@3" }, "--tap needs a window")]
+    [InlineData(new[] { "--press", "1,2" }, "--press takes X,Y@FRAME")]
     public void Bad_command_lines_are_refused_with_a_reason(string[] args, string reason)
     {
         var r = CommandLine.Parse(args);

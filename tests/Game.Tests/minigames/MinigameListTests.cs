@@ -82,14 +82,15 @@ public class MinigameListTests
     public void EverySmokeRunIsACommandLineTheAppAccepts()
     {
         var lines = SceneCatalogue.SmokeRunLines().ToList();
-        Assert.Equal(MinigameList.All.Sum(m => m.SmokeRuns.Count), lines.Count);
+        Assert.Equal(MinigameList.All.Sum(m => m.SmokeRuns.Count) + SceneCatalogue.ShellSmokeRuns.Count, lines.Count);
         foreach (var line in lines)
         {
             var words = line.Split(' ');
             var parsed = CommandLine.Parse(words.Skip(1).ToArray());
             Assert.True(parsed.Ok, $"{line}: {parsed.Error}");
             Assert.Contains(parsed.Options.Scene, SceneCatalogue.Names);
-            Assert.NotEmpty(parsed.Options.Taps);
+            // A minigame's runs are the screens behind a press; the shell's may be a timetable or a prepared save.
+            if (!SceneCatalogue.ShellSmokeRuns.Contains(line)) Assert.NotEmpty(parsed.Options.Taps);
             Assert.True(parsed.Options.Taps.All(t => t.Frame <= parsed.Options.Frames), line);
         }
     }

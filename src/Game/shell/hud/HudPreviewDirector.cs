@@ -13,7 +13,7 @@ public sealed class HudPreviewDirector : Behaviour
     private float _time;
 
     /// <summary>Seconds at which each screen comes up.</summary>
-    public static readonly float[] Timetable = { 0f, 5f, 10f, 14f, 18f, 21f };
+    public static readonly float[] Timetable = { 0f, 4f, 9f, 14f, 18f, 22f, 25f };
 
     protected override void Update()
     {
@@ -31,30 +31,36 @@ public sealed class HudPreviewDirector : Behaviour
                 hud.DayInfoView.SetDay("DAY 3", "Wednesday");
                 hud.DayInfoView.AnimateBar(0.66f);
                 hud.SetupGameSceneLoadedView(3, 1, 3);
-                hud.SetupResultView(new GameResultScreen.Data(GameResultScreen.Verdict.Perfect, true, "Sorted 9/10 CVs", 120, 3), null);
+                hud.SetupResultView(new GameResultScreen.Data(GameResultScreen.Verdict.Good, false, "Stamped 7/10 papers", 80, 2), null);
                 break;
             case 1:
+                // The day's second result: the screen must read exactly as it did the first time.
+                hud.ResultScreen.TriggerContinue();
+                hud.ResultScreen.Hide();
+                hud.SetupResultView(new GameResultScreen.Data(GameResultScreen.Verdict.Perfect, true, "Sorted 9/10 CVs", 120, 3), null);
+                break;
+            case 2:
                 hud.ResultScreen.Hide();
                 hud.CosmeticOffer.SetSetting(new CosmeticOfferPopup.Setting(1f));
                 hud.CosmeticOffer.AnimateShow(new CosmeticOfferPopup.Data("hrd_female_police", ScreenPictures.OutfitBack, ScreenPictures.OutfitFill, 80, 110));
                 break;
-            case 2:
+            case 3:
                 hud.CosmeticOffer.AnimateHide();
                 hud.NewTaskPopup.SetSetting(new NewTaskPopup.Setting(1f));
                 hud.NewTaskPopup.AnimateShow(new NewTaskPopup.Data("stamp", "Stamp the papers"));
                 break;
-            case 3:
+            case 4:
                 hud.NewTaskPopup.AnimateHide();
                 hud.PromotionPopup.SetSetting(new PromotionPopup.Setting(0.5f));
                 hud.PromotionPopup.AnimateShow(new PromotionPopup.Data("manager", "HR Manager"));
                 break;
-            case 4:
+            case 5:
                 hud.PromotionPopup.AnimateHide();
                 hud.SetupHomeView();
                 hud.SettingPopup.AnimateVibrate(true, 0.5f).Complete();
                 hud.SettingPopup.Show();
                 break;
-            case 5:
+            case 6:
                 hud.SettingPopup.Hide();
                 hud.DevMenuPopup.UpdateStagesText(new[] { "email", "payday", "judging" });
                 hud.DevMenuPopup.Show();

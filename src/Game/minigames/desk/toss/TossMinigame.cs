@@ -13,5 +13,7 @@ public static class TossMinigame
         DisplayName = "Toss the trash",
         DisplayKey = "Minigame.Toss",
         Picture = TaskPicture.Bin,
+        // The first tap on the floor starts the game; then the finger holds the middle paper: the aim dots show.
+        SmokeRuns = new[] { new SmokeRun("TossMidAim", 100, new[] { new SmokeTap(270, 900, 20), new SmokeTap(270, 672, 40, Held: true) }) },
     };
 }
