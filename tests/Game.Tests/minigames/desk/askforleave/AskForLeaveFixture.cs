@@ -17,11 +17,10 @@ namespace Game.Tests.DeskGames.AskForLeave;
 /// The ask-for-leave scene on a headless host with what it reports recorded, pointer helpers that paint cells and
 /// press Approve through the screen, and a fixed March to replace the drawn month with.
 /// </summary>
-internal sealed class AskForLeaveFixture
+internal sealed class AskForLeaveFixture : ProbedFixture
 {
     public readonly HeadlessHost Host;
     public readonly Leave2GameplayManager Game;
-    public readonly MinigameProbe Probe;
 
     public static readonly Vector2 Wall = new(270f, 60f);
 
@@ -56,7 +55,6 @@ internal sealed class AskForLeaveFixture
 
     public Leave2Calendar Calendar => Game.Screen.Calendar;
     public Leave2Person Head => Game.PersonManager.PeekPerson();
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
     public string BalloonText => Game.Balloon.BalloonText;
     public float ApproveScale => Game.ApproveButton.Transform.Parent.LocalScale.X;
 

@@ -17,14 +17,13 @@ namespace Game.Tests.Minigames.Desk.IdCard;
 /// The ID-card scene on a headless host with everything it reports recorded, and pointer helpers that type on the
 /// desk keyboard, tap the name fields and frame the photo as a player would.
 /// </summary>
-internal sealed class CardMakeFixture
+internal sealed class CardMakeFixture : ProbedFixture
 {
     /// <summary>A point over the back wall, away from every key, field and button.</summary>
     public static readonly Vector2 Open = new(270f, 120f);
 
     public readonly HeadlessHost Host;
     public readonly CardMakeGameplayManager Game;
-    public readonly MinigameProbe Probe;
 
     /// <summary>Alone the scene starts itself; with <paramref name="l10n"/> a stand-in shell holds it and starts it with that lookup.</summary>
     public CardMakeFixture(HeadlessHost host, BaseL10NManager l10n = null)
@@ -42,9 +41,6 @@ internal sealed class CardMakeFixture
         Game.SetDependency(new DummyVibrateManager(), l10n, 0);
         Game.StartGame();
     }
-
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
 
     public string LastWord => GameObject.FindObjectOfType<global::Shell.FloatingText.UIFloatingText>(includeInactive: true).Text.Value;
 

@@ -18,11 +18,10 @@ namespace Game.Tests.Minigames.Desk.Schedule;
 /// The schedule scene on a headless host with what it reports recorded, and pointer helpers that press the
 /// monitor's buttons and mark calendar cells through the screen.
 /// </summary>
-internal sealed class ScheduleFixture
+internal sealed class ScheduleFixture : ProbedFixture
 {
     public readonly HeadlessHost Host;
     public readonly LeaveGameplayManager Game;
-    public readonly MinigameProbe Probe;
 
     /// <summary>A point on the wall above the monitor, away from every button.</summary>
     public static readonly Vector2 Wall = new(270f, 60f);
@@ -55,11 +54,6 @@ internal sealed class ScheduleFixture
         f.Game.StartGame();
         return f;
     }
-
-    public List<GameProgressModel> Progress => Probe.Progress;
-    public List<(int Score, int Max, string Format)> Completions => Probe.Completions;
-    public int Confetti => Probe.Confetti;
-    public string Instruction => Probe.Instruction;
 
     public LeaveCalendar Calendar => Game.Screen.Calendar;
     public LeavePerson Head => Game.PersonManager.PeekPerson();

@@ -13,7 +13,7 @@ namespace Game.Tests.Minigames.Desk.Stapler;
 /// The stapler scene alone on a headless host with what it reports recorded, and pointer helpers that slide the
 /// stapler to a world x and let go.
 /// </summary>
-internal sealed class StaplerFixture
+internal sealed class StaplerFixture : ProbedFixture
 {
     /// <summary>A point on the desk in front of the paper; a press there starts the game or a slide.</summary>
     public static readonly Vector2 Desk = new(270f, 860f);
@@ -21,7 +21,6 @@ internal sealed class StaplerFixture
 
     public readonly HeadlessHost Host;
     public readonly StaplerGameplayManager Game;
-    public readonly MinigameProbe Probe;
 
     /// <param name="configure">Runs on the scene's controller before its first frame starts the game.</param>
     public StaplerFixture(HeadlessHost host, Action<StaplerGameplayManager> configure = null)
