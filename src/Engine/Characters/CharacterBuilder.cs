@@ -19,7 +19,8 @@ public static partial class CharacterBuilder
     /// <summary>Height of the chair seat the sitting clip fits (for height 1; scale with the recipe's height).</summary>
     public const float SeatHeight = HipsHeight - UpperLegLength - 0.12f;
 
-    private static readonly Vector3 HeadCentre = new(0f, 0.2f, 0.01f);
+    /// <summary>The middle of the head, in the head bone's space (what a camera frames for a face picture).</summary>
+    public static readonly Vector3 HeadCentre = new(0f, 0.2f, 0.01f);
 
     public static GameObject Build(CharacterRecipe recipe, Transform? parent = null, AnimatorController? controller = null)
     {

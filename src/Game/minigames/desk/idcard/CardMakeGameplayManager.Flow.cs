@@ -1,5 +1,6 @@
 using System;
 using System.Globalization;
+using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Services.Haptics;
@@ -124,6 +125,7 @@ public partial class CardMakeGameplayManager
             _floatingTextManager.ShowFailFloatingText();
         }
         _currentGameStep = GameStep.Photo;
+        FrameTheEmployeesFace();
 
         bool firstWrong = !IsFirstNameCorrect();
         var first = FirstNameInput;
@@ -144,6 +146,16 @@ public partial class CardMakeGameplayManager
                 _screen.DeactivateAllNameInputs();
             });
         Vibrate(VibrateMode.Medium);
+    }
+
+    /// <summary>
+    /// The right place for the phone camera is level with the employee's own head, wherever it is on this
+    /// colleague; the depth stays the scene's.
+    /// </summary>
+    private void FrameTheEmployeesFace()
+    {
+        var head = _personManager.GetHeadCentre(Employee);
+        _phone.SetCameraCorrectPos(new Vector3(_phone.CameraCorrectPos.X, head.Y, head.Z));
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Linq;
 using System.Numerics;
 using Engine;
+using Engine.Characters;
 using Engine.Tweening;
 using Shell.People;
 using Shell.SaveData;
@@ -19,6 +20,7 @@ public sealed class CardMakePersonManager : BasePersonManager<Person>
     internal int _nameMaxUniqueChar = 6;
     internal int _nameMaxLength = 7;
     internal float _personScale = 0.9f;
+    internal float _defaultHeadHeight = 1.49f;
     internal Vector3 _spawnPos;
     internal Vector3 _frontDoorPos;
     internal Vector3 _frontDeskPos;
@@ -60,6 +62,16 @@ public sealed class CardMakePersonManager : BasePersonManager<Person>
         name.Distinct().Count() < _nameMaxUniqueChar
         && name.Length <= _nameMaxLength
         && name.All(c => c is >= 'A' and <= 'Z' or >= 'a' and <= 'z');
+
+    /// <summary>
+    /// The middle of the person's head in the world, or the middle of a person of the usual height without a
+    /// head to find. Colleagues differ in height by more than a photo may be off.
+    /// </summary>
+    public Vector3 GetHeadCentre(Person person)
+    {
+        var head = person.CharacterCustomization?.GetBone(CharacterBones.Head);
+        return head != null ? head.TransformPoint(CharacterBuilder.HeadCentre) : person.Transform.Position + Vector3.UnitY * _defaultHeadHeight;
+    }
 
     /// <summary>Through the door, then to the desk; both legs are timed from where the employee stands now.</summary>
     public Sequence DoWalkToDesk(Person person)

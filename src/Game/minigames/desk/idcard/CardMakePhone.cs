@@ -74,6 +74,16 @@ public sealed class CardMakePhone : Behaviour
             _cameraCorrectPos.Z + d.X * _cameraRandomDistanceFactor.X);
     }
 
+    /// <summary>
+    /// Moves the place that frames the face perfectly, carrying the camera along so it keeps its offset from it.
+    /// </summary>
+    public void SetCameraCorrectPos(Vector3 position)
+    {
+        var delta = position - _cameraCorrectPos;
+        _cameraCorrectPos = position;
+        _camera.Transform.Position += delta;
+    }
+
     private void OnCaptureButtonClicked() => CaptureCallback?.Invoke();
 
     /// <summary>The camera draws its live picture only while the phone is up to show it.</summary>

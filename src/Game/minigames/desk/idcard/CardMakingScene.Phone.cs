@@ -11,7 +11,7 @@ namespace CardMake;
 public sealed partial class CardMakingScene
 {
     public const float PhoneAspect = 16f / 9f;
-    /// <summary>How high the middle of the employee's head is when standing at the desk.</summary>
+    /// <summary>Where the middle of a colleague's head usually is; the game levels the camera with the employee's own head.</summary>
     public const float FaceHeight = 1.49f;
     public const float PhoneCameraDistance = 0.6f;
     public const float CameraJudgeDistance = 1f;

@@ -136,4 +136,28 @@ public class CardMakePhoneTests
         f.WaitForEnd();
         Assert.Single(f.Completions);
     }
+
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(1.05f)]
+    public void TheRightPlaceIsLevelWithThisEmployeesHeadAndTheStartOffsetStays(float scale)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = new CardMakeFixture(host);
+        f.BeginPlay();
+        var person = f.Game.Employee;
+        person.Transform.LocalScale = new Vector3(scale, scale, scale);
+        var phone = f.Game.Phone;
+        var offset = phone.Camera.Transform.Position - phone.CameraCorrectPos;
+        f.Enter();
+        f.WaitForKeys();
+        f.Enter();
+
+        var head = person.CharacterCustomization.GetBone(Engine.Characters.CharacterBones.Head)
+            .TransformPoint(Engine.Characters.CharacterBuilder.HeadCentre);
+        Assert.Equal(head.Y, phone.CameraCorrectPos.Y, 4);
+        Assert.Equal(head.Z, phone.CameraCorrectPos.Z, 4);
+        Assert.Equal(CardMakingScene.CameraCorrectPos.X, phone.CameraCorrectPos.X, 5);
+        Assert.True(Vector3.Distance(offset, phone.Camera.Transform.Position - phone.CameraCorrectPos) < 1e-4f);
+    }
 }
