@@ -23,6 +23,7 @@ public static class MinigameList
         Desk.Schedule.ScheduleMinigame.Descriptor,
         global::Leave2.AskForLeaveMinigame.Descriptor,
         Desk.Stapler.StaplerMinigame.Descriptor,
+        Desk.PaperPlane.PaperPlaneMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }
