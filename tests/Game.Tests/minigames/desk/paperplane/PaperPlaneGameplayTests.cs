@@ -71,19 +71,21 @@ public class PaperPlaneGameplayTests
         Assert.Equal(0, f.Probe.Confetti);
     }
 
+    // The camera's return, the balloon's pop, stay and shrink: about three and a half seconds either way.
     [Theory]
-    [InlineData(3.5f)] // a hit: the camera's return and the balloon
-    public void AHitIsReportedAboutThreeAndAHalfSecondsAfterTheContact(float seconds)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHitOrAWrongHitIsReportedThreeAndAHalfSecondsAfterTheContact(bool sleeper)
     {
         using var host = HeadlessHost.CreateTemporary(seed: 2);
         var f = PaperPlaneFixture.StandAlone(host);
         f.Throw();
-        f.SteerAtSeat(f.HeadOf(f.Game.sleepingIndex));
+        f.SteerAtSeat(f.HeadOf(sleeper ? f.Game.sleepingIndex : f.AnotherSeat));
         f.FlyUntilOver();
-        host.StepSeconds(seconds - 0.1f);
+        host.StepSeconds(3.4f);
         Assert.Empty(f.Probe.Completions);
         host.StepSeconds(0.2f);
-        Assert.Single(f.Probe.Completions);
+        Assert.Equal(sleeper ? "Hit the correct target" : "Hit the wrong target", Assert.Single(f.Probe.Completions).Format);
     }
 
     [Fact]
