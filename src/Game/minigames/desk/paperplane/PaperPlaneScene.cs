@@ -79,20 +79,8 @@ public sealed partial class PaperPlaneScene : SceneBuilder
     }
 
     /// <summary>Inactive employees waiting off stage; the game seats four of them.</summary>
-    private static List<PaperPlanePerson> BuildPool(Transform room)
-    {
-        var templates = PersonTemplates.AllColleagues();
-        var pool = new List<PaperPlanePerson>();
-        for (int i = 0; i < PoolSize && i < templates.Length; i++)
-        {
-            var go = templates[i].Instantiate(room);
-            go.Transform.LocalPosition = new Vector3(0f, 0f, 8f + i);
-            var person = go.GetComponent<PaperPlanePerson>() ?? go.AddComponent<PaperPlanePerson>();
-            pool.Add(person);
-            go.SetActive(false);
-        }
-        return pool;
-    }
+    private static List<PaperPlanePerson> BuildPool(Transform room) =>
+        DeskColleagues.Pool<PaperPlanePerson>(room, PoolSize, new Vector3(0f, 0f, 8f), 0f);
 
     /// <summary>
     /// Where the camera looks at a colleague hit by mistake: from behind their shoulder on the wall side, where the

@@ -84,21 +84,6 @@ public sealed partial class TemperatureScene : SceneBuilder
     }
 
     /// <summary>Inactive colleagues waiting in their desk chairs; the game seats four of them.</summary>
-    private static List<TemperaturePerson> BuildCandidates(Transform room)
-    {
-        var templates = PersonTemplates.AllColleagues();
-        var candidates = new List<TemperaturePerson>();
-        for (int i = 0; i < CandidateCount && i < templates.Length; i++)
-        {
-            var go = templates[i].Instantiate(room);
-            go.Transform.LocalPosition = new Vector3(0f, 0f, 6f + i);
-            go.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-            var animator = go.GetComponent<Animator>();
-            if (animator != null) animator.Controller = TemperatureAnimations.Create();
-            var person = go.GetComponent<TemperaturePerson>() ?? go.AddComponent<TemperaturePerson>();
-            candidates.Add(person);
-            go.SetActive(false);
-        }
-        return candidates;
-    }
+    private static List<TemperaturePerson> BuildCandidates(Transform room) =>
+        DeskColleagues.Pool<TemperaturePerson>(room, CandidateCount, new Vector3(0f, 0f, 6f), 180f, TemperatureAnimations.Create);
 }

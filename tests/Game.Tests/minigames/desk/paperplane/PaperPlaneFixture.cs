@@ -15,14 +15,13 @@ namespace Game.Tests.DeskGames.PaperPlane;
 /// throw the plane and steer it at a point. Alone it starts itself; "held" waits behind a stand-in shell so a test
 /// can change the scene first.
 /// </summary>
-internal sealed class PaperPlaneFixture
+internal sealed class PaperPlaneFixture : ProbedFixture
 {
     /// <summary>A screen point over the office; nothing there takes taps.</summary>
     public static readonly Vector2 Open = new(270f, 600f);
 
     public readonly HeadlessHost Host;
     public readonly PaperPlaneGameplayScript Game;
-    public readonly MinigameProbe Probe;
 
     private PaperPlaneFixture(HeadlessHost host, bool held)
     {
