@@ -22,8 +22,12 @@ public partial class ThrowPaperGameplayManager
 
     /// <summary>How far ahead, in seconds of flight, the aim path looks for what the throw will meet.</summary>
     internal const float PathLookAhead = 3f;
-    private const float PathStep = 0.01f;
+    // Straight chords of 40 ms sag from the parabola by about 2 mm: finer steps only cost ray casts.
+    private const float PathStep = 0.04f;
     private readonly RaycastHit[] _pathHits = new RaycastHit[16];
+    // A finger held still aims the same launch frame after frame: its reach is worked out once.
+    private Vector3 _reachFrom = new(float.NaN), _reachVelocity;
+    private float _reach;
 
     public void OnThrowManagerAim(GameObject go, Vector3 aimPos)
     {
@@ -34,7 +38,13 @@ public partial class ThrowPaperGameplayManager
         // The dots follow the launch exactly, and stop where the paper will first meet something: the bin's
         // opening or a surface. Drawn on past that point (through the bin's front wall, under the floor) the
         // row seems to end in the bin for throws that bounce off its rim.
-        float reach = TimeToFirstContact(go, from, data.InitialVelocity, gravityY);
+        if (from != _reachFrom || data.InitialVelocity != _reachVelocity)
+        {
+            _reach = TimeToFirstContact(go, from, data.InitialVelocity, gravityY);
+            _reachFrom = from;
+            _reachVelocity = data.InitialVelocity;
+        }
+        float reach = _reach;
         _trajectorDrawer.Draw(from, new Trajector.LaunchData(data.InitialVelocity, reach), gravityY);
     }
 
