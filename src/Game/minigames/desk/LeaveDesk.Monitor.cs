@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
-using Minigames.Desk.Schedule;
 using Shell.FloatingText;
 using Shell.Motion;
 using Shell.UIKit;

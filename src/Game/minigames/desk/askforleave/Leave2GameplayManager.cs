@@ -61,7 +61,7 @@ public partial class Leave2GameplayManager : BaseGame
     internal Leave2Screen _screen;
     internal Leave2PersonManager _personManager;
     internal Leave2TutorialManager _tutorialManager;
-    internal Minigames.Desk.Schedule.LeaveBalloon _balloon;
+    internal Minigames.Desk.LeaveBalloon _balloon;
     internal UIFloatingTextManager _floatingTextManager;
     internal Vector3 _floatingTextFromPos;
     internal Vector3 _floatingTextToPos;
@@ -94,7 +94,7 @@ public partial class Leave2GameplayManager : BaseGame
     public Leave2Screen Screen => _screen;
     public Leave2PersonManager PersonManager => _personManager;
     public Leave2TutorialManager TutorialManager => _tutorialManager;
-    public Minigames.Desk.Schedule.LeaveBalloon Balloon => _balloon;
+    public Minigames.Desk.LeaveBalloon Balloon => _balloon;
     public ButtonView ApproveButton => _approveButton;
     public float FloatingTextDuration => _floatingTextDuration;
 

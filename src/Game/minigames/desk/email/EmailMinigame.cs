@@ -1,5 +1,4 @@
 using Shell.Minigame;
-using Shell.Popups;
 
 namespace Minigames.Desk.Email;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Services.Sdk;
 using Shell.FloatingText;
 using Shell.Motion;
 using Shell.UIKit;

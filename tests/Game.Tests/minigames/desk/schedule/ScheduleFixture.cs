@@ -5,6 +5,7 @@ using System.Numerics;
 using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
+using Minigames.Desk;
 using Minigames.Desk.Schedule;
 using Services.Haptics;
 using Services.Localisation;

@@ -4,7 +4,7 @@ using Engine.UI;
 using Shell.SaveData;
 using Shell.UIKit;
 
-namespace Minigames.Desk.Schedule;
+namespace Minigames.Desk;
 
 /// <summary>The speech balloon over an employee, with a name tag coloured by gender. It pops in and shrinks away.</summary>
 public sealed class LeaveBalloon : Behaviour

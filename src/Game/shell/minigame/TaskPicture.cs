@@ -1,4 +1,4 @@
-namespace Shell.Popups;
+namespace Shell.Minigame;
 
 /// <summary>The little desk objects that stand for a minigame on the new-task popup.</summary>
 public enum TaskPicture { Envelope, Papers, Stamp, Mug, Calendar, Bin, Gavel, Money, Chair, Plane }
