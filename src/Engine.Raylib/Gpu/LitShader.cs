@@ -10,19 +10,24 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    private const string VertexSource = """
+    // What both vertex shaders take in and hand on.
+    private const string VertexInterface = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
         out vec3 fragNormal;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragWorld;
+
+        """;
+
+    private const string VertexSource = VertexInterface + """
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
         void main()
         {
             fragTexCoord = vertexTexCoord;
@@ -36,18 +41,8 @@ internal sealed class LitShader : IDisposable
     // A merged group: each vertex's first texture coordinate names its part, whose placement (three
     // columns of its world matrix), normal matrix (three rows), colour and surface (emission, unlit) come from
     // the parts array; a hidden part has a zero placement and collapses to a point. The model matrix is the identity.
-    private const string GroupVertexSource = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
+    private const string GroupVertexSource = VertexInterface + """
         uniform vec4 parts[SLOTS * 8];
-        out vec3 fragNormal;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragWorld;
         flat out vec4 fragSurface;
         void main()
         {
