@@ -36,7 +36,10 @@ public static partial class LeaveDesk
     public readonly record struct CellParts(GameObject GameObject, RectTransform Rect, Image Background, Text Day, BoxCollider Collider,
         GameObject Blocker);
 
-    /// <summary>The cell grid, and a layer under it and one over it that share its rectangle, for the today mark and the hand.</summary>
+    /// <summary>
+    /// The cell grid, a layer under it that shares its rectangle for the today mark, and one on the monitor's screen
+    /// mirror with the same rectangle for the hand.
+    /// </summary>
     public readonly record struct GridParts(GridLayoutGroup Grid, List<CellParts> Cells, RectTransform Under, RectTransform Over);
 
     /// <summary>The screen's background, and the top bar with the app's name.</summary>
@@ -65,7 +68,7 @@ public static partial class LeaveDesk
     /// 35 cells in reading order from Sunday, each with a thin box collider on the cell layer that the calendar's
     /// ray hits, a day number and a cover shown while the tutorial locks it.
     /// </summary>
-    public static GridParts BuildCellGrid(Transform parent, Vector2 center)
+    public static GridParts BuildCellGrid(Transform parent, Vector2 center, RectTransform handLayer)
     {
         var under = Node("Under Grid", parent, center, GridSize);
         var gridRect = Node("Cells", parent, center, GridSize);
@@ -92,7 +95,7 @@ public static partial class LeaveDesk
             cells.Add(new CellParts(go, rect, background, day, collider, blocker));
         }
         LayoutRebuilder.ForceRebuildLayoutImmediate(gridRect);
-        var over = Node("Over Grid", parent, center, GridSize);
+        var over = Node("Over Grid", handLayer, center, GridSize);
         return new GridParts(grid, cells, under, over);
     }
 
@@ -175,6 +178,20 @@ public static partial class LeaveDesk
         result._inactiveGOs = new List<GameObject>(hide);
         panel.GameObject.SetActive(false);
         return (result, text);
+    }
+
+    /// <summary>
+    /// A rectangle of the overlay kept over the monitor, in the monitor's units: the tutorial hands move on it, so
+    /// the monitor's own canvas repaints only when its contents change.
+    /// </summary>
+    public static RectTransform BuildMonitorMirror(Canvas overlay, Canvas monitor, Camera camera)
+    {
+        var rect = Node("Monitor Mirror", overlay.Transform, Vector2.Zero, MonitorUnits);
+        var mirror = rect.GameObject.AddComponent<WorldRectMirror>();
+        mirror._target = monitor.GameObject.RectTransform;
+        mirror._canvasRect = overlay.GameObject.RectTransform;
+        mirror._camera = camera;
+        return rect;
     }
 
     /// <summary>The screen overlay that carries the balloon and the floating words; it takes no touches.</summary>

@@ -50,6 +50,8 @@ public sealed class AskForLeaveScene : SceneBuilder
         LeaveDesk.BuildRoom();
 
         var monitor = LeaveDesk.BuildMonitorCanvas(out game._monitorGraphicRaycaster);
+        var overlay = LeaveDesk.BuildOverlayCanvas();
+        var handLayer = LeaveDesk.BuildMonitorMirror(overlay, monitor, camera);
         LeaveDesk.BuildScreenFrame(monitor.Transform, "Leave Requests");
         var screen = monitor.GameObject.AddComponent<Leave2Screen>();
         game._screen = screen;
@@ -57,7 +59,7 @@ public sealed class AskForLeaveScene : SceneBuilder
         screen._loadingGO = waiting;
         screen._loadingText = waitingText;
         var tutorial = monitor.GameObject.AddComponent<Leave2TutorialManager>();
-        screen._calendar = BuildCalendar(monitor.Transform, tutorial, game);
+        screen._calendar = BuildCalendar(monitor.Transform, tutorial, game, handLayer);
         var raycaster = monitor.GameObject.AddComponent<Leave2CalendarRaycaster>();
         raycaster._camera = camera;
         raycaster._layerMask = 1 << LeaveDesk.CellLayer;
@@ -77,7 +79,6 @@ public sealed class AskForLeaveScene : SceneBuilder
         game._failLessCountL10Ns = FailLessCount;
         game._failPastL10Ns = FailPast;
 
-        var overlay = LeaveDesk.BuildOverlayCanvas();
         game._balloon = LeaveDesk.BuildBalloon(overlay);
         game._floatingTextManager = LeaveDesk.BuildFloatingText(overlay);
         game._floatingTextFromPos = TextFrom;
@@ -85,13 +86,14 @@ public sealed class AskForLeaveScene : SceneBuilder
     }
 
     /// <summary>The month: title, weekday headers, day cells with their meeting dots, the two legends and Approve.</summary>
-    private static Leave2Calendar BuildCalendar(Transform monitor, Leave2TutorialManager tutorial, Leave2GameplayManager game)
+    private static Leave2Calendar BuildCalendar(Transform monitor, Leave2TutorialManager tutorial, Leave2GameplayManager game,
+        RectTransform handLayer)
     {
         var root = Node("Calendar", monitor, Vector2.Zero, LeaveDesk.MonitorUnits);
         var calendar = root.GameObject.AddComponent<Leave2Calendar>();
         calendar._monthText = Label("Month", root, "", new Vector2(0f, 238f), new Vector2(400f, 50f), 36f, LeaveDesk.Ink, bold: true);
         calendar._dayTexts = LeaveDesk.BuildWeekdayHeaders(root, 196f);
-        var grid = LeaveDesk.BuildCellGrid(root, GridCenter);
+        var grid = LeaveDesk.BuildCellGrid(root, GridCenter, handLayer);
         calendar._todayMarkRectTransform = LeaveDesk.BuildTodayMark(grid.Under);
         var cells = new List<Leave2CalendarCell>(grid.Cells.Count);
         foreach (var parts in grid.Cells)

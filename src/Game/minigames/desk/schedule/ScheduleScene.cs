@@ -39,6 +39,8 @@ public sealed partial class ScheduleScene : SceneBuilder
         LeaveDesk.BuildRoom();
 
         var monitor = LeaveDesk.BuildMonitorCanvas(out game._monitorGraphicRaycaster);
+        var overlay = LeaveDesk.BuildOverlayCanvas();
+        var handLayer = LeaveDesk.BuildMonitorMirror(overlay, monitor, camera);
         LeaveDesk.BuildScreenFrame(monitor.Transform, "Leave Planner");
         var screen = monitor.GameObject.AddComponent<LeaveScreen>();
         game._screen = screen;
@@ -47,7 +49,7 @@ public sealed partial class ScheduleScene : SceneBuilder
         screen._loadingText = waitingText;
         screen._employeeInfo = BuildEmployeeCard(monitor.Transform, game);
         var tutorial = monitor.GameObject.AddComponent<LeaveTutorialManager>();
-        screen._calendar = BuildCalendar(monitor.Transform, tutorial);
+        screen._calendar = BuildCalendar(monitor.Transform, tutorial, handLayer);
         var raycaster = monitor.GameObject.AddComponent<LeaveCalendarRaycaster>();
         raycaster._camera = camera;
         raycaster._layerMask = 1 << LeaveDesk.CellLayer;
@@ -65,7 +67,6 @@ public sealed partial class ScheduleScene : SceneBuilder
         game._minLeaveQuta = MinLeaveQuota;
         game._maxLeaveQuta = MaxLeaveQuota;
 
-        var overlay = LeaveDesk.BuildOverlayCanvas();
         game._balloon = LeaveDesk.BuildBalloon(overlay);
         game._floatingTextManager = LeaveDesk.BuildFloatingText(overlay);
         game._floatingTextCalendarFromPos = DecisionTextFrom;
@@ -102,13 +103,13 @@ public sealed partial class ScheduleScene : SceneBuilder
     }
 
     /// <summary>The month: its title, the weekday headers, the grid of day cells, the today legend and Submit.</summary>
-    private static LeaveCalendar BuildCalendar(Transform monitor, LeaveTutorialManager tutorial)
+    private static LeaveCalendar BuildCalendar(Transform monitor, LeaveTutorialManager tutorial, RectTransform handLayer)
     {
         var root = Node("Calendar", monitor, Vector2.Zero, LeaveDesk.MonitorUnits);
         var calendar = root.GameObject.AddComponent<LeaveCalendar>();
         calendar._monthText = Label("Month", root, "", new Vector2(0f, 238f), new Vector2(400f, 50f), 36f, LeaveDesk.Ink, bold: true);
         calendar._dayTexts = LeaveDesk.BuildWeekdayHeaders(root, 196f);
-        var grid = LeaveDesk.BuildCellGrid(root, GridCenter);
+        var grid = LeaveDesk.BuildCellGrid(root, GridCenter, handLayer);
         calendar._cellGridLayout = grid.Grid;
         calendar._todayMarkRectTransform = LeaveDesk.BuildTodayMark(grid.Under);
         var cells = new List<LeaveCalendarCell>(grid.Cells.Count);
@@ -134,7 +135,7 @@ public sealed partial class ScheduleScene : SceneBuilder
         calendar._submitButtonText = submitText;
 
         tutorial._handCellRectTransform = LeaveDesk.BuildCellHand(grid.Over);
-        tutorial._handSubmitRectTransform = LeaveDesk.BuildButtonHand(root, SubmitPos);
+        tutorial._handSubmitRectTransform = LeaveDesk.BuildButtonHand(handLayer, SubmitPos);
         tutorial._submitLowY = -50f;
         tutorial._submitHighY = -30f;
         return calendar;

@@ -250,6 +250,17 @@ public class ScheduleGameplayTests
         Assert.True(asked.RaycastCollider.Enabled);
         Assert.True(f.Game.TutorialManager.HandCell.GameObject.ActiveSelf);
         Assert.All(f.Calendar.Cells.Where(c => c.IsActive && c.IsTutorialBlocked), c => Assert.False(c.RaycastCollider.Enabled));
+
+        // The hand rides on the screen over the monitor, yet stands on its day, shaken camera or not.
+        var day = f.Calendar.GetCell(20);
+        f.Game.TutorialManager.AnimateCellTutorial(new[] { day });
+        host.Step();
+        Assert.True(System.Numerics.Vector2.Distance(f.ScreenOf(day.Transform), f.Game.TutorialManager.HandCell.GetScreenCenter()) < 0.5f);
+        var still = f.ScreenOf(day.Transform);
+        GameObject.FindObjectOfType<PositionShaker>().Shake();
+        host.Step(3);
+        Assert.NotEqual(still, f.ScreenOf(day.Transform));
+        Assert.True(System.Numerics.Vector2.Distance(f.ScreenOf(day.Transform), f.Game.TutorialManager.HandCell.GetScreenCenter()) < 0.5f);
     }
 
     [Fact]
