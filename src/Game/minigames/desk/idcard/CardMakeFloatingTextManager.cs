@@ -13,8 +13,8 @@ public sealed class CardMakeFloatingTextManager : UIFloatingTextManager
     internal L10NString[] _correctL10Ns = System.Array.Empty<L10NString>();
     internal L10NString[] _failL10Ns = System.Array.Empty<L10NString>();
     internal L10NString[] _failShotL10Ns = System.Array.Empty<L10NString>();
-    internal Color _correctColor = new(0f, 1f, 0f, 1f);
-    internal Color _failColor = new(1f, 0f, 0f, 1f);
+    internal Color _correctColor = Feedback.Right;
+    internal Color _failColor = Feedback.Wrong;
     internal Vector2 _floatOriginPos;
     internal Vector2 _floatTargetPos;
     internal float _floatDuration = 1.66f;
