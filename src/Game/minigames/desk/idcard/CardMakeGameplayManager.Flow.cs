@@ -168,7 +168,7 @@ public partial class CardMakeGameplayManager
         _currentGameStep = GameStep.Print;
         _phone.SetDragEnabled(false);
         _phone.SetCaptureButtonEnabled(false);
-        // A press while the phone was still rising cut that piece short: the fields go quiet here all the same.
+        // A press while the phone was still rising cut that stretch short: the fields go quiet here all the same.
         _screen.SetGraphicRaycasterActive(false);
         _screen.DeactivateAllNameInputs();
         if (_phone.IsCameraCorrect()) _floatingTextManager.ShowCorrectFloatingText();

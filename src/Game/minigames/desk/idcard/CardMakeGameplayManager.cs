@@ -114,7 +114,7 @@ public partial class CardMakeGameplayManager : BaseGame
 
     private void Vibrate(VibrateMode mode) => VibrateManager?.Vibrate(mode);
 
-    /// <summary>Starts the next piece of the flow; a piece still running is cut where it is.</summary>
+    /// <summary>Starts the next stretch of the flow; a stretch still running is cut where it is.</summary>
     private Sequence Flow()
     {
         _flowSequence.KillAndNull();
