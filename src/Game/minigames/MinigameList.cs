@@ -24,6 +24,7 @@ public static class MinigameList
         global::Leave2.AskForLeaveMinigame.Descriptor,
         Desk.Stapler.StaplerMinigame.Descriptor,
         Desk.PaperPlane.PaperPlaneMinigame.Descriptor,
+        People.Interview.InterviewMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

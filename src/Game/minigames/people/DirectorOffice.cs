@@ -23,8 +23,8 @@ public sealed class DirectorOffice
 {
     public const float DeskHeight = 0.75f;
 
-    public static readonly Vector3 CameraPosition = new(0f, 1.42f, -0.32f);
-    public static readonly Vector3 CameraEuler = new(13f, 0f, 0f);
+    public static readonly Vector3 CameraPosition = new(0f, 1.45f, -0.45f);
+    public static readonly Vector3 CameraEuler = new(15f, 0f, 0f);
     /// <summary>Where the visitor stands to sit down, facing the camera.</summary>
     public static readonly Vector3 SeatPoint = new(0f, 0f, 1.3f);
     public const float SeatYaw = 180f;
@@ -32,7 +32,7 @@ public sealed class DirectorOffice
     public static readonly Vector3 DoorOutside = new(0.95f, 0f, 4.1f);
     /// <summary>Through the door and out again.</summary>
     public static readonly Vector3 WalkAwayPoint = new(0.95f, 0f, 4.4f);
-    public static readonly Vector3 DeskTopCentre = new(0f, DeskHeight, 0.5f);
+    public static readonly Vector3 DeskTopCentre = new(0f, DeskHeight, 0.4f);
 
     private const float DoorOpenYaw = -105f;
 
@@ -103,9 +103,9 @@ public sealed class DirectorOffice
     private static Transform BuildDesk(Transform root)
     {
         Solid(Box("Desk Top", root, DeskTopCentre + new Vector3(0f, -0.025f, 0f), new Vector3(1.7f, 0.05f, 0.85f), DeskColor, 0.015f));
-        Box("Desk Front", root, new Vector3(0f, 0.4f, 0.9f), new Vector3(1.6f, 0.66f, 0.04f), DeskEdgeColor, 0.01f);
+        Box("Desk Front", root, new Vector3(0f, 0.4f, 0.8f), new Vector3(1.6f, 0.66f, 0.04f), DeskEdgeColor, 0.01f);
         foreach (float x in new[] { -0.8f, 0.8f })
-            Box("Desk Side", root, new Vector3(x, 0.36f, 0.5f), new Vector3(0.05f, 0.72f, 0.8f), DeskEdgeColor, 0.01f);
+            Box("Desk Side", root, new Vector3(x, 0.36f, 0.4f), new Vector3(0.05f, 0.72f, 0.8f), DeskEdgeColor, 0.01f);
         var anchor = Group("Desk Props", root, DeskTopCentre);
         return anchor.Transform;
     }

@@ -10,12 +10,14 @@ public static class ScreenPictures
 {
     private const int Size = 128;
 
-    private static Texture _perfectFace, _goodFace, _badFace, _tick, _vibrateOn, _vibrateOff, _outfitBack, _outfitFill, _retry, _focusFrame;
+    private static Texture _perfectFace, _goodFace, _badFace, _tick, _vibrateOn, _vibrateOff, _outfitBack, _outfitFill, _retry, _focusFrame, _cross;
 
     public static Texture PerfectFace => _perfectFace ??= Paint("Face Perfect", (x, y) => Face(x, y, smile: 1f, stars: true));
     public static Texture GoodFace => _goodFace ??= Paint("Face Good", (x, y) => Face(x, y, smile: 0.6f, stars: false));
     public static Texture BadFace => _badFace ??= Paint("Face Bad", (x, y) => Face(x, y, smile: -0.6f, stars: false));
     public static Texture Tick => _tick ??= Paint("Tick", TickPixel);
+    /// <summary>A white cross, the tick's "no".</summary>
+    public static Texture Cross => _cross ??= Paint("Cross", CrossPixel);
     /// <summary>A white arrow bent round into a circle: "do it again".</summary>
     public static Texture Retry => _retry ??= Paint("Retry", RetryPixel);
     /// <summary>Four white corner brackets, as a camera draws round what it focuses on.</summary>
@@ -103,6 +105,12 @@ public static class ScreenPictures
     private static Color TickPixel(float x, float y)
     {
         float d = MathF.Min(Segment(x, y, -0.55f, 0.02f, -0.15f, -0.42f, 0.16f), Segment(x, y, -0.15f, -0.42f, 0.6f, 0.5f, 0.16f));
+        return Over(Color.Clear, Color.White, Cover(d));
+    }
+
+    private static Color CrossPixel(float x, float y)
+    {
+        float d = MathF.Min(Segment(x, y, -0.45f, -0.45f, 0.45f, 0.45f, 0.16f), Segment(x, y, -0.45f, 0.45f, 0.45f, -0.45f, 0.16f));
         return Over(Color.Clear, Color.White, Cover(d));
     }
 

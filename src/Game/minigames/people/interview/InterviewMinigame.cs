@@ -1,0 +1,19 @@
+using Shell.Minigame;
+using Shell.Popups;
+
+namespace Minigames.People.Interview;
+
+/// <summary>How the shell, the App and the checks know this minigame.</summary>
+public static class InterviewMinigame
+{
+    public static readonly MinigameDescriptor Descriptor = new()
+    {
+        Stage = "interview",
+        Scene = () => new InterviewScene(),
+        DisplayName = "Interview",
+        DisplayKey = "Minigame.Interview",
+        Picture = TaskPicture.Chair,
+        // The monitor with both balloons up: the first tap opens it, the second asks the first question.
+        SmokeRuns = new[] { new SmokeRun("InterviewAsk", 330, new[] { new SmokeTap(270, 300, 150), new SmokeTap(440, 700, 200) }) },
+    };
+}
