@@ -14,6 +14,6 @@ public static class InterviewMinigame
         DisplayKey = "Minigame.Interview",
         Picture = TaskPicture.Chair,
         // The monitor with both balloons up: the first tap opens it, the second asks the first question.
-        SmokeRuns = new[] { new SmokeRun("InterviewAsk", 330, new[] { new SmokeTap(270, 300, 150), new SmokeTap(440, 700, 200) }) },
+        SmokeRuns = new[] { new SmokeRun("InterviewAsk", 330, new[] { new SmokeTap(60, 420, 150), new SmokeTap(420, 660, 200) }) },
     };
 }
