@@ -75,6 +75,16 @@ public class MeshGroupBatchTests
         batch = rig.Update();
         Assert.Equal(new[] { red, c3 }, batch.Members);
         Assert.Equal(2 * MeshFactory.Shared(PrimitiveType.Cube).TriangleCount, batch.Chunks.Sum(c => c.Mesh.TriangleCount));
+
+        // A pool's group keeps switched-off objects merged, hidden, so switching one on changes no mesh.
+        rig.Root.GetComponent<MeshGroup>().IncludeInactive = true;
+        var merged = rig.Update().Chunks[0].Mesh;
+        Assert.Equal(Vector4.Zero, Slot(rig.Update(), 1, 0));
+        b2.GameObject.SetActive(true);
+        b2.Enabled = true;
+        batch = rig.Update();
+        Assert.Same(merged, batch.Chunks[0].Mesh);
+        Assert.Equal(2f, Slot(batch, 1, 1).W);
     }
 
     [Theory]

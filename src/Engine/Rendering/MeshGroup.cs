@@ -10,28 +10,34 @@ namespace Engine;
 /// </summary>
 public sealed class MeshGroup : Component
 {
+    /// <summary>
+    /// Merge switched-off objects too, hidden until they are switched on: for a pool whose objects come and go,
+    /// so switching one on does not re-merge the group.
+    /// </summary>
+    public bool IncludeInactive { get; set; }
+
     /// <summary>True while the group's object is alive and active.</summary>
     public bool IsDrawn => !IsDestroyed && GameObject != null && GameObject.ActiveInHierarchy;
 
     /// <summary>
     /// Fills <paramref name="into"/> with the mesh renderers this group draws, in hierarchy order: those at
-    /// and below its object on active objects (a switched-off variant costs nothing), leaving out whatever a
-    /// nested group holds. Disabled renderers stay in, hidden.
+    /// and below its object on active objects (a switched-off variant costs nothing; see <see cref="IncludeInactive"/>),
+    /// leaving out whatever a nested group holds. Disabled renderers stay in, hidden.
     /// </summary>
     public void CollectRenderers(List<MeshRenderer> into)
     {
         into.Clear();
         if (GameObject == null) return;
-        Collect(Transform, into, true);
+        Collect(Transform, into, true, IncludeInactive);
     }
 
-    private static void Collect(Transform t, List<MeshRenderer> into, bool top)
+    private static void Collect(Transform t, List<MeshRenderer> into, bool top, bool inactiveToo)
     {
         var go = t.GameObject;
-        if (!go.ActiveSelf || (!top && go.GetComponent<MeshGroup>() != null)) return;
+        if ((!go.ActiveSelf && !inactiveToo) || (!top && go.GetComponent<MeshGroup>() != null)) return;
         var r = go.GetComponent<MeshRenderer>();
         if (r != null && !r.IsDestroyed) into.Add(r);
-        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), into, false);
+        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), into, false, inactiveToo);
     }
 
     /// <summary>

@@ -115,6 +115,9 @@ public class ShredderGameplayTests
         Assert.Equal(perRow, f.StripCount);
         Assert.Equal(made, GameObject.FindObjectsOfType<ShreddedParticleScript>(includeInactive: true).Length);
         Assert.Equal(ShredderScene.StripPoolSize - perRow, f.Game.stripPool.Ready);
+        // All in one merged group: a full bin is a few draws.
+        Assert.All(GameObject.FindObjectsOfType<ShreddedParticleScript>(), s => Assert.Same(f.Game.stripPool.Parent, s.Transform.Parent));
+        Assert.NotNull(f.Game.stripPool.Parent.GameObject.GetComponent<MeshGroup>());
     }
 
     [Fact]
