@@ -21,10 +21,10 @@ public static partial class LeaveDesk
     public static readonly Vector3 CameraPos = new(0f, 1.26f, -0.12f);
     public static readonly Vector3 CameraEuler = new(4f, 0f, 0f);
 
-    // Employees come in from the right, stand across the desk and leave to the left.
-    public static readonly Vector3 PlacementInstantiate = new(2.6f, 0f, 3.3f);
+    // Employees wait in the corridor behind the open door, come in to stand across the desk and leave the same way.
+    public static readonly Vector3 PlacementInstantiate = new(1.05f, 0f, 4.7f);
     public static readonly Vector3 PlacementOrigin = new(0f, 0f, 2.6f);
-    public static readonly Vector3 PlacementWalkAway = new(-2.8f, 0f, 3.4f);
+    public static readonly Vector3 PlacementWalkAway = new(1.05f, 0f, 4.7f);
 
     // The monitor canvas, in its own units, and where its middle sits.
     public static readonly Vector2 MonitorUnits = new(600f, 660f);
@@ -53,8 +53,12 @@ public static partial class LeaveDesk
         Box("Back Wall", null, new Vector3(0f, 2f, 4.2f), new Vector3(8f, 4f, 0.1f), WallColor, 0.02f);
         Box("Window", null, new Vector3(-0.9f, 1.75f, 4.14f), new Vector3(1.1f, 0.8f, 0.02f), new Color(0xBFE3F5), 0.02f);
         Box("Window Sill", null, new Vector3(-0.9f, 1.33f, 4.1f), new Vector3(1.2f, 0.05f, 0.1f), new Color(0xFFFFFF), 0.01f);
-        Box("Door", null, new Vector3(1.05f, 1.05f, 4.14f), new Vector3(0.9f, 2.1f, 0.03f), new Color(0xB98A66), 0.02f);
-        Shape(PrimitiveType.Sphere, "Door Knob", null, new Vector3(0.72f, 1.0f, 4.1f), new Vector3(0.07f, 0.07f, 0.07f), new Color(0xF2D27A));
+        // The door stands open into a dim corridor: employees come in through it and leave through it.
+        Box("Doorway", null, new Vector3(1.05f, 1.05f, 4.15f), new Vector3(0.9f, 2.1f, 0.02f), new Color(0x6E5E6B), 0.02f);
+        Box("Door Frame", null, new Vector3(1.05f, 2.13f, 4.13f), new Vector3(1.0f, 0.08f, 0.05f), new Color(0xFFFFFF), 0.01f);
+        var door = Box("Door", null, new Vector3(1.48f, 1.05f, 3.73f), new Vector3(0.03f, 2.1f, 0.86f), new Color(0xB98A66), 0.02f);
+        door.Transform.EulerAngles = new Vector3(0f, -12f, 0f);
+        Shape(PrimitiveType.Sphere, "Door Knob", null, new Vector3(1.44f, 1.0f, 3.38f), new Vector3(0.07f, 0.07f, 0.07f), new Color(0xF2D27A));
         Box("Board", null, new Vector3(0.1f, 1.75f, 4.14f), new Vector3(0.5f, 0.6f, 0.02f), new Color(0xFFF8EC), 0.02f);
         Box("Note A", null, new Vector3(0f, 1.85f, 4.12f), new Vector3(0.14f, 0.14f, 0.01f), new Color(0xFFE08A), 0.005f);
         Box("Note B", null, new Vector3(0.2f, 1.66f, 4.12f), new Vector3(0.14f, 0.14f, 0.01f), new Color(0x9FD3C7), 0.005f);
