@@ -12,6 +12,8 @@ public class DotTrajectorDrawer : BaseTrajectorDrawer
     internal Template _dotPrefab;
     internal float _initialScale = 1f;
     internal float _scaleDownsize = 0.95f;
+    // Optional: a flat disc laid where the path ends, so the end reads even when the row runs straight away from the camera.
+    internal GameObject _endMarker;
 
     internal readonly List<GameObject> _dots = new();
 
@@ -39,10 +41,17 @@ public class DotTrajectorDrawer : BaseTrajectorDrawer
             dot.Transform.LocalScale = new Vector3(scale);
             scale *= _scaleDownsize;
         }
+        if (_endMarker != null)
+        {
+            float end = launchData.TimeToTarget;
+            _endMarker.Transform.Position = fromPos + launchData.InitialVelocity * end + 0.5f * gravity * end * end;
+            _endMarker.SetActive(true);
+        }
     }
 
     public override void Hide()
     {
         foreach (var dot in _dots) dot.SetActive(false);
+        _endMarker?.SetActive(false);
     }
 }

@@ -48,6 +48,15 @@ public sealed partial class TossTrashScene
         return go;
     }
 
+    /// <summary>A flat disc where the aim path ends: in the bin's opening, on the floor, on the bin's rim.</summary>
+    private static GameObject EndMarker()
+    {
+        var disc = Primitive.Create(PrimitiveType.Cylinder, "Aim End", null, false, Material.UnlitColor(new Color(0xF08A7E), "Aim End"));
+        disc.Transform.LocalScale = new Vector3(0.2f, 0.004f, 0.2f);
+        disc.SetActive(false);
+        return disc;
+    }
+
     private static Template DotTemplate() => new("Aim Dot", parent =>
     {
         var dot = Primitive.Create(PrimitiveType.Sphere, "Aim Dot", parent, false, Material.UnlitColor(new Color(0x6F8FD8), "Aim Dot"));

@@ -60,6 +60,7 @@ public sealed partial class TossTrashScene : SceneBuilder
         drawer._dotPrefab = DotTemplate();
         drawer._initialScale = 0.045f;
         drawer._scaleDownsize = 0.95f;
+        drawer._endMarker = EndMarker();
         game._trajectorDrawer = drawer;
 
         var thrower = gameObject.AddComponent<ThrowManager>();

@@ -188,10 +188,14 @@ public class TossPlayTests
         Assert.Equal(24, drawer.Dots.Count);
         Assert.All(drawer.Dots, d => Assert.True(d.ActiveSelf));
         Assert.True(drawer.Dots[1].Transform.LocalScale.X < drawer.Dots[0].Transform.LocalScale.X);
+        // The end of the row is marked where the last dot lies.
+        Assert.True(drawer._endMarker.ActiveSelf);
+        Assert.True(Vector3.Distance(drawer.Dots[^1].Transform.Position, drawer._endMarker.Transform.Position) < 0.001f);
 
         host.Release();
         host.Step();
         Assert.All(drawer.Dots, d => Assert.False(d.ActiveSelf));
+        Assert.False(drawer._endMarker.ActiveSelf);
         Assert.Equal(ThrowManager.State.Idle, f.Thrower.CurrentState);
         Assert.True(paper.IsLaunching);
     }
