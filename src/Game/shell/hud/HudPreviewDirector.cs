@@ -1,6 +1,7 @@
 using Engine;
 using Shell.Popups;
 using Shell.Result;
+using Shell.UIKit;
 
 namespace Shell.Hud;
 

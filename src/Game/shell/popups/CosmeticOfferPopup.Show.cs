@@ -67,8 +67,8 @@ public partial class CosmeticOfferPopup : RewardPopup<CosmeticOfferPopup.Data>
         _previewRectTransform.LocalScale = Vector3.One;
         if (_outfitPreview != null) _outfitPreview.ShowOutfit(data.CosmeticKey);
         // Outfits without pictures of their own fill the shared shirt silhouette, never a blank square.
-        _backImage.Sprite = data.BgSprite ?? Shell.Hud.ScreenPictures.OutfitBack;
-        _frontImage.Sprite = data.FillSprite ?? Shell.Hud.ScreenPictures.OutfitFill;
+        _backImage.Sprite = data.BgSprite ?? Shell.UIKit.ScreenPictures.OutfitBack;
+        _frontImage.Sprite = data.FillSprite ?? Shell.UIKit.ScreenPictures.OutfitFill;
         _frontImage.FillAmount = data.FromPct / 100f;
         _progressText.Value = Percent(data.FromPct);
         var claimRow = _claimButton.Transform.Parent;

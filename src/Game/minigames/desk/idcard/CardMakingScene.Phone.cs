@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Shell.Hud;
 using Shell.Widgets;
 using static Engine.Shapes;
 using Shell.UIKit;

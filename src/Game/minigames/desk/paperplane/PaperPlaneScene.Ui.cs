@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.FloatingText;
-using Shell.Hud;
 using Shell.Motion;
 using Shell.UIKit;
 

@@ -13,11 +13,11 @@ public sealed partial class StaplerScene
     internal const float UnitsPerPixel = 0.01f;
     internal const float PaperThickness = 0.02f;
     private static readonly Vector3 FlatOnDesk = new(90f, 0f, 0f);
-    private static readonly Color PaperColor = Rgb(0xFFFDF8);
-    private static readonly Color Ink = Rgb(0x3A4160);
-    private static readonly Color FillerColor = Rgb(0xD9DCE8);
-    private static readonly Color HintFar = Rgb(0xEE6B6B, 0.9f);
-    private static readonly Color HintNear = Rgb(0x4CC46E, 0.95f);
+    private static readonly Color PaperColor = new Color(0xFFFDF8);
+    private static readonly Color Ink = new Color(0x3A4160);
+    private static readonly Color FillerColor = new Color(0xD9DCE8);
+    private static readonly Color HintFar = new Color(0xEE6B6B, 0.9f);
+    private static readonly Color HintNear = new Color(0x4CC46E, 0.95f);
 
     /// <summary>The x of each spot along the spot line of the three paper kinds; the last two of the third lie within one staple's reach.</summary>
     internal static readonly float[][] SpotLayouts =
@@ -30,7 +30,7 @@ public sealed partial class StaplerScene
     private static PaperManager BuildPapers()
     {
         var manager = new GameObject("Papers").AddComponent<PaperManager>();
-        manager._paperPrefabs = new[] { PaperTemplate(0, Rgb(0x8E86D8)), PaperTemplate(1, Rgb(0x7FB2E5)), PaperTemplate(2, Rgb(0xF29E8E)) };
+        manager._paperPrefabs = new[] { PaperTemplate(0, new Color(0x8E86D8)), PaperTemplate(1, new Color(0x7FB2E5)), PaperTemplate(2, new Color(0xF29E8E)) };
         manager._spawnPos = SpawnPos;
         manager._originPos = OriginPos;
         manager._hintNearDistance = HintNearDistance;
@@ -61,7 +61,7 @@ public sealed partial class StaplerScene
         sheet.Layer = PaperLayer;
         sheet.AddComponent<BoxCollider>().Size = size;
         // The band is a mesh under the page's canvas, so the see-through spots above it stay in front of the canvas.
-        Shapes.Box("Staple Band", root.Transform, new Vector3(0f, PaperThickness + 0.001f, SpotLineZ), new Vector3(1.86f, 0.002f, 0.34f), Rgb(0xEEF0F6), 0.005f);
+        Shapes.Box("Staple Band", root.Transform, new Vector3(0f, PaperThickness + 0.001f, SpotLineZ), new Vector3(1.86f, 0.002f, 0.34f), new Color(0xEEF0F6), 0.005f);
 
         var canvas = Canvas.CreateWorldCanvas("Page", PageUnits, root.Transform);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
@@ -102,7 +102,7 @@ public sealed partial class StaplerScene
     /// <summary>A closed staple: a metal bar across the spot line.</summary>
     private static Template StapleTemplate() => new("Staple", parent =>
     {
-        var go = Shapes.Box("Staple", parent, Vector3.Zero, new Vector3(0.26f, 0.025f, 0.04f), Rgb(0x5D6474), 0.01f);
+        var go = Shapes.Box("Staple", parent, Vector3.Zero, new Vector3(0.26f, 0.025f, 0.04f), new Color(0x5D6474), 0.01f);
         return go;
     });
 }

@@ -26,7 +26,7 @@ public sealed partial class StaplerScene
         tutorial._handImage = holder.GameObject;
 
         tutorial._dragReleaseText = ScreenKit.Label("Release Text", canvas.Transform, c, new Vector2(0f, -620f), new Vector2(900f, 120f), "",
-            72f, Rgb(0x3A4160), true);
+            72f, new Color(0x3A4160), true);
         return tutorial;
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class StaplerScene : SceneBuilder
     public override void Build(Scene scene)
     {
         var game = new GameObject("Stapler Gameplay").AddComponent<StaplerGameplayManager>();
-        var camera = DeskSceneRig.MainCamera(CameraPos, CameraEuler, new Color(0.66f, 0.64f, 0.7f), Rgb(0xEADCF2));
+        var camera = DeskSceneRig.MainCamera(CameraPos, CameraEuler, new Color(0.66f, 0.64f, 0.7f), new Color(0xEADCF2));
         DeskSceneRig.Sun(new Vector3(60f, -30f, 0f), 0.6f);
         BuildDesk();
 
@@ -95,6 +95,4 @@ public sealed partial class StaplerScene : SceneBuilder
         go.Transform.LocalScale *= 2f;
         return go;
     });
-
-    private static Color Rgb(int hex, float alpha = 1f) => new Color(hex, alpha);
 }

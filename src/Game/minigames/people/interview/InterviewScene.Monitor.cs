@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Shell.Hud;
 using Shell.UIKit;
 using static Engine.Shapes;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.People.Interview;
 
@@ -49,7 +49,7 @@ public sealed partial class InterviewScene
     {
         var root = ScreenKit.Stretch("Ask View", canvas);
         var view = root.GameObject.AddComponent<InterviewScreen2Ask>();
-        view._titleText = Label("Title", root, "Questions to ask", new Vector2(0f, 268f), new Vector2(920f, 70f), 42f, ScreenPalette.InkSoft);
+        view._titleText = Label("Title", root, "Questions to ask", new Vector2(0f, 268f), new Vector2(920f, 70f), 42f, ScreenPalette.InkSoft, bold: true);
         var rows = new InterviewScreen2Ask.ReqView[InterviewScreen2Ask.ReqCount];
         for (int i = 0; i < rows.Length; i++) rows[i] = BuildReqRow(root, i, 150f - i * 122f);
         view._reqViews = rows;
@@ -63,7 +63,7 @@ public sealed partial class InterviewScene
     private static InterviewScreen2Ask.ReqView BuildReqRow(Transform parent, int index, float y)
     {
         var row = Panel("Row " + index, parent, new Vector2(0f, y), new Vector2(940f, 108f), RowColor, 22f);
-        var label = Label("Requirement", row.Transform, "", new Vector2(-150f, 0f), new Vector2(580f, 96f), 48f, ScreenPalette.Ink);
+        var label = Label("Requirement", row.Transform, "", new Vector2(-150f, 0f), new Vector2(580f, 96f), 48f, ScreenPalette.Ink, bold: true);
         label.Alignment = TextAnchor.MiddleLeft;
         var (ask, askText) = Raised("Ask", row.Transform, new Vector2(330f, 4f), new Vector2(230f, 84f), ScreenPalette.Sky, ScreenPalette.SkyDark, "Ask", 42f);
         var disc = Panel("Mark", row.Transform, new Vector2(330f, 0f), new Vector2(88f, 88f), ScreenPalette.Mint, 44f);
@@ -87,9 +87,9 @@ public sealed partial class InterviewScene
     {
         var root = ScreenKit.Stretch("Judge View", canvas);
         var view = root.GameObject.AddComponent<InterviewScreen2Judge>();
-        Label("Heading", root, "Does the answer meet it?", new Vector2(0f, 258f), new Vector2(920f, 64f), 40f, ScreenPalette.InkSoft);
+        Label("Heading", root, "Does the answer meet it?", new Vector2(0f, 258f), new Vector2(920f, 64f), 40f, ScreenPalette.InkSoft, bold: true);
         Panel("Requirement Card", root, new Vector2(0f, 80f), new Vector2(940f, 250f), RowColor, 26f);
-        view._titleText = Label("Requirement", root, "", new Vector2(0f, 80f), new Vector2(880f, 230f), 56f, ScreenPalette.Ink);
+        view._titleText = Label("Requirement", root, "", new Vector2(0f, 80f), new Vector2(880f, 230f), 56f, ScreenPalette.Ink, bold: true);
         (view._approveButton, _) = Raised("Approve", root, new Vector2(-235f, -190f), new Vector2(420f, 130f),
             ScreenPalette.Mint, ScreenPalette.MintDark, "Approve", 54f);
         (view._rejectButton, _) = Raised("Reject", root, new Vector2(235f, -190f), new Vector2(420f, 130f),

@@ -5,6 +5,7 @@ using Engine.UI;
 using Shell.UIKit;
 using static Engine.Shapes;
 using Phone = global::EmergencyPhone;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.People.Interview;
 
@@ -95,8 +96,8 @@ public sealed partial class InterviewScene
         Stretch("Screen", face, PhoneScreen, 40f);
 
         var phone = body.AddComponent<Phone.EmergencyPhone>();
-        phone._emergencyText = Label("Heading", face, "Emergency", new Vector2(0f, 470f), new Vector2(540f, 70f), 52f, ScreenPalette.Coral);
-        phone._call911Text = Label("Instruction", face, "Call 911", new Vector2(0f, 395f), new Vector2(540f, 60f), 44f, Color.White);
+        phone._emergencyText = Label("Heading", face, "Emergency", new Vector2(0f, 470f), new Vector2(540f, 70f), 52f, ScreenPalette.Coral, bold: true);
+        phone._call911Text = Label("Instruction", face, "Call 911", new Vector2(0f, 395f), new Vector2(540f, 60f), 44f, Color.White, bold: true);
 
         var row = ScreenKit.Rect("Digits", face, Center, new Vector2(0f, 275f), new Vector2(520f, 140f));
         phone._dialInputParentTransform = row;
@@ -105,17 +106,17 @@ public sealed partial class InterviewScene
         {
             var box = Panel("Digit " + i, row, new Vector2(-170f + i * 170f, 0f), new Vector2(140f, 130f), Color.White, 22f);
             var field = box.GameObject.AddComponent<Phone.DialInputField>();
-            field._inputText = Label("Number", box.Transform, "", Vector2.Zero, new Vector2(130f, 120f), 84f, ScreenPalette.Ink);
+            field._inputText = Label("Number", box.Transform, "", Vector2.Zero, new Vector2(130f, 120f), 84f, ScreenPalette.Ink, bold: true);
             fields[i] = field;
         }
         phone._dialInputFields = fields;
 
         var wrong = Panel("Wrong Mark", face, new Vector2(0f, 275f), new Vector2(540f, 130f), ScreenPalette.Coral, 30f);
         phone._wrongResultTransform = wrong.Transform;
-        phone._wrongResultText = Label("Text", wrong.Transform, "Wrong number!", Vector2.Zero, new Vector2(520f, 120f), 46f, Color.White);
+        phone._wrongResultText = Label("Text", wrong.Transform, "Wrong number!", Vector2.Zero, new Vector2(520f, 120f), 46f, Color.White, bold: true);
         var right = Panel("Right Mark", face, new Vector2(0f, 275f), new Vector2(540f, 130f), ScreenPalette.Mint, 30f);
         phone._correctResultTransform = right.Transform;
-        phone._correctResultText = Label("Text", right.Transform, "Help is on its way!", Vector2.Zero, new Vector2(520f, 120f), 42f, Color.White);
+        phone._correctResultText = Label("Text", right.Transform, "Help is on its way!", Vector2.Zero, new Vector2(520f, 120f), 42f, Color.White, bold: true);
         phone._resultShowDuration = 0.3f;
 
         string[] labels = { "1", "2", "3", "4", "5", "6", "7", "8", "9", "*", "0", "#" };
@@ -129,7 +130,7 @@ public sealed partial class InterviewScene
             var button = key.GameObject.AddComponent<Button>();
             button.TargetGraphic = key;
             var fill = Panel("Flash", key.Transform, Vector2.Zero, new Vector2(156f, 150f), Color.White, 75f);
-            Label("Digit", key.Transform, labels[i], Vector2.Zero, new Vector2(150f, 140f), 72f, Color.White);
+            Label("Digit", key.Transform, labels[i], Vector2.Zero, new Vector2(150f, 140f), 72f, Color.White, bold: true);
             var pad = key.GameObject.AddComponent<Phone.DialPad>();
             pad._button = button;
             pad._dialNumber = numbers[i];

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Shell.FloatingText;
 using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
 
 namespace Minigames.People.Interview;
 
@@ -22,10 +23,10 @@ public sealed partial class InterviewScene
     private static void BuildJobCard(InterviewGameplayManager game, Transform canvas)
     {
         var card = Panel("Job Card", canvas, new Vector2(0f, 640f), new Vector2(1000f, 340f), ScreenPalette.Paper with { A = 0.94f }, 40f);
-        game._interviewTitleText = Label("Title", card.Transform, "Interview", new Vector2(-300f, 128f), new Vector2(360f, 56f), 36f, ScreenPalette.InkSoft);
+        game._interviewTitleText = Label("Title", card.Transform, "Interview", new Vector2(-300f, 128f), new Vector2(360f, 56f), 36f, ScreenPalette.InkSoft, bold: true);
         game._interviewTitleText.Alignment = TextAnchor.MiddleLeft;
-        game._jobNeededText = Label("Job", card.Transform, "", new Vector2(0f, 78f), new Vector2(940f, 76f), 60f, ScreenPalette.Ink);
-        game._requirementsText = Label("Requirements", card.Transform, "", new Vector2(0f, -68f), new Vector2(920f, 200f), 38f, ScreenPalette.Ink, bold: false);
+        game._jobNeededText = Label("Job", card.Transform, "", new Vector2(0f, 78f), new Vector2(940f, 76f), 60f, ScreenPalette.Ink, bold: true);
+        game._requirementsText = Label("Requirements", card.Transform, "", new Vector2(0f, -68f), new Vector2(920f, 200f), 38f, ScreenPalette.Ink);
         game._requirementsText.Alignment = TextAnchor.MiddleLeft;
     }
 
@@ -40,7 +41,7 @@ public sealed partial class InterviewScene
         var tail = Panel("Tail", root, tip * 0.78f, new Vector2(60f, 60f), color, 6f);
         tail.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         var body = Panel("Body", root, Vector2.Zero, BalloonSize, color, 56f);
-        var text = Label("Words", body.Transform, "", Vector2.Zero, BalloonSize - new Vector2(56f, 36f), 42f, ScreenPalette.Ink);
+        var text = Label("Words", body.Transform, "", Vector2.Zero, BalloonSize - new Vector2(56f, 36f), 42f, ScreenPalette.Ink, bold: true);
         var balloon = root.GameObject.AddComponent<InterviewBalloon>();
         balloon._balloonText = text;
         balloon._showDuration = 0.25f;
@@ -85,7 +86,7 @@ public sealed partial class InterviewScene
     {
         var stamp = Panel("Stamp", canvas, new Vector2(0f, 120f), new Vector2(820f, 230f), StampRed, 30f);
         Panel("Inside", stamp.Transform, Vector2.Zero, new Vector2(780f, 190f), ScreenPalette.Paper with { A = 0.92f }, 22f);
-        game._arrestedStampText = Label("Word", stamp.Transform, "ARRESTED", Vector2.Zero, new Vector2(760f, 180f), 112f, StampRed);
+        game._arrestedStampText = Label("Word", stamp.Transform, "ARRESTED", Vector2.Zero, new Vector2(760f, 180f), 112f, StampRed, bold: true);
         stamp.Transform.LocalEulerAngles = new Vector3(0f, 0f, -10f);
         game._arrestedStampTransform = stamp.Transform;
     }

@@ -1,9 +1,9 @@
 using Engine;
 
-namespace Shell.Hud;
+namespace Shell.UIKit;
 
 /// <summary>
-/// The HUD's small pictures, painted in code once per process: the three result faces, the tick, the
+/// Small pictures the screens share, painted in code once per process: the three result faces, the tick, the
 /// vibration signs and the outfit silhouettes of the offer gauge.
 /// </summary>
 public static class ScreenPictures
