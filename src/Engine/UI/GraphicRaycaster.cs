@@ -129,10 +129,17 @@ public sealed class GraphicRaycaster : Behaviour
     /// </summary>
     private static bool ToLocal(RectTransform rt, Vector3 world, out Vector3 local)
     {
-        if (!Matrix4x4.Invert(rt.LocalToWorldMatrix, out var toLocal))
+        local = default;
+        var m = rt.LocalToWorldMatrix;
+        if (!Matrix4x4.Invert(m, out var toLocal))
         {
-            local = default;
-            return false;
+            // Flat in depth only (a z scale of 0) is still drawn: stand the depth axis up and map through that.
+            var x = new Vector3(m.M11, m.M12, m.M13);
+            var y = new Vector3(m.M21, m.M22, m.M23);
+            var z = Vector3.Cross(x, y);
+            if (z.LengthSquared() < 1e-20f) return false;
+            m.M31 = z.X; m.M32 = z.Y; m.M33 = z.Z;
+            if (!Matrix4x4.Invert(m, out toLocal)) return false;
         }
         local = Vector3.Transform(world, toLocal);
         return true;

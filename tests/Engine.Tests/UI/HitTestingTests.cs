@@ -86,6 +86,11 @@ public class HitTestingTests
 
         (parentScaled ? holder : button.RectTransform).LocalScale = Vector3.One;
         Assert.Equal("Collapsed", TopName(Centre + new Vector2(0, 350)));
+
+        // Flat in depth only, it is drawn as before and is hit as before.
+        (parentScaled ? holder : button.RectTransform).LocalScale = new Vector3(1f, 1f, 0f);
+        Assert.Equal("Collapsed", TopName(Centre + new Vector2(0, 350)));
+        Assert.Null(TopName(Centre));
     }
 
     [Fact]
