@@ -16,6 +16,8 @@ public partial class InterviewGameplayManager
     {
         Vibrate(VibrateMode.Medium);
         bool furious = DrawFurious(isHired);
+        // The card has done its work; a standing candidate's face, and the phone, need the space.
+        _jobCard?.TweenScale(0f, JobCardHideDuration).SetEase(Ease.InBack);
         Tweens.Sequence()
             .AppendCallback(() =>
             {

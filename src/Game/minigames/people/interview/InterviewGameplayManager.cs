@@ -42,6 +42,7 @@ public partial class InterviewGameplayManager : BaseGame
     public const float ArrestRagdollDelay = 0.7f;
     public const float StampDuration = 1f;
     public const float DoorSwingDuration = 0.45f;
+    public const float JobCardHideDuration = 0.25f;
 
     /// <summary>Speech timing and the furious-candidate switch of the interview minigame.</summary>
     public class Setting
@@ -66,6 +67,8 @@ public partial class InterviewGameplayManager : BaseGame
     internal InterviewBalloon _askBalloon;
     internal InterviewBalloon _answerBalloon;
     internal InterviewPersonManager _personManager;
+    /// <summary>The card holding the title, job and requirements; it leaves once the decision is made, to clear the view.</summary>
+    internal Transform _jobCard;
     internal Text _interviewTitleText;
     internal Text _jobNeededText;
     internal Text _requirementsText;
@@ -131,6 +134,7 @@ public partial class InterviewGameplayManager : BaseGame
     public Text TapToShootText => _tapToShootText;
     public Text RequirementsText => _requirementsText;
     public Text JobNeededText => _jobNeededText;
+    public Transform JobCard => _jobCard;
 
     /// <summary>Keeps the record when it is this minigame's own; anything else, null included, gives the defaults.</summary>
     public override void SetSetting(object setting)

@@ -23,6 +23,7 @@ public sealed partial class InterviewScene
     private static void BuildJobCard(InterviewGameplayManager game, Transform canvas)
     {
         var card = Panel("Job Card", canvas, new Vector2(0f, 640f), new Vector2(1000f, 340f), ScreenPalette.Paper with { A = 0.94f }, 40f);
+        game._jobCard = card.Transform;
         game._interviewTitleText = Label("Title", card.Transform, "Interview", new Vector2(-300f, 128f), new Vector2(360f, 56f), 36f, ScreenPalette.InkSoft, bold: true);
         game._interviewTitleText.Alignment = TextAnchor.MiddleLeft;
         game._jobNeededText = Label("Job", card.Transform, "", new Vector2(0f, 78f), new Vector2(940f, 76f), 60f, ScreenPalette.Ink, bold: true);
