@@ -22,7 +22,7 @@ public sealed partial class InterviewScene
     /// <summary>The title, the job and its three requirements, on a card under the HUD.</summary>
     private static void BuildJobCard(InterviewGameplayManager game, Transform canvas)
     {
-        var card = Panel("Job Card", canvas, new Vector2(0f, 640f), new Vector2(1000f, 340f), ScreenPalette.Paper with { A = 0.94f }, 40f);
+        var card = Panel("Job Card", canvas, new Vector2(0f, 640f), new Vector2(1000f, 340f), ScreenPalette.Paper, 40f);
         game._jobCard = card.Transform;
         game._interviewTitleText = Label("Title", card.Transform, "Interview", new Vector2(-300f, 128f), new Vector2(360f, 56f), 36f, ScreenPalette.InkSoft, bold: true);
         game._interviewTitleText.Alignment = TextAnchor.MiddleLeft;
