@@ -80,6 +80,7 @@ public class InterviewPlayTests
         host.StepSeconds(3f);
         Assert.Equal((score, 1, evaluation), Assert.Single(f.Probe.Completions));
         Assert.Equal(score, f.Probe.Confetti);
+        Assert.Equal(0f, f.Game.JobCard.LocalScale.X); // out of the way of the ending
     }
 
     [Theory]
