@@ -9,6 +9,8 @@ public static class EmotionPresets
     public const string Surprise = "Surprise";
     public const string Thoughtful = "Thoughtful";
     public const string Sad = "Sad";
+    /// <summary>Furious: the angry frown with the wide eyes and open mouth of surprise.</summary>
+    public const string AngryAndSurprise = "AngryAndSurprise";
 
     /// <summary>
     /// New presets (each character gets its own, as posing one changes its play duration and weight).
@@ -54,5 +56,13 @@ public static class EmotionPresets
             .With(FaceShapeType.LipsCorners_Offset, -0.4f)
             .With(FaceShapeType.Eye_Close, 0.25f)
             .With(FaceShapeType.Eye_Height, -0.25f),
+        new EmotionPreset(AngryAndSurprise)
+            .With(FaceShapeType.Brow_Shape, 0.7f)
+            .With(FaceShapeType.Brow_Height, -0.2f)
+            .With(FaceShapeType.Mouth_Open, 0.45f)
+            .With(FaceShapeType.Mouth_Width, -0.2f)
+            .With(FaceShapeType.LipsCorners_Offset, -0.4f)
+            .With(FaceShapeType.Eye_Size, 0.3f)
+            .With(FaceShapeType.Eye_Close, -0.1f),
     };
 }

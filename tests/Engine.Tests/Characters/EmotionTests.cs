@@ -31,6 +31,7 @@ public class EmotionTests
     [InlineData(EmotionPresets.Talk)]
     [InlineData(EmotionPresets.Surprise)]
     [InlineData(EmotionPresets.Thoughtful)]
+    [InlineData(EmotionPresets.AngryAndSurprise)]
     public void EachEmotionMovesTheFaceAndFadesBackOverItsDuration(string emotion)
     {
         var (host, c) = Make();
@@ -99,6 +100,18 @@ public class EmotionTests
     }
 
     [Fact]
+    public void FuriousOpensTheMouthUnderLoweredBrows()
+    {
+        var (host, c) = Make();
+        using var _ = host;
+        float brow0 = c.Part("Brow.L").LocalPosition.Y;
+        c.Custom.PlayEmotion(EmotionPresets.AngryAndSurprise, 2.5f, 2f);
+        host.StepSeconds(0.8f);
+        Assert.True(c.MouthOpening > 0.04f, "open");
+        Assert.True(c.Part("Brow.L").LocalPosition.Y < brow0, "brows down");
+    }
+
+    [Fact]
     public void TalkingOpensAndClosesTheMouth()
     {
         var (host, c) = Make();
@@ -161,7 +174,7 @@ public class EmotionTests
     public void TheStandardPresetsCoverEveryExpressionTheGameNames()
     {
         var names = EmotionPresets.CreateStandard().Select(p => p.Name).ToList();
-        Assert.Subset(names.ToHashSet(), new HashSet<string> { "Smile", "Angry", "Talk", "Surprise", "Thoughtful" });
+        Assert.Subset(names.ToHashSet(), new HashSet<string> { "Smile", "Angry", "Talk", "Surprise", "Thoughtful", "AngryAndSurprise" });
         Assert.Equal(45, CharacterCustomization.ShapeCount);
         Assert.Equal(FaceShapeType.Fat, Enum.Parse<FaceShapeType>("Fat"));
         Assert.Equal(44, (int)Enum.Parse<FaceShapeType>("Head_Offset"));

@@ -62,6 +62,8 @@ public sealed partial class PaperPlaneScene : SceneBuilder
         manager.sleepingParticlePrefab = SleepEffect;
         game.personManager = manager;
 
+        // The room, its furniture and the employees draw as merged groups.
+        room.GameObject.AddComponent<MeshGroup>();
         BuildPlane(game);
         BuildMarkers(game, manager, room);
         BuildUi(game, camera);
