@@ -25,6 +25,7 @@ public static class MinigameList
         Desk.Stapler.StaplerMinigame.Descriptor,
         Desk.PaperPlane.PaperPlaneMinigame.Descriptor,
         People.Interview.InterviewMinigame.Descriptor,
+        Desk.BonusPayment.BonusPaymentMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

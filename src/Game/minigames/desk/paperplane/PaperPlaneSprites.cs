@@ -38,13 +38,7 @@ internal static class PaperPlaneSprites
         return MathF.Min(top, MathF.Min(diag, bottom)) - 0.12f;
     });
 
-    private static float Segment(float px, float py, float ax, float ay, float bx, float by)
-    {
-        float dx = bx - ax, dy = by - ay;
-        float t = Math.Clamp(((px - ax) * dx + (py - ay) * dy) / (dx * dx + dy * dy), 0f, 1f);
-        float ex = px - (ax + t * dx), ey = py - (ay + t * dy);
-        return MathF.Sqrt(ex * ex + ey * ey);
-    }
+    private static float Segment(float px, float py, float ax, float ay, float bx, float by) => EmojiFace.Segment(px, py, ax, ay, bx, by);
 
     /// <summary>White where <paramref name="distance"/> is negative, fading out over two pixels; tinted by the image.</summary>
     private static Texture Draw(Func<float, float, float> distance)
