@@ -1,6 +1,9 @@
 using System.Numerics;
 using Engine;
+using Engine.UI;
+using Shell.FloatingText;
 using Shell.Motion;
+using Shell.UIKit;
 
 namespace Minigames.Desk;
 
@@ -52,5 +55,16 @@ public static class DeskSceneRig
         light.Intensity = intensity;
         light.Color = SunColor;
         return light;
+    }
+
+    /// <summary>The one floating word of a scene, on its own screen canvas over the scene's UI that takes no taps.</summary>
+    public static UIFloatingTextManager PraiseWords()
+    {
+        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
+        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
+        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
+        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
+        manager._text = floating;
+        return manager;
     }
 }

@@ -96,12 +96,7 @@ public sealed partial class BonusPaymentScene
 
     private static void BuildPraise(PaymentScript game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
-        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
-        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
-        game.floatingTextManager = manager;
+        game.floatingTextManager = DeskSceneRig.PraiseWords();
     }
 
     /// <summary>A burst of faces over each employee's head; the picture says which reaction.</summary>

@@ -80,12 +80,7 @@ public sealed partial class EmailScene : SceneBuilder
     /// <summary>The praise words float on a screen canvas above the monitor.</summary>
     private static void BuildPraise(EmailGameplay game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
-        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
-        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
-        game.floatingTextManager = manager;
+        game.floatingTextManager = DeskSceneRig.PraiseWords();
         game._floatingTextFromPos = new Vector3(0f, 140f, 0f);
         game._floatingTextToPos = new Vector3(0f, 400f, 0f);
     }

@@ -103,11 +103,6 @@ public sealed partial class PaperPlaneScene
     /// <summary>The result words float up the middle of the screen.</summary>
     private static void BuildPraise(PaperPlaneGameplayScript game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
-        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
-        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
-        game.uiFloatingText = manager;
+        game.uiFloatingText = DeskSceneRig.PraiseWords();
     }
 }

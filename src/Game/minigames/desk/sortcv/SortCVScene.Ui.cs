@@ -1,3 +1,4 @@
+using Minigames.Desk;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -30,12 +31,7 @@ public sealed partial class SortCVScene
     /// <summary>The praise words float up over the desk on a screen canvas.</summary>
     private static void BuildPraise(SortCVGameplayManager game)
     {
-        var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
-        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
-        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
-        game._floatingTextManager = manager;
+        game._floatingTextManager = DeskSceneRig.PraiseWords();
         game._floatingTextFromPos = new Vector3(0f, 120f, 0f);
         game._floatingTextToPos = new Vector3(0f, 380f, 0f);
         game._floatingTextDuration = 1f;
