@@ -1,6 +1,7 @@
 using System.Linq;
 using Engine;
 using Engine.Hosting;
+using Game.Tests.Minigames.Desk;
 using Minigames.People.Interview;
 using Xunit;
 
@@ -60,5 +61,22 @@ public class InterviewComponentTests
         host.StepSeconds(0.1f + police._animatorDisableDelay);
         Assert.False(police.Animator.Enabled);
         Assert.False(hip.IsKinematic);
+    }
+
+    [Fact]
+    public void EveryWordOnTheLaptopTheBalloonsAndThePhoneReadsAt540x960()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var f = InterviewFixture.StandAlone(host);
+        f.Open();
+        Assert.Empty(ReadableText.TooSmall());
+        f.Tap(f.AskView.ReqViews[0].AskButton);
+        host.StepSeconds(InterviewGameplayManager.AnswerDelay + 0.6f);
+        Assert.Empty(ReadableText.TooSmall());
+        host.StepUntil(() => f.JudgeView.GameObject.ActiveSelf, 600, "the judge view");
+        host.StepSeconds(0.5f);
+        Assert.Empty(ReadableText.TooSmall());
+        f.HoldPhoneUp();
+        Assert.Empty(ReadableText.TooSmall());
     }
 }
