@@ -63,7 +63,7 @@ public sealed class FluidRenderer : Behaviour
             var centre = Vector3.Transform(solver.GetPosition(i), toLocal);
             v[b] = centre - right - up; v[b + 1] = centre + right - up; v[b + 2] = centre + right + up; v[b + 3] = centre - right + up;
             // A little light and dark from drop to drop, so the body reads as liquid rather than one flat sheet.
-            float vary = 0.94f + 0.12f * ((i * 2654435761u >> 24) / 255f);
+            float vary = 0.94f + 0.12f * (((uint)i * 2654435761u >> 24) / 255f);
             c[b] = c[b + 1] = Shade(bottom, vary);
             c[b + 2] = c[b + 3] = Shade(top, vary);
         }

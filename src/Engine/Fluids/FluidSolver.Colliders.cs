@@ -6,7 +6,9 @@ public sealed partial class FluidSolver
 {
     // The registry's shapes in world space, taken once a step; the colliders do not move within a step.
     private WorldShape[] _shapes = Array.Empty<WorldShape>();
-    private Bounds[] _shapeBounds = Array.Empty<Bounds>();
+    private Vector3[] _boundsMin = Array.Empty<Vector3>(), _boundsMax = Array.Empty<Vector3>();
+    private Quaternion[] _inverse = Array.Empty<Quaternion>();
+    private bool[] _aligned = Array.Empty<bool>();
     private bool[] _shapeActive = Array.Empty<bool>();
     private bool[] _shapeSolid = Array.Empty<bool>();
     // The summed surface normals each particle touched in the current substep (zero when it touched nothing).
@@ -18,7 +20,10 @@ public sealed partial class FluidSolver
         if (_shapes.Length < n)
         {
             _shapes = new WorldShape[n];
-            _shapeBounds = new Bounds[n];
+            _boundsMin = new Vector3[n];
+            _boundsMax = new Vector3[n];
+            _inverse = new Quaternion[n];
+            _aligned = new bool[n];
             _shapeActive = new bool[n];
             _shapeSolid = new bool[n];
         }
@@ -32,14 +37,21 @@ public sealed partial class FluidSolver
             _shapes[c] = collider!.Shape;
             var b = _shapes[c].Bounds();
             b.Expand(margin);
-            _shapeBounds[c] = b;
+            _boundsMin[c] = b.Min;
+            _boundsMax[c] = b.Max;
+            _inverse[c] = Quaternion.Conjugate(_shapes[c].Rotation);
+            _aligned[c] = _shapes[c].Rotation.IsIdentity;
             _shapeSolid[c] = !collider.IsTrigger;
         }
     }
 
-    private void CollideSolids()
+    /// <summary>
+    /// Keeps the particles out of the solid colliders; in the last substep it also lists every particle within
+    /// <see cref="ContactOffset"/> of any collider, measured where the particle ends the step.
+    /// </summary>
+    private void Collide(bool report)
     {
-        float r = ParticleRadius, slide = Math.Clamp(Friction, 0f, 1f);
+        float r = ParticleRadius, slide = Math.Clamp(Friction, 0f, 1f), offset = ContactOffset;
         int n = Colliders.Count;
         for (int i = 0; i < ParticleCount; i++)
         {
@@ -47,14 +59,18 @@ public sealed partial class FluidSolver
             if (!_alive[i]) continue;
             for (int c = 0; c < n; c++)
             {
-                if (!_shapeActive[c] || !_shapeSolid[c]) continue;
+                if (!_shapeActive[c]) continue;
                 var p = _predicted[i];
-                if (!_shapeBounds[c].Contains(p)) continue;
-                float d = SignedDistance(in _shapes[c], p, out var normal) - r;
-                if (d >= 0f) continue;
+                if (!Inside(c, p)) continue;
+                float d = Distance(c, p, out var normal) - r;
+                if (!_shapeSolid[c] || d >= 0f)
+                {
+                    if (report && d < offset) Report.Add(new FluidContact(d, i, c));
+                    continue;
+                }
                 // Out through the side it came in by: the face nearest where the particle stood before this substep,
                 // so a fast particle is never pushed on through a thin wall.
-                float before = SignedDistance(in _shapes[c], _positions[i], out var entry) - r;
+                float before = Distance(c, _positions[i], out var entry) - r;
                 if (before >= -r * 0.5f)
                 {
                     var surface = _positions[i] - entry * (before + r);
@@ -69,27 +85,22 @@ public sealed partial class FluidSolver
                 var along = move - normal * Vector3.Dot(move, normal);
                 _predicted[i] = p - along * slide;
                 _touch[i] += normal;
+                // Pushed out onto the surface: touching.
+                if (report) Report.Add(new FluidContact(0f, i, c));
             }
         }
     }
 
-    private void BuildReport()
+    private bool Inside(int c, Vector3 p)
     {
-        Report.Clear();
-        float r = ParticleRadius, offset = ContactOffset;
-        int n = Colliders.Count;
-        for (int i = 0; i < ParticleCount; i++)
-        {
-            if (!_alive[i]) continue;
-            var p = _positions[i];
-            for (int c = 0; c < n; c++)
-            {
-                if (!_shapeActive[c] || !_shapeBounds[c].Contains(p)) continue;
-                float d = SignedDistance(in _shapes[c], p, out _) - r;
-                if (d < offset) Report.Add(new FluidContact(d, i, c));
-            }
-        }
+        var lo = _boundsMin[c];
+        var hi = _boundsMax[c];
+        return p.X >= lo.X && p.X <= hi.X && p.Y >= lo.Y && p.Y <= hi.Y && p.Z >= lo.Z && p.Z <= hi.Z;
     }
+
+    private float Distance(int c, Vector3 p, out Vector3 normal) =>
+        _shapes[c].Kind == ShapeKind.Box ? BoxDistance(in _shapes[c], in _inverse[c], _aligned[c], p, out normal)
+            : SignedDistance(in _shapes[c], p, out normal);
 
     /// <summary>
     /// Distance from <paramref name="p"/> to the shape's surface, below 0 inside, with the outward normal of the
@@ -104,7 +115,7 @@ public sealed partial class FluidSolver
             case ShapeKind.Capsule:
                 return Round(p - WorldShape.ClosestOnSegment(shape.A, shape.B, p), shape.Radius, out normal);
             default:
-                return BoxDistance(shape, p, out normal);
+                return BoxDistance(shape, Quaternion.Conjugate(shape.Rotation), shape.Rotation.IsIdentity, p, out normal);
         }
     }
 
@@ -115,10 +126,9 @@ public sealed partial class FluidSolver
         return len - radius;
     }
 
-    private static float BoxDistance(in WorldShape box, Vector3 p, out Vector3 normal)
+    private static float BoxDistance(in WorldShape box, in Quaternion inverse, bool aligned, Vector3 p, out Vector3 normal)
     {
-        var inverse = Quaternion.Conjugate(box.Rotation);
-        var q = Vector3.Transform(p - box.Center, inverse);
+        var q = aligned ? p - box.Center : Vector3.Transform(p - box.Center, inverse);
         var h = box.HalfExtents;
         var d = Vector3.Abs(q) - h;
         Vector3 local;
@@ -144,7 +154,7 @@ public sealed partial class FluidSolver
             distance = d.Z;
             local = new Vector3(0f, 0f, MathF.CopySign(1f, q.Z));
         }
-        normal = Vector3.Transform(local, box.Rotation);
+        normal = aligned ? local : Vector3.Transform(local, box.Rotation);
         return distance;
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class FluidSolver
 {
     // A hashed grid of cells one particle diameter wide, rebuilt by counting sort each substep: no allocation.
     private int[] _cellOf = Array.Empty<int>();
+    private int[] _cellX = Array.Empty<int>(), _cellY = Array.Empty<int>(), _cellZ = Array.Empty<int>();
     private int[] _cellStart = Array.Empty<int>();
     private int[] _sorted = Array.Empty<int>();
     private int _tableMask;
@@ -16,6 +17,9 @@ public sealed partial class FluidSolver
         while (table < _capacity * 2) table <<= 1;
         _tableMask = table - 1;
         _cellOf = new int[_capacity];
+        _cellX = new int[_capacity];
+        _cellY = new int[_capacity];
+        _cellZ = new int[_capacity];
         _cellStart = new int[table + 1];
         _sorted = new int[_capacity];
     }
@@ -40,6 +44,7 @@ public sealed partial class FluidSolver
         {
             if (!_alive[i]) { _cellOf[i] = -1; continue; }
             Cell(_predicted[i], out int x, out int y, out int z);
+            _cellX[i] = x; _cellY[i] = y; _cellZ[i] = z;
             int c = Hash(x, y, z);
             _cellOf[i] = c;
             _cellStart[c + 1]++;
@@ -58,46 +63,64 @@ public sealed partial class FluidSolver
         _cellStart[_tableMask + 1] = gridded;
     }
 
+    // The cell itself and the 13 of its 26 neighbours that come "after" it: every pair of neighbouring cells is
+    // visited once, from one side, which halves the work of a full neighbourhood.
+    private static readonly (int X, int Y, int Z)[] HalfStencil =
+    {
+        (1, 0, 0), (-1, 1, 0), (0, 1, 0), (1, 1, 0),
+        (-1, -1, 1), (0, -1, 1), (1, -1, 1), (-1, 0, 1), (0, 0, 1), (1, 0, 1), (-1, 1, 1), (0, 1, 1), (1, 1, 1),
+    };
+
     /// <summary>Pushes every pair closer than a diameter apart along the line between them, half each.</summary>
     private void SeparateParticles()
     {
-        float rest = ParticleRadius * 2f, restSq = rest * rest;
+        float rest = ParticleRadius * 2f;
         float k = Math.Clamp(Stiffness, 0f, 1f) * 0.5f;
         for (int i = 0; i < ParticleCount; i++)
         {
-            if (_cellOf[i] < 0) continue;
-            Cell(_predicted[i], out int cx, out int cy, out int cz);
-            for (int dx = -1; dx <= 1; dx++)
-            for (int dy = -1; dy <= 1; dy++)
-            for (int dz = -1; dz <= 1; dz++)
+            int own = _cellOf[i];
+            if (own < 0) continue;
+            int cx = _cellX[i], cy = _cellY[i], cz = _cellZ[i];
+            Push(i, own, own, rest, k);
+            for (int s = 0; s < HalfStencil.Length; s++)
             {
+                var (dx, dy, dz) = HalfStencil[s];
                 int c = Hash(cx + dx, cy + dy, cz + dz);
-                int end = _cellStart[c + 1];
-                for (int s = _cellStart[c]; s < end; s++)
-                {
-                    int j = _sorted[s];
-                    if (j <= i) continue;
-                    var d = _predicted[j] - _predicted[i];
-                    float sq = d.LengthSquared();
-                    if (sq >= restSq) continue;
-                    Vector3 n;
-                    float dist;
-                    if (sq < 1e-12f)
-                    {
-                        // Two particles on one point: part them along a fixed axis chosen by their indices.
-                        n = ((i + j) & 1) == 0 ? Vector3.UnitX : Vector3.UnitZ;
-                        dist = 0f;
-                    }
-                    else
-                    {
-                        dist = MathF.Sqrt(sq);
-                        n = d / dist;
-                    }
-                    var push = n * ((rest - dist) * k);
-                    _predicted[i] -= push;
-                    _predicted[j] += push;
-                }
+                // A neighbour that hashes into the particle's own bucket was visited with it already.
+                if (c != own) Push(i, own, c, rest, k);
             }
+        }
+    }
+
+    private void Push(int i, int own, int cell, float rest, float k)
+    {
+        float restSq = rest * rest;
+        int end = _cellStart[cell + 1];
+        var predicted = _predicted;
+        ref var pi = ref predicted[i];
+        for (int s = _cellStart[cell]; s < end; s++)
+        {
+            int j = _sorted[s];
+            // Within one bucket each pair once; across buckets the stencil already visits each pair once.
+            if (cell == own && j <= i) continue;
+            ref var pj = ref predicted[j];
+            float dx = pj.X - pi.X, dy = pj.Y - pi.Y, dz = pj.Z - pi.Z;
+            float sq = dx * dx + dy * dy + dz * dz;
+            if (sq >= restSq) continue;
+            Vector3 push;
+            if (sq < 1e-12f)
+            {
+                // Two particles on one point: part them along a fixed axis chosen by their indices.
+                push = (((i + j) & 1) == 0 ? Vector3.UnitX : Vector3.UnitZ) * (rest * k);
+            }
+            else
+            {
+                float dist = MathF.Sqrt(sq);
+                float f = (rest - dist) * k / dist;
+                push = new Vector3(dx * f, dy * f, dz * f);
+            }
+            pi -= push;
+            pj += push;
         }
     }
 }

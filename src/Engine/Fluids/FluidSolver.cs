@@ -106,12 +106,12 @@ public sealed partial class FluidSolver : Behaviour
         CacheColliders();
         int substeps = Math.Max(1, Substeps);
         float h = dt / substeps;
-        for (int s = 0; s < substeps; s++) Substep(h);
-        BuildReport();
+        Report.Clear();
+        for (int s = 0; s < substeps; s++) Substep(h, report: s == substeps - 1);
         ContactReportCallback?.Invoke(Report);
     }
 
-    private void Substep(float h)
+    private void Substep(float h, bool report)
     {
         var g = Gravity * h;
         float keep = MathF.Max(0f, 1f - Damping * h);
@@ -124,7 +124,7 @@ public sealed partial class FluidSolver : Behaviour
         }
         BuildGrid();
         SeparateParticles();
-        CollideSolids();
+        Collide(report);
 
         float inv = 1f / h, maxSq = 0f;
         for (int i = 0; i < ParticleCount; i++)

@@ -26,6 +26,7 @@ public static class MinigameList
         Desk.PaperPlane.PaperPlaneMinigame.Descriptor,
         People.Interview.InterviewMinigame.Descriptor,
         Desk.BonusPayment.BonusPaymentMinigame.Descriptor,
+        Desk.PourCoffee.PourCoffeeMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }
