@@ -67,12 +67,7 @@ public sealed partial class PourCoffeeScene : SceneBuilder
         BuildDragSurface();
         game._scorings = Scorings();
 
-        var canvas = Canvas.CreateScreenCanvas("Pour Canvas", SortingOrders.SceneWords);
-        // Nothing here takes taps, so the whole screen pours.
-        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
-        var praise = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        praise._text = UIFloatingText.Create(canvas.Transform, "Pour Praise");
-        game._floatingTextManager = praise;
+        game._floatingTextManager = DeskSceneRig.PraiseWords();
         game._floatOriginPos = new Vector2(0f, 330f);
         game._floatTargetPos = new Vector2(0f, 600f);
         game._floatDuration = FloatDuration;

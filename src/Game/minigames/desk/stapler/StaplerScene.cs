@@ -74,17 +74,14 @@ public sealed partial class StaplerScene : SceneBuilder
         world._prefab = MinusTemplate;
         game._worldFloatingTextManager = world;
 
-        var canvas = Canvas.CreateScreenCanvas("Stapler Canvas", SortingOrders.SceneWords);
-        // Nothing on this canvas takes taps, so it never hides the desk from the pointer.
-        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
-        var floating = UIFloatingText.Create(canvas.Transform, "Stapler Praise");
-        var praise = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        praise._text = floating;
-        game._floatingTextManager = praise;
+        game._floatingTextManager = DeskSceneRig.PraiseWords();
         game._floatOriginPos = new Vector2(0f, -640f);
         game._floatTargetPos = new Vector2(0f, -420f);
         game._floatDuration = FloatDuration;
         game._floatFadeDelay = 0.4f;
+        var canvas = Canvas.CreateScreenCanvas("Stapler Tutorial", SortingOrders.SceneWords);
+        // Nothing on this canvas takes taps, so it never hides the desk from the pointer.
+        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
         game._tutorialManager = BuildTutorial(canvas);
     }
 
