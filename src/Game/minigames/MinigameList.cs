@@ -27,6 +27,7 @@ public static class MinigameList
         People.Interview.InterviewMinigame.Descriptor,
         Desk.BonusPayment.BonusPaymentMinigame.Descriptor,
         Desk.PourCoffee.PourCoffeeMinigame.Descriptor,
+        global::Judge.JudgeMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

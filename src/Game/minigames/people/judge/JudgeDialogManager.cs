@@ -1,0 +1,176 @@
+using System;
+using System.Collections.Generic;
+using Engine;
+using Engine.Tweening;
+using Services.Localisation;
+
+namespace Judge;
+
+/// <summary>
+/// The spoken argument: colleague lines pop in one balloon while the camera turns to the speaker, the director's
+/// lines in the other; the player answers with one of the spoken answers. Waits are steps of sequences, in scaled time.
+/// </summary>
+public sealed class JudgeDialogManager : Behaviour
+{
+    public const string RootID = "root";
+    public const string EndID = "end";
+
+    internal Camera _camera;
+    internal JudgeBalloon _personBalloon;
+    internal JudgeBalloon _hrdBalloon;
+    internal JudgeDialogChoiceView[] _choiceViews = Array.Empty<JudgeDialogChoiceView>();
+    internal float _perMessageDuration = 2f;
+
+    private BaseL10NManager _l10nManager;
+    private JudgeCameraManager _cameraManager;
+    private readonly List<JudgeDialogChoiceView.Data> _choiceBuffer = new();
+
+    public Action EndCallback;
+    public Func<string, string> SanitizeTextFunc;
+
+    public Data CurrentData { get; private set; }
+    public JudgeBalloon PersonBalloon => _personBalloon;
+    public JudgeBalloon HRDBalloon => _hrdBalloon;
+    public IReadOnlyList<JudgeDialogChoiceView> ChoiceViews => _choiceViews;
+    public float PerMessageDuration => _perMessageDuration;
+
+    protected override void Awake()
+    {
+        foreach (var view in _choiceViews) view.ClickCallback += OnChoiceViewClicked;
+    }
+
+    public void SetDependency(BaseL10NManager l10nManager, JudgeCameraManager cameraManager)
+    {
+        _l10nManager = l10nManager;
+        _cameraManager = cameraManager;
+    }
+
+    public void Initialize(Data data)
+    {
+        CurrentData = data;
+        _personBalloon.SnapHidden();
+        _hrdBalloon.SnapHidden();
+        HideChoices();
+    }
+
+    public void StartDialog() => ProgressWithID(RootID);
+
+    public void ProgressWithID(string id)
+    {
+        if (id == EndID)
+        {
+            _personBalloon.AnimateHide();
+            _hrdBalloon.AnimateHide();
+            EndCallback?.Invoke();
+            return;
+        }
+        var scenario = CurrentData?.Scenario;
+        if (scenario == null) return;
+
+        var message = scenario.GetDialogMessage(id);
+        if (message != null)
+        {
+            string text = SanitizeText(Locallise(message.TextKey, message.Text));
+            var seq = Tweens.Sequence();
+            switch (message.Source)
+            {
+                case JudgeDialogSource.Person1:
+                    _cameraManager?.AnimateToPerson1();
+                    seq.Append(AnimatePersonMessage(CurrentData.Person1, message.Emotion, text));
+                    break;
+                case JudgeDialogSource.Person2:
+                    _cameraManager?.AnimateToPerson2();
+                    seq.Append(AnimatePersonMessage(CurrentData.Person2, message.Emotion, text));
+                    break;
+                default:
+                    seq.Append(AnimateHRDMessage(text));
+                    break;
+            }
+            string next = message.NextId;
+            seq.AppendInterval(_perMessageDuration).AppendCallback(() => ProgressWithID(next));
+            return;
+        }
+
+        var choice = scenario.GetDialogChoice(id);
+        if (choice == null) return;
+        _choiceBuffer.Clear();
+        foreach (var entry in choice.DataList)
+            _choiceBuffer.Add(new JudgeDialogChoiceView.Data(SanitizeText(Locallise(entry.TextKey, entry.Text)), entry.NextId));
+        ShowChoice(_choiceBuffer);
+    }
+
+    /// <summary>The colleague's balloon pops with the words while their face shows the line's emotion and talks.</summary>
+    public Sequence AnimatePersonMessage(JudgePerson person, JudgeDialogEmotion emotion, string text) => Tweens.Sequence()
+        .AppendCallback(() =>
+        {
+            _personBalloon.SnapHidden();
+            _personBalloon.SetBalloonText(text);
+            _hrdBalloon.SnapHidden();
+            if (person == null) return;
+            if (emotion == JudgeDialogEmotion.Happy) person.PlayEmotionSmile(_perMessageDuration, 2f);
+            else if (emotion == JudgeDialogEmotion.Angry) person.PlayEmotionAngry(_perMessageDuration, 2f);
+            person.PlayEmotionTalk(_perMessageDuration, 2f);
+        })
+        .Append(_personBalloon.AnimateShow());
+
+    public Sequence AnimateHRDMessage(string text) => Tweens.Sequence()
+        .AppendCallback(() =>
+        {
+            _personBalloon.SnapHidden();
+            _hrdBalloon.SnapHidden();
+            _hrdBalloon.SetBalloonText(text);
+        })
+        .Append(_hrdBalloon.AnimateShow());
+
+    public void ShowChoice(IReadOnlyList<JudgeDialogChoiceView.Data> list)
+    {
+        for (int i = 0; i < _choiceViews.Length; i++)
+        {
+            var view = _choiceViews[i];
+            bool shown = i < list.Count;
+            ParentOf(view).SetActive(shown);
+            if (!shown) continue;
+            view.SetData(list[i]);
+            view.UpdateView();
+        }
+    }
+
+    public void OnChoiceViewClicked(JudgeDialogChoiceView view)
+    {
+        var data = view.CurrentData;
+        if (data == null) return;
+        // All answers go at once, so a second tap cannot answer twice.
+        HideChoices();
+        string next = data.NextId;
+        Tweens.Sequence()
+            .Append(AnimateHRDMessage(SanitizeText(data.Choice)))
+            .AppendInterval(_perMessageDuration)
+            .AppendCallback(() => ProgressWithID(next));
+    }
+
+    public string SanitizeText(string text) => SanitizeTextFunc != null ? SanitizeTextFunc(text) : text;
+
+    private void HideChoices()
+    {
+        foreach (var view in _choiceViews) ParentOf(view).SetActive(false);
+    }
+
+    private static GameObject ParentOf(Behaviour view) => view.Transform.Parent != null ? view.Transform.Parent.GameObject : view.GameObject;
+
+    private string Locallise(string key, string fallback) => _l10nManager != null ? _l10nManager.Locallise(key, fallback) : fallback;
+
+    /// <summary>The two colleagues in the argument and the scenario it plays.</summary>
+    public sealed class Data
+    {
+        public Data(JudgePerson person1, JudgePerson person2, JudgeScenarioModel scenario)
+        {
+            Person1 = person1;
+            Person2 = person2;
+            Scenario = scenario;
+        }
+
+        public JudgePerson Person1 { get; }
+        public JudgePerson Person2 { get; }
+        public JudgeScenarioModel Scenario { get; }
+    }
+}
