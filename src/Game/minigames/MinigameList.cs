@@ -28,6 +28,7 @@ public static class MinigameList
         Desk.BonusPayment.BonusPaymentMinigame.Descriptor,
         Desk.PourCoffee.PourCoffeeMinigame.Descriptor,
         global::Judge.JudgeMinigame.Descriptor,
+        global::SalaryNego.SalaryNegoMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

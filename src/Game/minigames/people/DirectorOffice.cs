@@ -3,6 +3,7 @@ using Engine;
 using Engine.Characters;
 using Engine.Tweening;
 using Minigames.Desk;
+using Shell.People;
 using Shell.Motion;
 using static Engine.Shapes;
 
@@ -33,6 +34,8 @@ public sealed class DirectorOffice
     /// <summary>Through the door and out again.</summary>
     public static readonly Vector3 WalkAwayPoint = new(0.95f, 0f, 4.4f);
     public static readonly Vector3 DeskTopCentre = new(0f, DeskHeight, 0.4f);
+    /// <summary>A stop beside the chair, between it and the door: walking in and out through it goes round the chair.</summary>
+    public static readonly Vector3 AislePoint = new(0.62f, 0f, 1.15f);
 
     private const float DoorOpenYaw = -105f;
 
@@ -68,6 +71,24 @@ public sealed class DirectorOffice
     /// <summary>Swings the door open or shut over <paramref name="duration"/> seconds.</summary>
     public Tween SwingDoor(bool open, float duration) =>
         DoorLeaf.TweenLocalRotate(new Vector3(0f, open ? DoorOpenYaw : 0f, 0f), duration).SetEase(Ease.InOutSine);
+
+    /// <summary>A walk to <paramref name="to"/> by way of <see cref="AislePoint"/>, both legs at the person's own speed.</summary>
+    public static Sequence WalkViaAisle(Person person, Vector3 to)
+    {
+        float speed = person._walkSpeed > 0f ? person._walkSpeed : 3f;
+        return Tweens.Sequence()
+            .Append(person.WalkTo(AislePoint, person.GetWalkDuration(AislePoint)))
+            .Append(person.WalkTo(to, Vector3.Distance(AislePoint, to) / speed));
+    }
+
+    /// <summary>The yaw (degrees) that turns someone at <paramref name="from"/> to face the main camera about the vertical axis.</summary>
+    public static float YawToCamera(Vector3 from)
+    {
+        var camera = Camera.Main;
+        if (camera == null) return SeatYaw;
+        var d = camera.Transform.Position - from;
+        return System.MathF.Atan2(d.X, d.Z) * 180f / System.MathF.PI;
+    }
 
     private static void BuildWalls(Transform root)
     {

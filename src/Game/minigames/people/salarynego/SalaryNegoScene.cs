@@ -1,0 +1,147 @@
+using System.Linq;
+using System.Numerics;
+using Engine;
+using Engine.Characters;
+using Engine.UI;
+using Minigames.People;
+using Shell.FloatingText;
+using Shell.People;
+using Shell.Repositories;
+using Shell.UIKit;
+using Shell.Widgets;
+using static Shell.UIKit.CanvasKit;
+
+namespace SalaryNego;
+
+/// <summary>
+/// The salary negotiation seen from the director's chair: candidates come in by the door and sit across the desk;
+/// the title and the budget sit under the HUD, both speech balloons over the room, and Reject, Offer and Deal
+/// along the bottom.
+/// </summary>
+public sealed class SalaryNegoScene : SceneBuilder
+{
+    public const string SceneName = "SalaryNegotiation";
+
+    // Screen positions on the 1080x1920 reference, from its centre.
+    internal static readonly Vector2 CandidateBalloonPos = new(245f, 350f);
+    internal static readonly Vector2 DirectorBalloonPos = new(-215f, -330f);
+    internal static readonly Vector2 BalloonSize = new(520f, 230f);
+    private static readonly Vector2 CandidateTailTip = new(-150f, -140f);
+    private static readonly Vector2 DirectorTailTip = new(-90f, -140f);
+    internal static readonly Vector2 ButtonRowPos = new(0f, -700f);
+    internal const float ButtonSpacing = 345f;
+    internal static readonly Vector2 ButtonSize = new(300f, 190f);
+    internal const float ButtonMaxWidth = 325f;
+    private static readonly Color CandidateBalloonColor = new(0xFFF3C4);
+    private static readonly Color DirectorBalloonColor = new(0xFFFFFF);
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        var game = new GameObject("Salary Negotiation Gameplay").AddComponent<SalaryNegoGameplayManager>();
+        var office = DirectorOffice.Build();
+        game._office = office;
+        game._camPosShaker = office.Shaker;
+        game._repos = SalaryNegoScenarioContent.All().Select(s => new SalaryNegoScenarioRepo(s)).ToArray();
+        game._personManager = BuildPersonManager();
+
+        var canvas = Canvas.CreateScreenCanvas("Salary Negotiation Canvas", SortingOrders.SceneWords).Transform;
+        BuildTitle(game, canvas, out var budgetText);
+        game._employeeBalloon = BuildBalloon("Candidate Balloon", canvas, CandidateBalloonPos, CandidateBalloonColor, CandidateTailTip);
+        game._hrBalloon = BuildBalloon("Director Balloon", canvas, DirectorBalloonPos, DirectorBalloonColor, DirectorTailTip);
+        game._selectionView = BuildSelection(canvas, budgetText);
+        BuildFloatingText(game, canvas);
+    }
+
+    private static SalaryNegoPersonManager BuildPersonManager()
+    {
+        var manager = new GameObject("Candidates").AddComponent<SalaryNegoPersonManager>();
+        manager._personPrefabs = PersonTemplates.AllColleagues();
+        manager._personNameRepo = GameRepos.PersonName;
+        manager._instantiatePos = DirectorOffice.DoorOutside;
+        manager._originPos = DirectorOffice.SeatPoint;
+        manager._walkAwayPos = DirectorOffice.WalkAwayPoint;
+        manager._instantiateYaw = 180f;
+        return manager;
+    }
+
+    /// <summary>The title and, under it, the budget line on one card under the HUD.</summary>
+    private static void BuildTitle(SalaryNegoGameplayManager game, Transform canvas, out Text budgetText)
+    {
+        var card = Panel("Title Card", canvas, new Vector2(0f, 690f), new Vector2(820f, 230f), ScreenPalette.Paper with { A = 0.94f }, 40f);
+        game._interviewTitleText = Label("Title", card.Transform, "Negotiate salary", new Vector2(0f, 52f), new Vector2(760f, 70f), 48f,
+            ScreenPalette.Ink, bold: true, wrap: false);
+        budgetText = Label("Max Budget", card.Transform, "", new Vector2(0f, -42f), new Vector2(760f, 90f), 64f, ScreenPalette.Money,
+            bold: true, wrap: false);
+    }
+
+    private static SalaryNegoBalloon BuildBalloon(string name, Transform canvas, Vector2 centre, Color color, Vector2 tip)
+    {
+        var (root, words) = SpeechBalloonKit.Build(name, canvas, centre, BalloonSize, color, tip);
+        var balloon = root.GameObject.AddComponent<SalaryNegoBalloon>();
+        balloon._balloonText = words;
+        balloon._showDuration = 0.25f;
+        balloon._hideDuration = 0.2f;
+        return balloon;
+    }
+
+    private static SalaryNegoSelectionView BuildSelection(Transform canvas, Text budgetText)
+    {
+        var row = Node("Selection", canvas, ButtonRowPos, new Vector2(1080f, 240f));
+        var (reject, rejectText) = Button("Reject", row, -ButtonSpacing, ScreenPalette.Coral, ScreenPalette.CoralDark, "Reject", 64f);
+        var (offer, offerText) = Button("Offer", row, 0f, ScreenPalette.Sky, ScreenPalette.SkyDark, "OFFER", 52f);
+        var (approve, approveText) = Button("Deal", row, ButtonSpacing, ScreenPalette.Mint, ScreenPalette.MintDark, "Deal", 64f);
+        // The view wires and widens the buttons when it wakes, after the scene is built.
+        var view = row.GameObject.AddComponent<SalaryNegoSelectionView>();
+        view._maxBudgetText = budgetText;
+        view._approveButton = approve;
+        view._approveText = approveText;
+        view._rejectButton = reject;
+        view._rejectText = rejectText;
+        view._offerButton = offer;
+        view._offerText = offerText;
+        view._buttonSizeOn90per195 = ButtonSize.X;
+        view._maxButtonWidth = ButtonMaxWidth;
+        return view;
+    }
+
+    /// <summary>
+    /// A raised button inside its own parent node; the touch area, shadow and face stretch with that parent, so
+    /// widening the parent widens the whole button.
+    /// </summary>
+    private static (ButtonView view, Text label) Button(string name, Transform row, float x, Color face, Color shadow, string value, float fontSize)
+    {
+        var parent = Node(name, row, new Vector2(x, 0f), ButtonSize);
+        var root = ScreenKit.Stretch("Button", parent);
+        root.GameObject.AddComponent<Image>().Color = Color.Clear;
+        root.GameObject.AddComponent<Engine.UI.Button>().TintTransition = false;
+        float radius = ButtonSize.Y * 0.3f;
+        var shadowImage = Stretch("Shadow", root, shadow, radius);
+        Shift(shadowImage.RectTransform, -12f);
+        var faceImage = Stretch("Face", shadowImage.Transform, face, radius);
+        Shift(faceImage.RectTransform, 12f);
+        var label = ScreenKit.Label("Text", faceImage.Transform, value, fontSize, Color.White);
+        var view = root.GameObject.AddComponent<ButtonView>();
+        view.InitializeContext();
+        return (view, label);
+    }
+
+    private static void Shift(RectTransform rect, float dy)
+    {
+        rect.OffsetMin = new Vector2(0f, dy);
+        rect.OffsetMax = new Vector2(0f, dy);
+    }
+
+    private static void BuildFloatingText(SalaryNegoGameplayManager game, Transform canvas)
+    {
+        var floating = UIFloatingText.Create(canvas, "Salary Negotiation Verdict");
+        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
+        manager._text = floating;
+        game._floatingTextManager = manager;
+        game._floatOriginPos = new Vector2(0f, -80f);
+        game._floatTargetPos = new Vector2(0f, 120f);
+        game._floatDuration = 1f;
+        game._floatFadeDelay = 0.5f;
+    }
+}
