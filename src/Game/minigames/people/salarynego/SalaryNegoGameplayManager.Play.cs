@@ -251,23 +251,10 @@ public partial class SalaryNegoGameplayManager
             .AppendInterval(WalkAwayDelay);
         if (person != null)
         {
-            // Made when the walk starts, so its legs are timed from where he stands then.
-            seq.AppendCallback(() =>
-            {
-                _office?.SwingDoor(true, DoorSwingDuration);
-                _personManager.DoWalkAway(person);
-            });
-            seq.AppendInterval(WalkAwayDuration(person));
+            seq.AppendCallback(() => _office?.SwingDoor(true, DoorSwingDuration))
+                .Append(_personManager.DoWalkAway(person));
         }
         seq.AppendCallback(GoOn);
-    }
-
-    /// <summary>Seconds the walk from the chair through the door takes at the candidate's speed.</summary>
-    private float WalkAwayDuration(Person person)
-    {
-        float speed = person._walkSpeed > 0f ? person._walkSpeed : 3f;
-        return (Vector3.Distance(_personManager._originPos, DirectorOffice.AislePoint)
-            + Vector3.Distance(DirectorOffice.AislePoint, _personManager._walkAwayPos)) / speed;
     }
 
     private void GoOn()
