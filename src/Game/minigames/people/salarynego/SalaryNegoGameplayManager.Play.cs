@@ -4,6 +4,7 @@ using System.Linq;
 using System.Numerics;
 using Engine;
 using Engine.Tweening;
+using Engine.UI;
 using Minigames.People;
 using Services.Haptics;
 using Shell.Minigame;
@@ -138,6 +139,7 @@ public partial class SalaryNegoGameplayManager
         _selectionView.SetOfferButtonActive(dialog.HasOffer);
         _selectionView.OfferText.Value = string.Format(CultureInfo.InvariantCulture,
             Localise("SalaryNego.Offer", "OFFER\n{0}"), StringUtil.FormatCurrencyK(dialog.OfferAmount));
+        if (_titleGroup != null && _titleGroup.Alpha < 1f) _titleGroup.TweenFade(1f, TitleFadeDuration);
         // A new dialog takes one answer again.
         _selectionView.SetButtonsEnabled(true);
 
@@ -239,7 +241,11 @@ public partial class SalaryNegoGameplayManager
                 else person?.PlayEmotionAngry(ResponseEmotionDuration, EmotionWeight);
             })
             .AppendInterval(StandUpDelay)
-            .AppendCallback(() => person?.PlayStandAnimation())
+            .AppendCallback(() =>
+            {
+                person?.PlayStandAnimation();
+                _titleGroup?.TweenFade(0f, TitleFadeDuration);
+            })
             .Append(_employeeBalloon.AnimateHide())
             .Join(_hrBalloon.AnimateHide().SetDelay(HrBalloonHideDelay))
             .AppendInterval(LeaveAnimationDelay)

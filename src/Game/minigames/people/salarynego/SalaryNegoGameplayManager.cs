@@ -48,6 +48,7 @@ public partial class SalaryNegoGameplayManager : BaseGame
     public const float StandUpDelay = 1f;
     public const float LeaveAnimationDelay = 0.75f;
     public const float WalkAwayDelay = 1.5f;
+    public const float TitleFadeDuration = 0.3f;
     public const float AcceptDrawMin = 0.001f;
     public const float AcceptDrawMax = 0.999f;
 
@@ -97,6 +98,8 @@ public partial class SalaryNegoGameplayManager : BaseGame
     internal SalaryNegoBalloon _employeeBalloon;
     internal SalaryNegoSelectionView _selectionView;
     internal Text _interviewTitleText;
+    /// <summary>The title's card: it fades while a candidate stands, whose face would be behind it.</summary>
+    internal CanvasGroup _titleGroup;
     internal UIFloatingTextManager _floatingTextManager;
     internal Vector2 _floatOriginPos;
     internal Vector2 _floatTargetPos;

@@ -29,6 +29,8 @@ public sealed class SalaryNegoScene : SceneBuilder
     private static readonly Vector2 CandidateTailTip = new(-150f, -140f);
     private static readonly Vector2 DirectorTailTip = new(-90f, -140f);
     internal static readonly Vector2 ButtonRowPos = new(0f, -700f);
+    internal static readonly Vector2 TitlePos = new(0f, 720f);
+    internal static readonly Vector2 BudgetPos = new(0f, -520f);
     internal const float ButtonSpacing = 345f;
     internal static readonly Vector2 ButtonSize = new(300f, 190f);
     internal const float ButtonMaxWidth = 325f;
@@ -66,14 +68,14 @@ public sealed class SalaryNegoScene : SceneBuilder
         return manager;
     }
 
-    /// <summary>The title and, under it, the budget line on one card under the HUD.</summary>
+    /// <summary>The title on a card under the HUD; the budget on its own card just above the buttons, on the desk.</summary>
     private static void BuildTitle(SalaryNegoGameplayManager game, Transform canvas, out Text budgetText)
     {
-        var card = Panel("Title Card", canvas, new Vector2(0f, 690f), new Vector2(820f, 230f), ScreenPalette.Paper with { A = 0.94f }, 40f);
-        game._interviewTitleText = Label("Title", card.Transform, "Negotiate salary", new Vector2(0f, 52f), new Vector2(760f, 70f), 48f,
+        var card = Panel("Title Card", canvas, TitlePos, new Vector2(640f, 110f), ScreenPalette.Paper with { A = 0.94f }, 40f);
+        game._titleGroup = card.GameObject.AddComponent<CanvasGroup>();
+        game._interviewTitleText = Label("Title", card.Transform, "Negotiate salary", Vector2.Zero, new Vector2(600f, 80f), 52f,
             ScreenPalette.Ink, bold: true, wrap: false);
-        budgetText = Label("Max Budget", card.Transform, "", new Vector2(0f, -42f), new Vector2(760f, 90f), 64f, ScreenPalette.Money,
-            bold: true, wrap: false);
+        budgetText = Label("Max Budget", canvas, "", BudgetPos, new Vector2(760f, 90f), 64f, ScreenPalette.Paper, bold: true, wrap: false);
     }
 
     private static SalaryNegoBalloon BuildBalloon(string name, Transform canvas, Vector2 centre, Color color, Vector2 tip)
