@@ -12,5 +12,8 @@ public static class JudgeMinigame
         DisplayName = "Judge",
         DisplayKey = "Minigame.Judge",
         Picture = TaskPicture.Gavel,
+        // The argument with both colleagues seated, a balloon up and the director's two answers: the first tap
+        // starts the chat, the second picks its first answer, which leads on to the office.
+        SmokeRuns = new[] { new SmokeRun("JudgeDialog", 1240, new[] { new SmokeTap(270, 900, 40), new SmokeTap(270, 728, 200) }) },
     };
 }
