@@ -29,6 +29,7 @@ public static class MinigameList
         Desk.PourCoffee.PourCoffeeMinigame.Descriptor,
         global::Judge.JudgeMinigame.Descriptor,
         global::SalaryNego.SalaryNegoMinigame.Descriptor,
+        global::Meeting.MeetingMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }
