@@ -12,7 +12,7 @@ public sealed partial class MeetingScene
     internal static readonly Vector3 ArrowOffset = new(0f, 1.62f, 0f);
     internal static readonly Vector3 HintOffset = new(0f, 1.15f, 0.25f);
     internal static readonly Vector2 TagUnits = new(300f, 120f);
-    private const float MetresPerTagUnit = 0.0023f;
+    private const float MetresPerTagUnit = 0.0019f;
     // One colour for every answer: the tag must not give away which one is right.
     private static readonly Color TagTextColor = ScreenPalette.Ink;
     private static readonly Color TagColor = new(0xFFF3C4);

@@ -20,8 +20,8 @@ public sealed partial class MeetingScene : SceneBuilder
 {
     public const string SceneName = "Meeting";
 
-    internal static readonly Vector3 CameraPos = new(0f, 2.25f, -1.35f);
-    internal static readonly Vector3 CameraEuler = new(24f, 0f, 0f);
+    internal static readonly Vector3 CameraPos = new(0f, 2.4f, -1.9f);
+    internal static readonly Vector3 CameraEuler = new(22f, 0f, 0f);
     /// <summary>Depth of the drag plane: 0.3 world units there is about 30 of 540 pixels across.</summary>
     public const float DragDepth = 8f;
     /// <summary>Half the screen (about 2.6 units at the drag depth) turns the view about 13 degrees.</summary>
