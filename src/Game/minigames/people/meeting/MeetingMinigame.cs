@@ -12,5 +12,7 @@ public static class MeetingMinigame
         DisplayName = "Meeting",
         DisplayKey = "Minigame.Meeting",
         Picture = TaskPicture.Papers,
+        // The first press starts the intro; the first question's hands are up and tagged by frame 330.
+        SmokeRuns = new[] { new SmokeRun("MeetingHands", 340, new[] { new SmokeTap(270, 60, 30) }) },
     };
 }
