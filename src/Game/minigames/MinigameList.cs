@@ -30,6 +30,7 @@ public static class MinigameList
         global::Judge.JudgeMinigame.Descriptor,
         global::SalaryNego.SalaryNegoMinigame.Descriptor,
         global::Meeting.MeetingMinigame.Descriptor,
+        global::Detective.DetectiveMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

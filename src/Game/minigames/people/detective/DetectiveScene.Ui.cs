@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Shell.FloatingText;
+using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
+
+namespace Detective;
+
+public sealed partial class DetectiveScene
+{
+    // Screen positions on the 1080x1920 reference, from its centre.
+    internal static readonly Vector2 CandidateBalloonPos = new(210f, 150f);
+    internal static readonly Vector2 DirectorBalloonPos = new(0f, -420f);
+    internal static readonly Vector2 BalloonSize = new(600f, 200f);
+    private static readonly Vector2 CandidateTailTip = new(-170f, 130f);
+    private static readonly Vector2 DirectorTailTip = new(0f, -140f);
+    private static readonly Color CandidateBalloonColor = new(0xFFF3C4);
+    private static readonly Color DirectorBalloonColor = new(0xFFFFFF);
+
+    /// <summary>A speech balloon that grows out of its tail, whose tip is <paramref name="tip"/> from the balloon's centre.</summary>
+    private static DetectiveBalloon BuildBalloon(string name, Transform canvas, Vector2 centre, Color color, Vector2 tip)
+    {
+        var root = ScreenKit.Rect(name, canvas, Centre, centre, BalloonSize);
+        root.Pivot = new Vector2(0.5f + tip.X / BalloonSize.X, 0.5f + tip.Y / BalloonSize.Y);
+        root.AnchoredPosition = centre + tip;
+        Panel("Shadow", root, new Vector2(0f, -10f), BalloonSize, ScreenPalette.Ink with { A = 0.2f }, 56f);
+        var tail = Panel("Tail", root, tip * 0.78f, new Vector2(60f, 60f), color, 6f);
+        tail.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+        var body = Panel("Body", root, Vector2.Zero, BalloonSize, color, 56f);
+        var text = Label("Words", body.Transform, "", Vector2.Zero, BalloonSize - new Vector2(56f, 36f), 44f, ScreenPalette.Ink, bold: true);
+        var balloon = root.GameObject.AddComponent<DetectiveBalloon>();
+        balloon._balloonText = text;
+        balloon._showDuration = 0.25f;
+        balloon._hideDuration = 0.2f;
+        root.LocalScale = Vector3.Zero;
+        return balloon;
+    }
+
+    private static void BuildPraise(DetectiveGameplayManager game, Transform canvas)
+    {
+        var floating = UIFloatingText.Create(canvas, "Detective Praise");
+        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
+        manager._text = floating;
+        game._floatingTextManager = manager;
+        game._floatOriginPos = new Vector2(0f, 60f);
+        game._floatTargetPos = new Vector2(0f, 300f);
+    }
+}
