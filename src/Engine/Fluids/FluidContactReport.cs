@@ -14,6 +14,12 @@ public sealed class FluidContactReport
 
     internal void Clear() => Count = 0;
 
+    /// <summary>Room for <paramref name="capacity"/> contacts, so a pool that fills up does not grow the report mid-pour.</summary>
+    internal void Reserve(int capacity)
+    {
+        if (capacity > _contacts.Length) Array.Resize(ref _contacts, capacity);
+    }
+
     internal void Add(in FluidContact contact)
     {
         // Grows only past the busiest step so far, so a steady pour allocates nothing.

@@ -72,6 +72,8 @@ public sealed partial class FluidSolver : Behaviour
         _predicted = new Vector3[_capacity];
         _alive = new bool[_capacity];
         _touch = new Vector3[_capacity];
+        // Resting liquid touches the floor, a wall and a trigger at once: three contacts a particle, made room for now.
+        Report.Reserve(_capacity * 3);
         AllocateGrid();
     }
 
