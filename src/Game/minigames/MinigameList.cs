@@ -31,6 +31,7 @@ public static class MinigameList
         global::SalaryNego.SalaryNegoMinigame.Descriptor,
         global::Meeting.MeetingMinigame.Descriptor,
         global::Detective.DetectiveMinigame.Descriptor,
+        Desk.FindObject.FindObjectMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Minigames.Desk.BonusPayment;
+namespace Minigames.Desk;
 
 /// <summary>Shows a text's backing plate only while the text has words.</summary>
 public sealed class HideWhenEmpty : Behaviour
