@@ -14,6 +14,6 @@ public static class JudgeMinigame
         Picture = TaskPicture.Gavel,
         // The argument with both colleagues seated, a balloon up and the director's two answers: the first tap
         // starts the chat, the second picks its first answer, which leads on to the office.
-        SmokeRuns = new[] { new SmokeRun("JudgeDialog", 1240, new[] { new SmokeTap(270, 900, 40), new SmokeTap(270, 728, 200) }) },
+        SmokeRuns = new[] { new SmokeRun("JudgeDialog", 1800, new[] { new SmokeTap(270, 900, 40), new SmokeTap(270, 728, 400) }) },
     };
 }

@@ -26,14 +26,16 @@ public sealed partial class JudgeScene
     private static readonly Color DirectorChairColor = new(0x4A4F63);
 
     /// <summary>
-    /// Two chairs in place of the office's one, the door left open, and no colliders on the furniture: the guilty
+    /// Two chairs in place of the office's one, the doorway open, and no colliders on the furniture: the guilty
     /// chooser's ray must reach the colleagues through the desk in front of them.
     /// </summary>
     private static void FurnishOffice(DirectorOffice office)
     {
         foreach (var collider in office.Root.GameObject.GetComponentsInChildren<Collider>(true)) collider.Enabled = false;
         office.Root.FindDeep("Visitor Chair")?.GameObject.SetActive(false);
+        // The doorway stands open: the colleagues' portraits are taken through it as they wait in the hall.
         office.DoorLeaf.LocalEulerAngles = new Vector3(0f, -105f, 0f);
+        office.Root.FindDeep("Door Frame")?.GameObject.SetActive(false);
         VisitorChair(office.Root, Person1Seat);
         VisitorChair(office.Root, Person2Seat);
     }

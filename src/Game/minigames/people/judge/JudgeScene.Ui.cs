@@ -69,7 +69,7 @@ public sealed partial class JudgeScene
         var chooser = canvas.GameObject.AddComponent<JudgeGuiltyChooser>();
         chooser._camera = camera;
         var (title, shadow) = ScreenKit.ShadowedLabel("Who Is Guilty", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 600f),
-            new Vector2(1000f, 130f), "Who is guilty?", 92f, Color.White, ScreenPalette.Ink with { A = 0.6f });
+            new Vector2(1000f, 130f), "Who is guilty?", 92f, ScreenPalette.Ink, Color.White with { A = 0.85f });
         shadow.Transform.SetParent(title.Transform, true);
         shadow.Transform.SetAsFirstSibling();
         chooser._titleText = title;

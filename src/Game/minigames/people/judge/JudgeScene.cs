@@ -90,6 +90,6 @@ public sealed partial class JudgeScene : SceneBuilder
     private static float YawTo(Vector3 seat)
     {
         var d = seat - DialogCameraPosition;
-        return System.MathF.Atan2(d.X, d.Z) * 180f / System.MathF.PI * 0.4f;
+        return System.MathF.Atan2(d.X, d.Z) * 180f / System.MathF.PI * 0.25f;
     }
 }
