@@ -69,7 +69,7 @@ public class StaplerPaperTests
         Assert.Null(paper.GetFirstUnstapledHint());
         Assert.Equal(2, paper.StapleCount);
         Assert.Equal(0, paper.GetHintVSStapleCountDiff());
-        // Every staple leaves its piece of metal on the paper, where it was put.
+        // Every staple leaves its bit of metal on the paper, where it was put.
         var staples = Enumerable.Range(0, paper.Transform.ChildCount).Select(paper.Transform.GetChild).Where(t => t.GameObject.Name == "Staple").ToArray();
         Assert.Equal(2, staples.Length);
         Assert.Equal(new Vector3(0.45f, 3f, 0f), staples[0].Position);
