@@ -32,6 +32,7 @@ public static class MinigameList
         global::Meeting.MeetingMinigame.Descriptor,
         global::Detective.DetectiveMinigame.Descriptor,
         Desk.FindObject.FindObjectMinigame.Descriptor,
+        People.Payday.PayDayMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

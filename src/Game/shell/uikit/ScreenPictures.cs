@@ -10,7 +10,7 @@ public static class ScreenPictures
 {
     private const int Size = 128;
 
-    private static Texture _perfectFace, _goodFace, _badFace, _tick, _vibrateOn, _vibrateOff, _outfitBack, _outfitFill, _retry, _focusFrame, _cross;
+    private static Texture _perfectFace, _goodFace, _badFace, _tick, _vibrateOn, _vibrateOff, _outfitBack, _outfitFill, _retry, _focusFrame, _cross, _star;
 
     public static Texture PerfectFace => _perfectFace ??= Paint("Face Perfect", (x, y) => Face(x, y, smile: 1f, stars: true));
     public static Texture GoodFace => _goodFace ??= Paint("Face Good", (x, y) => Face(x, y, smile: 0.6f, stars: false));
@@ -26,6 +26,20 @@ public static class ScreenPictures
     public static Texture VibrateOff => _vibrateOff ??= Paint("Vibrate Off", (x, y) => Sign(x, y, on: false));
     public static Texture OutfitBack => _outfitBack ??= Paint("Outfit Back", (x, y) => Outfit(x, y, new Color(0.80f, 0.79f, 0.88f)));
     public static Texture OutfitFill => _outfitFill ??= Paint("Outfit Fill", (x, y) => Outfit(x, y, new Color(0.98f, 0.62f, 0.55f)));
+
+    /// <summary>A white five-pointed star, to be tinted by the image's colour.</summary>
+    public static Texture Star => _star ??= Paint("Star", StarPixel);
+
+    private static Color StarPixel(float x, float y)
+    {
+        // The star's edge in polar form: the radius swings between the points (0.95) and the notches (0.42).
+        float angle = MathF.Atan2(x, y);
+        float r = MathF.Sqrt(x * x + y * y);
+        float sector = MathF.PI * 2f / 5f;
+        float t = MathF.Abs(((angle % sector) + sector) % sector / sector - 0.5f) * 2f;
+        float edge = 0.42f + (0.95f - 0.42f) * MathF.Pow(t, 1.6f);
+        return Color.White with { A = Cover(r - edge) };
+    }
 
     private static Texture Paint(string name, Func<float, float, Color> pixel)
     {
