@@ -13,6 +13,6 @@ public static class SalaryNegoMinigame
         DisplayKey = "Minigame.SalaryNegotiation",
         Picture = TaskPicture.Money,
         // The first tap starts the first ask; the budget and the three buttons are up a few seconds later.
-        SmokeRuns = new[] { new SmokeRun("SalaryNegotiationOffer", 330, new[] { new SmokeTap(60, 420, 170) }) },
+        SmokeRuns = new[] { new SmokeRun("SalaryNegotiationOffer", 400, new[] { new SmokeTap(60, 420, 240) }) },
     };
 }
