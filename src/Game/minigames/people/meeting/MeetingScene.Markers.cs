@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Shell.Motion;
 using Shell.UIKit;
 using static Shell.UIKit.CanvasKit;
 
@@ -43,6 +44,7 @@ public sealed partial class MeetingScene
         arrow._arrowImage = pointer;
         arrow._lookAtTransform = lookAt;
         arrow._upY = 0.05f;
+        KeepScreenSize(root, lookAt);
         return root;
     });
 
@@ -59,8 +61,17 @@ public sealed partial class MeetingScene
         hint._canvasGroup = group;
         hint._handTransform = pulse.Transform;
         hint._lookAtTransform = lookAt;
+        KeepScreenSize(root, lookAt);
         return root;
     });
+
+    /// <summary>Near tags would fill the screen and far ones be unreadable: each keeps the size it has at the middle of the table.</summary>
+    private static void KeepScreenSize(GameObject root, Transform camera)
+    {
+        var scaler = root.AddComponent<DistanceScaler>();
+        scaler._refTransform = camera;
+        scaler._defaultDistance = 3.2f;
+    }
 
     /// <summary>A small world canvas that takes no taps; it faces back along its parent's forward, toward what the parent looks at.</summary>
     private static Canvas WorldCanvas(string name, Vector2 units, Transform parent)

@@ -13,10 +13,10 @@ public sealed partial class MeetingScene
 {
     // Screen positions on the 1080x1920 reference, from its centre.
     internal static readonly Vector2 DirectorBalloonPos = new(0f, -430f);
-    internal static readonly Vector2 ColleagueBalloonPos = new(0f, 470f);
+    internal static readonly Vector2 ColleagueBalloonPos = new(0f, 560f);
     internal static readonly Vector2 BalloonSize = new(900f, 250f);
     private static readonly Vector2 DirectorTailTip = new(0f, -170f);
-    private static readonly Vector2 ColleagueTailTip = new(0f, -170f);
+    private static readonly Vector2 ColleagueTailTip = new(0f, -150f);
     private static readonly Color DirectorBalloonColor = new(0xFFFFFF);
     private static readonly Color ColleagueBalloonColor = new(0xFFF3C4);
     internal static readonly Vector2 DeciderPos = new(0f, -640f);

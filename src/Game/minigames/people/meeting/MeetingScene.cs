@@ -137,7 +137,7 @@ public sealed partial class MeetingScene : SceneBuilder
         game._resultText = new L10NString("Meeting.Result", "{0}/{1} good answers approved");
         game._minRaiseDelay = 0.2f;
         game._maxRaiseDelay = 0.8f;
-        game._personCamSetupDistance = 0.85f;
+        game._personCamSetupDistance = 1.15f;
         game._personCamSetupDuration = 0.6f;
         game._origCamSetupDuration = 0.6f;
     }
