@@ -6,7 +6,8 @@ namespace Meeting;
 
 /// <summary>
 /// A marker over a colleague that faces the camera and fades in and out, with an endless motion of its own.
-/// The motion moves a whole small world canvas, never an element inside one, so the canvas keeps its texture.
+/// The size is set once per showing, not every frame: a canvas moved or scaled by a hair each frame would be
+/// painted again each frame.
 /// </summary>
 public abstract class MeetingBillboard : Behaviour
 {
@@ -14,6 +15,8 @@ public abstract class MeetingBillboard : Behaviour
     internal CanvasGroup _canvasGroup;
     internal float _showHideDuration = 0.2f;
     internal Transform _lookAtTransform;
+    /// <summary>When above 0, each showing sizes the marker as it would look from this far, so near and far ones read alike.</summary>
+    internal float _screenSizeDistance;
 
     private Tween _showOrHideTween;
     private Tween _loopTween;
@@ -23,9 +26,13 @@ public abstract class MeetingBillboard : Behaviour
 
     protected abstract Tween CreateLoopTween();
 
+    /// <summary>Parts drawn outside the canvas come and go with it.</summary>
+    protected virtual void OnShowOrHide(bool isShow) { }
+
     protected override void Awake()
     {
         if (_canvasGroup != null) _canvasGroup.Alpha = 0f;
+        OnShowOrHide(false);
         _loopTween = CreateLoopTween();
     }
 
@@ -41,9 +48,18 @@ public abstract class MeetingBillboard : Behaviour
         _showOrHideTween?.Kill();
     }
 
+    private void KeepScreenSize()
+    {
+        if (_screenSizeDistance <= 0f || _lookAtTransform == null || !EngineObject.IsAlive(_lookAtTransform)) return;
+        float scale = System.Numerics.Vector3.Distance(Transform.Position, _lookAtTransform.Position) / _screenSizeDistance;
+        Transform.LocalScale = new System.Numerics.Vector3(scale, scale, scale);
+    }
+
     public Tween AnimateShowOrHide(bool isShow)
     {
         _showOrHideTween?.Kill();
+        if (isShow) KeepScreenSize();
+        OnShowOrHide(isShow);
         _showOrHideTween = _canvasGroup.TweenFade(isShow ? 1f : 0f, _showHideDuration);
         return _showOrHideTween;
     }

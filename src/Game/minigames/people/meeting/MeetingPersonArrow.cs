@@ -11,9 +11,9 @@ public sealed class MeetingPersonArrow : MeetingBillboard
     internal Text _shortAnswerText;
     internal Color _correctColor = Color.White;
     internal Color _wrongColor = Color.White;
-    /// <summary>The part that bobs: the small canvas that holds the tag and its pointer.</summary>
+    /// <summary>The part that bobs: the pointer under the tag.</summary>
     internal Transform _arrowTransform;
-    internal Image _arrowImage;
+    internal MeshRenderer _pointerRenderer;
     internal float _upY = 0.06f;
     internal float _upDuration = 0.45f;
     internal Ease _upEase = Ease.OutSine;
@@ -29,6 +29,11 @@ public sealed class MeetingPersonArrow : MeetingBillboard
             .Append(_arrowTransform.TweenLocalMoveY(_upY, _upDuration).SetEase(_upEase))
             .Append(_arrowTransform.TweenLocalMoveY(0f, _downDuration).SetEase(_downEase))
             .SetLoops(-1);
+    }
+
+    protected override void OnShowOrHide(bool isShow)
+    {
+        if (_pointerRenderer != null) _pointerRenderer.Enabled = isShow;
     }
 
     public void SetShortAnswerText(string text)

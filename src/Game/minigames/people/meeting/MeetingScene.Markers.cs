@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Shell.Motion;
 using Shell.UIKit;
 using static Shell.UIKit.CanvasKit;
 
@@ -17,6 +16,9 @@ public sealed partial class MeetingScene
     // One colour for every answer: the tag must not give away which one is right.
     private static readonly Color TagTextColor = ScreenPalette.Ink;
     private static readonly Color TagColor = new(0xFFF3C4);
+    private static readonly Color PointerColor = new(0xFFB547);
+    /// <summary>Near tags would fill the screen and far ones be unreadable: each shows the size it has this far from the camera.</summary>
+    private const float ScreenSizeDistance = 3.2f;
 
     /// <summary>
     /// The answer tag: a pale card with the few words and a pointer under it, on a canvas of its own that bobs as a
@@ -25,15 +27,16 @@ public sealed partial class MeetingScene
     private static Template ArrowTemplate(Transform lookAt) => new("Answer Arrow", parent =>
     {
         var root = new GameObject("Answer Arrow", parent);
-        var bob = new GameObject("Bob", root.Transform);
-        var canvas = WorldCanvas("Tag", TagUnits, bob.Transform);
+        var canvas = WorldCanvas("Tag", TagUnits, root.Transform);
         var group = canvas.GameObject.AddComponent<CanvasGroup>();
-        var shadow = Panel("Shadow", canvas.Transform, new Vector2(0f, 8f), new Vector2(290f, 84f), ScreenPalette.Ink with { A = 0.25f }, 26f);
-        shadow.Transform.LocalPosition += new Vector3(0f, -6f, 0f);
+        Panel("Shadow", canvas.Transform, new Vector2(0f, 8f), new Vector2(290f, 84f), ScreenPalette.Ink with { A = 0.25f }, 26f);
         Panel("Card", canvas.Transform, new Vector2(0f, 14f), new Vector2(290f, 84f), TagColor, 26f);
-        var pointer = Panel("Pointer", canvas.Transform, new Vector2(0f, -36f), new Vector2(34f, 34f), TagColor, 4f);
-        pointer.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         var text = Label("Short Answer", canvas.Transform, "", new Vector2(0f, 14f), new Vector2(270f, 76f), 30f, TagTextColor, bold: true);
+
+        // The pointer under the card bobs; the card itself holds still, so its canvas keeps its texture.
+        var bob = new GameObject("Bob", root.Transform);
+        var pointer = Shapes.Shape(PrimitiveType.Cone, "Pointer", bob.Transform, new Vector3(0f, -0.09f, 0f), new Vector3(0.07f, 0.07f, 0.07f),
+            PointerColor, new Vector3(180f, 0f, 0f), unlit: true);
 
         var arrow = root.AddComponent<MeetingPersonArrow>();
         arrow._canvasGroup = group;
@@ -41,10 +44,10 @@ public sealed partial class MeetingScene
         arrow._correctColor = TagTextColor;
         arrow._wrongColor = TagTextColor;
         arrow._arrowTransform = bob.Transform;
-        arrow._arrowImage = pointer;
+        arrow._pointerRenderer = pointer.GetComponent<MeshRenderer>();
         arrow._lookAtTransform = lookAt;
-        arrow._upY = 0.05f;
-        KeepScreenSize(root, lookAt);
+        arrow._screenSizeDistance = ScreenSizeDistance;
+        arrow._upY = 0.04f;
         return root;
     });
 
@@ -61,17 +64,9 @@ public sealed partial class MeetingScene
         hint._canvasGroup = group;
         hint._handTransform = pulse.Transform;
         hint._lookAtTransform = lookAt;
-        KeepScreenSize(root, lookAt);
+        hint._screenSizeDistance = ScreenSizeDistance;
         return root;
     });
-
-    /// <summary>Near tags would fill the screen and far ones be unreadable: each keeps the size it has at the middle of the table.</summary>
-    private static void KeepScreenSize(GameObject root, Transform camera)
-    {
-        var scaler = root.AddComponent<DistanceScaler>();
-        scaler._refTransform = camera;
-        scaler._defaultDistance = 3.2f;
-    }
 
     /// <summary>A small world canvas that takes no taps; it faces back along its parent's forward, toward what the parent looks at.</summary>
     private static Canvas WorldCanvas(string name, Vector2 units, Transform parent)
