@@ -43,9 +43,9 @@ public sealed class DetectivePersonManager : BasePersonManager<DetectivePerson>
     public Sequence DoWalkToGamePos(Person person)
     {
         var seq = Tweens.Sequence();
-        SwingDoorDuring(seq);
         if (_aislePos is { } aisle) seq.Append(DoWalk(person, aisle));
         seq.Append(WalkFrom(person, _aislePos, _gamePos));
+        SwingDoorDuring(seq);
         seq.Append(person.Transform.TweenRotate(_gameRot, TurnDuration).SetEase(Ease.OutSine));
         return seq;
     }
@@ -65,11 +65,12 @@ public sealed class DetectivePersonManager : BasePersonManager<DetectivePerson>
         return seq;
     }
 
+    // Inserted once the walk is laid down: a callback placed past the end of an empty sequence would delay the walk.
     private void SwingDoorDuring(Sequence seq)
     {
         if (_swingDoor == null) return;
         seq.InsertCallback(0f, () => _swingDoor(true));
-        seq.InsertCallback(_doorCloseDelay, () => _swingDoor(false));
+        seq.InsertCallback(System.MathF.Min(_doorCloseDelay, seq.Duration), () => _swingDoor(false));
     }
 
     // A walk built now but run after an earlier leg must be timed from where that leg ends.

@@ -38,11 +38,10 @@ public sealed partial class DetectiveScene : SceneBuilder
         game._allDoneL10N = DetectiveRepoContent.AllDone;
         game._personManager = BuildPersonManager();
         game._personManager._swingDoor = open => office.SwingDoor(open, 0.4f);
-        BuildAvatarSeat(game);
-
         var portraits = TakeTestimonyPortraits();
         game._tablet = BuildTablet(portraits, out var tutorial);
         game._tutorialManager = tutorial;
+        BuildAvatarSeat(game, game._tablet.Transform);
 
         var canvas = Canvas.CreateScreenCanvas("Detective Canvas", SortingOrders.SceneWords);
         // Nothing on this canvas takes taps: the balloons and the praise must never hide the tablet from the pointer.
@@ -64,15 +63,21 @@ public sealed partial class DetectiveScene : SceneBuilder
         return manager;
     }
 
-    /// <summary>The player's director stands where the camera is, facing the candidate; the gameplay keeps only hands and sleeves.</summary>
-    private static void BuildAvatarSeat(DetectiveGameplayManager game)
+    /// <summary>
+    /// The player's director stands where the camera is, facing the candidate; the gameplay keeps only hands and
+    /// sleeves. The seat rides with the tablet, so the hands come up with it and go down with it.
+    /// </summary>
+    private static void BuildAvatarSeat(DetectiveGameplayManager game, Transform tablet)
     {
         var factory = new GameObject("HRD Factory").AddComponent<HRDFactory>();
         factory._cosmeticRepo = GameRepos.Cosmetic;
         factory._personSkinRepo = GameRepos.PersonSkin;
         game._hrdFactory = factory;
         var seat = new GameObject("HRD Seat");
-        seat.Transform.Position = AvatarSeatPosition;
+        seat.Transform.SetParent(tablet, false);
+        var toTablet = Quaternion.Inverse(TabletRotation);
+        seat.Transform.LocalPosition = Vector3.Transform(AvatarSeatPosition - TabletGamePos, toTablet);
+        seat.Transform.LocalRotation = toTablet;
         game._hrdParentTransform = seat.Transform;
         game.AvatarPose = PoseArms;
     }
