@@ -99,8 +99,12 @@ public partial class DetectiveGameplayManager
         TriggerStartViewHide();
         _isProcessPageChange = true;
         _isGameStarted = true;
-        _personManager.DoWalkToGamePos(first).OnComplete(() => BringUpTablet(first, startTutorial: true));
+        WalkIn(first);
     }
+
+    // Apart from Update: a lambda capturing a local there would allocate its closure on every frame.
+    private void WalkIn(DetectivePerson first) =>
+        _personManager.DoWalkToGamePos(first).OnComplete(() => BringUpTablet(first, startTutorial: true));
 
     /// <summary>The candidate is at the desk: the tablet shows their pages and rises.</summary>
     private void BringUpTablet(DetectivePerson person, bool startTutorial)
