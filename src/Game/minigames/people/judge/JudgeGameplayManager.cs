@@ -89,7 +89,9 @@ public sealed partial class JudgeGameplayManager : BaseGame
         _chatManager.SanitizeTextFunc = SanitizeText;
         _chatManager.SetDependency(L10NManager);
         _chatManager.Localise(L10NManager);
-        _chatManager.Initialize(new JudgeChatManager.Data(person1.PersonData?.Portrait, person1.Name, cosmetic?.CircleSprite, _currentScenario));
+        // An outfit without its round picture shows the director's own face instead of an empty frame.
+        var hrdPortrait = cosmetic?.CircleSprite ?? hrd.GetComponentInChildren<PersonModel>()?.Portrait;
+        _chatManager.Initialize(new JudgeChatManager.Data(person1.PersonData?.Portrait, person1.Name, hrdPortrait, _currentScenario));
 
         _dialogManager.EndCallback += OnDialogEnd;
         _dialogManager.SanitizeTextFunc = SanitizeText;
