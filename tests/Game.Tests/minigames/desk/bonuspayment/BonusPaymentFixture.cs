@@ -5,8 +5,6 @@ using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
 using Minigames.Desk.BonusPayment;
-using Services.Haptics;
-using Services.Localisation;
 using Xunit;
 
 namespace Game.Tests.DeskGames.BonusPayment;
@@ -26,10 +24,7 @@ internal sealed class BonusPaymentFixture : ProbedFixture
     private BonusPaymentFixture(HeadlessHost host, bool held)
     {
         Host = host;
-        SceneRegistry.Register(new BonusPaymentScene());
-        Assert.True(host.LoadScene(BonusPaymentScene.SceneName));
-        if (held) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<PaymentScript>();
+        Game = MinigameSceneLoader.Load<PaymentScript>(host, new BonusPaymentScene(), held);
         Probe = new MinigameProbe(Game);
     }
 
@@ -47,10 +42,7 @@ internal sealed class BonusPaymentFixture : ProbedFixture
         var f = new BonusPaymentFixture(host, held: true);
         host.Step();
         tune?.Invoke(f.Game);
-        f.Game.SetSetting(setting);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
-        host.Step();
+        MinigameSceneLoader.StartAsShell(host, f.Game, setting);
         return f;
     }
 

@@ -5,8 +5,6 @@ using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
 using Minigames.Desk.FindObject;
-using Services.Haptics;
-using Services.Localisation;
 using Xunit;
 
 namespace Game.Tests.DeskGames.FindObject;
@@ -26,10 +24,7 @@ internal sealed class FindObjectFixture : ProbedFixture
     private FindObjectFixture(HeadlessHost host, bool held)
     {
         Host = host;
-        SceneRegistry.Register(new FindObjectScene());
-        Assert.True(host.LoadScene(FindObjectScene.SceneName));
-        if (held) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<FindObjectScript>();
+        Game = MinigameSceneLoader.Load<FindObjectScript>(host, new FindObjectScene(), held);
         Probe = new MinigameProbe(Game);
     }
 
@@ -46,10 +41,7 @@ internal sealed class FindObjectFixture : ProbedFixture
         var f = new FindObjectFixture(host, held: true);
         host.Step();
         tune(f.Game);
-        f.Game.SetSetting(null);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
-        host.Step();
+        MinigameSceneLoader.StartAsShell(host, f.Game, null);
         return f;
     }
 

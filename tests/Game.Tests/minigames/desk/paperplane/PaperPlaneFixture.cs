@@ -4,8 +4,6 @@ using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
 using Minigames.Desk.PaperPlane;
-using Services.Haptics;
-using Services.Localisation;
 using Xunit;
 
 namespace Game.Tests.DeskGames.PaperPlane;
@@ -26,10 +24,7 @@ internal sealed class PaperPlaneFixture : ProbedFixture
     private PaperPlaneFixture(HeadlessHost host, bool held)
     {
         Host = host;
-        SceneRegistry.Register(new PaperPlaneScene());
-        Assert.True(host.LoadScene(PaperPlaneScene.SceneName));
-        if (held) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<PaperPlaneGameplayScript>();
+        Game = MinigameSceneLoader.Load<PaperPlaneGameplayScript>(host, new PaperPlaneScene(), held);
         Probe = new MinigameProbe(Game);
     }
 
@@ -45,10 +40,7 @@ internal sealed class PaperPlaneFixture : ProbedFixture
         var f = new PaperPlaneFixture(host, held: true);
         host.Step();
         tune(f.Game);
-        f.Game.SetSetting(null);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
-        host.Step();
+        MinigameSceneLoader.StartAsShell(host, f.Game, null);
         return f;
     }
 
