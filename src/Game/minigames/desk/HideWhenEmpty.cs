@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Minigames.Desk;
 
-/// <summary>Shows a text's backing plate only while the text has words.</summary>
+/// <summary>Shows a text's backing plate only while the text is shown and has words.</summary>
 public sealed class HideWhenEmpty : Behaviour
 {
     public RectTransform plate;
@@ -16,7 +16,7 @@ public sealed class HideWhenEmpty : Behaviour
     {
         _plateImage ??= plate?.GameObject.GetComponent<Image>();
         if (_plateImage == null || _text == null) return;
-        bool show = !string.IsNullOrEmpty(_text.Value);
+        bool show = _text.Enabled && !string.IsNullOrEmpty(_text.Value);
         if (_plateImage.Enabled != show) _plateImage.Enabled = show;
     }
 }
