@@ -204,28 +204,29 @@ public partial class PayDayScript
         Tweens.Sequence()
             .Append(box.TweenScale(1f, FiredBoxDuration).SetEase(Ease.OutSine))
             .AppendInterval(FireDelay)
-            .AppendCallback(() =>
-            {
-                SetBool(CharacterAnimParams.SeeCV, false);
-                SetBool(CharacterAnimParams.Fire, true);
-                envelopeOnHandTransform?.SetActive(false);
-                Say(fireLine());
-            })
-            .AppendInterval(BalloonShowDelay + BalloonScaleDuration + FireBalloonHold)
-            .AppendCallback(() =>
+            .AppendCallback(() => FireSequence(person));
+    }
+
+    // Timed from the firing line: the balloon's hold and the employee's reaction overlap.
+    private void FireSequence(Person person)
+    {
+        SetBool(CharacterAnimParams.SeeCV, false);
+        SetBool(CharacterAnimParams.Fire, true);
+        envelopeOnHandTransform?.SetActive(false);
+        Say(fireLine());
+        Tweens.Sequence()
+            .InsertCallback(BalloonShowDelay + BalloonScaleDuration + FireBalloonHold, () =>
             {
                 hrdBalloon.TweenScale(0f, BalloonScaleDuration);
                 SetBool(CharacterAnimParams.Fire, false);
             })
-            .AppendInterval(FireReactDelay - (BalloonShowDelay + BalloonScaleDuration + FireBalloonHold))
-            .AppendCallback(() =>
+            .InsertCallback(FireReactDelay, () =>
             {
                 person?.PlayAngryAnimation();
                 person?.PlayEmotionAngry(EmotionDuration, EmotionWeight);
                 Vibrate(VibrateMode.Medium);
             })
-            .AppendInterval(FireWalkDelay)
-            .AppendCallback(() =>
+            .InsertCallback(FireReactDelay + FireWalkDelay, () =>
             {
                 var walk = person != null ? personManager.DoWalkAway(person) : Tweens.Sequence();
                 walk.AppendCallback(() =>
