@@ -54,14 +54,15 @@ public sealed partial class MeetingScene
         return decider;
     }
 
+    /// <summary>The verdict word rises over the colleague's chest, under the face that reacts to it.</summary>
     private static void BuildPraise(MeetingGameplayManager game, Transform canvas)
     {
         var floating = UIFloatingText.Create(canvas, "Meeting Praise");
         var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
         manager._text = floating;
         game._floatingTextManager = manager;
-        game._floatOriginPos = new Vector2(0f, 120f);
-        game._floatTargetPos = new Vector2(0f, 330f);
+        game._floatOriginPos = new Vector2(0f, -250f);
+        game._floatTargetPos = new Vector2(0f, -70f);
         game._floatDuration = 1f;
         game._floatFadeDelay = 0.5f;
     }
