@@ -9,6 +9,8 @@ public static class SortingOrders
 {
     /// <summary>A scene's own screen UI: buttons, banners, counters.</summary>
     public const int SceneUI = 0;
+    /// <summary>A scene's button lifted over its other buttons while a hint points at it.</summary>
+    public const int SceneUIFront = SceneUI + 5;
     /// <summary>Words a scene floats over its own UI (praise, misses).</summary>
     public const int SceneWords = SceneUI + 10;
     /// <summary>The HUD header: day, money, settings button, instruction.</summary>

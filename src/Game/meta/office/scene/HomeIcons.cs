@@ -11,7 +11,34 @@ namespace Home;
 internal static class HomeIcons
 {
     private const int Size = 128;
-    private static Texture _house, _hand, _shirt;
+    private static Texture _house, _hand, _shirt, _sparkle, _officeBefore, _officeAfter;
+
+    /// <summary>A four-pointed twinkle, for the sparkles round a button that can be pressed.</summary>
+    public static Texture Sparkle => _sparkle ??= Paint("SparkleIcon", (p, paint) => paint(Twinkle(p, 0.42f), HomePalette.Gold));
+
+    /// <summary>The upgrade-again popup's picture before the upgrade: a wrapped crate waiting in a bare corner.</summary>
+    public static Texture OfficeBefore => _officeBefore ??= Paint("OfficeBefore", (p, paint) =>
+    {
+        paint(RoundBox(p, new Vector2(0.46f, 0.46f), 0.12f), HomePalette.Grey);
+        paint(RoundBox(p - new Vector2(0f, 0.3f), new Vector2(0.46f, 0.16f), 0.08f), HomePalette.WoodLight);
+        paint(RoundBox(p - new Vector2(0f, 0.04f), new Vector2(0.22f, 0.2f), 0.03f) - 0.035f, HomePalette.Charcoal);
+        paint(RoundBox(p - new Vector2(0f, 0.04f), new Vector2(0.22f, 0.2f), 0.03f), HomePalette.Wood);
+        paint(RoundBox(p - new Vector2(0f, 0.04f), new Vector2(0.035f, 0.2f), 0.01f), HomePalette.Coral);
+        paint(Circle(p - new Vector2(0f, -0.17f), 0.06f), HomePalette.Coral);
+    });
+
+    /// <summary>The same corner after: the new piece in place, a lamp and a plant, with a twinkle.</summary>
+    public static Texture OfficeAfter => _officeAfter ??= Paint("OfficeAfter", (p, paint) =>
+    {
+        paint(RoundBox(p, new Vector2(0.46f, 0.46f), 0.12f), HomePalette.Sky);
+        paint(RoundBox(p - new Vector2(0f, 0.3f), new Vector2(0.46f, 0.16f), 0.08f), HomePalette.Mint);
+        paint(RoundBox(p - new Vector2(-0.05f, 0.12f), new Vector2(0.24f, 0.1f), 0.05f) - 0.03f, HomePalette.Charcoal);
+        paint(RoundBox(p - new Vector2(-0.05f, 0.12f), new Vector2(0.24f, 0.1f), 0.05f), HomePalette.Navy);
+        paint(RoundBox(p - new Vector2(-0.05f, 0.0f), new Vector2(0.24f, 0.06f), 0.04f), HomePalette.Lilac);
+        paint(Circle(p - new Vector2(0.3f, -0.02f), 0.1f), HomePalette.Leaf);
+        paint(RoundBox(p - new Vector2(0.3f, 0.16f), new Vector2(0.06f, 0.08f), 0.02f), HomePalette.Pot);
+        paint(Twinkle(p - new Vector2(-0.24f, -0.24f), 0.14f), HomePalette.Butter);
+    });
 
     public static Texture House => _house ??= Paint("HouseIcon", (p, paint) =>
     {
@@ -68,6 +95,14 @@ internal static class HomeIcons
     }
 
     private static float Circle(Vector2 p, float r) => p.Length() - r;
+
+    // Four thin points: the radius shrinks sharply between the axes.
+    private static float Twinkle(Vector2 p, float r)
+    {
+        float a = MathF.Atan2(p.Y, p.X);
+        float reach = r * (0.22f + 0.78f * MathF.Pow(MathF.Abs(MathF.Cos(2f * a)), 6f));
+        return p.Length() - reach;
+    }
 
     private static float RoundBox(Vector2 p, Vector2 half, float r)
     {

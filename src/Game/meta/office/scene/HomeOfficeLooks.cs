@@ -53,6 +53,9 @@ internal static class HomeOfficeLooks
         return looks;
     }
 
+    /// <summary>Only the first, junior look: for the office that runs on its own.</summary>
+    public static OfficeEnviroment BuildFirst(Transform parent) => BuildLook(parent, 0);
+
     private static OfficeEnviroment BuildLook(Transform parent, int rank)
     {
         var go = new GameObject($"Office Look {rank}", parent);

@@ -27,10 +27,10 @@ public sealed class HomeScene : SceneBuilder
     public override string Name => SceneName;
 
     /// <summary>The director in an outfit that brings no template of its own, from the character kit.</summary>
-    private static GameObject BuildDirector(string outfitKey, Gender gender) => PersonTemplates.HrDirector(outfitKey, gender).Instantiate();
+    internal static GameObject BuildDirector(string outfitKey, Gender gender) => PersonTemplates.HrDirector(outfitKey, gender).Instantiate();
 
     /// <summary>The outfits with their round pictures, taken out of sight below the office.</summary>
-    private static CosmeticRepo TakeOutfitPictures()
+    internal static CosmeticRepo TakeOutfitPictures()
     {
         var studio = new GameObject("Outfit Picture Studio").AddComponent<PortraitStudio>();
         studio.Transform.Position = new Vector3(0f, -60f, 0f);

@@ -57,7 +57,7 @@ internal sealed class HomeSceneUI
         return button;
     }
 
-    private static SwapCosmeticButton BuildSwap(Transform root, out Text label)
+    internal static SwapCosmeticButton BuildSwap(Transform root, out Text label)
     {
         var view = IconButton("Swap Button", root, new Vector2(0f, 0f), new Vector2(170f, 480f), P.Mint, new Color(0x86C1A8), out var face);
         Icon("Shirt", face, new Vector2(0f, 10f), new Vector2(110f, 110f), HomeIcons.Shirt);
@@ -78,7 +78,7 @@ internal sealed class HomeSceneUI
     }
 
     /// <summary>A raised square button that shows a picture instead of words; returns the face for its content.</summary>
-    private static ButtonView IconButton(string name, Transform root, Vector2 anchor, Vector2 position, Color face, Color shadow, out Transform content)
+    internal static ButtonView IconButton(string name, Transform root, Vector2 anchor, Vector2 position, Color face, Color shadow, out Transform content)
     {
         var (view, label) = RaisedButton(name, root, anchor, position, new Vector2(190f, 180f), face, shadow, "", 10f, 60f);
         content = label.Transform.Parent;
@@ -86,7 +86,7 @@ internal sealed class HomeSceneUI
         return view;
     }
 
-    private static Image Icon(string name, Transform parent, Vector2 position, Vector2 size, Texture sprite)
+    internal static Image Icon(string name, Transform parent, Vector2 position, Vector2 size, Texture sprite)
     {
         var image = Panel(name, parent, new Vector2(0.5f, 0.5f), position, size, Color.White, 0f);
         image.Sprite = sprite;
