@@ -72,7 +72,14 @@ public sealed partial class HomeManager
         int cost = _upgradeManager?.GetCurrentCost() ?? 0;
         _vibrateManager?.Vibrate(VibrateMode.Light);
         if (!CanStartUpgrade || money < cost) return;
-        _upgradeManager.Upgrade(HighlightUpgradeItemWithOffer);
+        // Paid only for an item actually unlocked: with everything unlocked a stray press must cost nothing.
+        bool unlocked = false;
+        _upgradeManager.Upgrade(item =>
+        {
+            unlocked = true;
+            HighlightUpgradeItemWithOffer(item);
+        });
+        if (!unlocked) return;
         _gameSave.AddMoney(-cost);
         Talsen.PersonalDataManagement.PersonalDataManager.Instance.SavePersonalData<Shell.SaveData.GamePersonalData>();
     }
