@@ -141,16 +141,7 @@ public sealed partial class HomeManager : Behaviour
     public void UpdateCosmeticSwapButtonView()
     {
         if (_swapCosmeticButton == null || _cosmeticManager == null) return;
-        var model = _cosmeticManager.CosmeticData;
-        if (model.OwnedCount < 2)
-        {
-            _swapCosmeticButton.GameObject.SetActive(false);
-            return;
-        }
-        _swapCosmeticButton.GameObject.SetActive(true);
-        _swapCosmeticButton.SetCosmeticSprite(model.CosmeticData?.CircleSprite);
-        _swapCosmeticButton.SetCountText(model.FormatCount());
-        _vibrateManager?.Vibrate(VibrateMode.Light);
+        if (_swapCosmeticButton.ShowFor(_cosmeticManager.CosmeticData)) _vibrateManager?.Vibrate(VibrateMode.Light);
     }
 
     // Fresh records only; and the upgrade button is redrawn so the price it shows is the price a press charges.

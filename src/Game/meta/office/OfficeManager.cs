@@ -145,15 +145,7 @@ public sealed partial class OfficeManager : Behaviour
     public void UpdateCosmeticSwapButtonView()
     {
         if (_swapCosmeticButton == null || _cosmeticManager == null) return;
-        var model = _cosmeticManager.CosmeticData;
-        if (model.OwnedCount < 2)
-        {
-            _swapCosmeticButton.GameObject.SetActive(false);
-            return;
-        }
-        _swapCosmeticButton.GameObject.SetActive(true);
-        _swapCosmeticButton.SetCosmeticSprite(model.CosmeticData?.CircleSprite);
-        _swapCosmeticButton.SetCountText(model.FormatCount());
+        _swapCosmeticButton.ShowFor(_cosmeticManager.CosmeticData);
     }
 
     public void ActivateOfficeEnvironment(int index)

@@ -38,4 +38,18 @@ public sealed class SwapCosmeticButton : Behaviour
     {
         if (_countText != null) _countText.Value = text;
     }
+
+    /// <summary>Hidden below two owned outfits, else the worn one's picture and its place in the list; true when shown.</summary>
+    public bool ShowFor(CosmeticModel model)
+    {
+        if (model.OwnedCount < 2)
+        {
+            GameObject.SetActive(false);
+            return false;
+        }
+        GameObject.SetActive(true);
+        SetCosmeticSprite(model.CosmeticData?.CircleSprite);
+        SetCountText(model.FormatCount());
+        return true;
+    }
 }

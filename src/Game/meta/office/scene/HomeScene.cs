@@ -50,10 +50,21 @@ public sealed class HomeScene : SceneBuilder
         return blob;
     }
 
-    public override void Build(Scene scene)
+    /// <summary>The office's warm ambient and its sun through the window.</summary>
+    internal static void BuildLighting()
     {
         RenderSettings.Reset();
         RenderSettings.AmbientColor = new Color(0.62f, 0.58f, 0.60f);
+        var sun = new GameObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(48f, -35f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 0.62f;
+        light.Color = new Color(1f, 0.95f, 0.88f);
+    }
+
+    public override void Build(Scene scene)
+    {
+        BuildLighting();
 
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         cameraObject.Transform.Position = CameraPosition;
@@ -61,12 +72,6 @@ public sealed class HomeScene : SceneBuilder
         var camera = cameraObject.AddComponent<Camera>();
         camera.BackgroundColor = P.Background;
         camera.FieldOfView = 55f;
-
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(48f, -35f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 0.62f;
-        light.Color = new Color(1f, 0.95f, 0.88f);
 
         var office = new GameObject("Office");
         // The office's static pieces share one merged draw (people merge their own).

@@ -41,16 +41,9 @@ public sealed class OfficeUpgradesScene : SceneBuilder
 
     public override void Build(Scene scene)
     {
-        RenderSettings.Reset();
-        RenderSettings.AmbientColor = new Color(0.62f, 0.58f, 0.60f);
+        HomeScene.BuildLighting();
 
         var cameras = BuildCameraRig();
-
-        var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(48f, -35f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 0.62f;
-        light.Color = new Color(1f, 0.95f, 0.88f);
 
         var office = new GameObject("Office");
         // The office's static pieces share one merged draw (people merge their own).
