@@ -4,8 +4,6 @@ using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
 using Minigames.People.Payday;
-using Services.Haptics;
-using Services.Localisation;
 using Shell.SaveData;
 using Talsen.PersonalDataManagement;
 using Xunit;
@@ -24,10 +22,7 @@ internal sealed class PayDayFixture : ProbedFixture
     private PayDayFixture(HeadlessHost host, bool underShell)
     {
         Host = host;
-        SceneRegistry.Register(new PayDayScene());
-        Assert.True(host.LoadScene(PayDayScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<PayDayScript>();
+        Game = MinigameSceneLoader.Load<PayDayScript>(host, new PayDayScene(), underShell);
         Probe = new MinigameProbe(Game);
     }
 
@@ -50,9 +45,7 @@ internal sealed class PayDayFixture : ProbedFixture
         var f = new PayDayFixture(host, underShell: true);
         host.Step();
         f.Game.personCount = people;
-        f.Game.SetSetting(null);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
+        MinigameSceneLoader.StartAsShell(host, f.Game, null);
         return f;
     }
 

@@ -4,8 +4,6 @@ using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
 using SalaryNego;
-using Services.Haptics;
-using Services.Localisation;
 using Shell.UIKit;
 using Shell.Widgets;
 using Xunit;
@@ -27,10 +25,7 @@ internal sealed class SalaryNegoFixture : ProbedFixture
     private SalaryNegoFixture(HeadlessHost host, bool underShell)
     {
         Host = host;
-        SceneRegistry.Register(new SalaryNegoScene());
-        Assert.True(host.LoadScene(SalaryNegoScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<SalaryNegoGameplayManager>();
+        Game = MinigameSceneLoader.Load<SalaryNegoGameplayManager>(host, new SalaryNegoScene(), underShell);
         Probe = new MinigameProbe(Game);
     }
 
@@ -41,13 +36,11 @@ internal sealed class SalaryNegoFixture : ProbedFixture
         return f;
     }
 
-    public static SalaryNegoFixture UnderShell(HeadlessHost host, SalaryNegoGameplayManager.Setting setting, BaseL10NManager l10n = null)
+    public static SalaryNegoFixture UnderShell(HeadlessHost host, SalaryNegoGameplayManager.Setting setting)
     {
         var f = new SalaryNegoFixture(host, underShell: true);
         host.Step();
-        f.Game.SetSetting(setting);
-        f.Game.SetDependency(new DummyVibrateManager(), l10n ?? new DummyL10NManager(), 0);
-        f.Game.StartGame();
+        MinigameSceneLoader.StartAsShell(host, f.Game, setting);
         return f;
     }
 
