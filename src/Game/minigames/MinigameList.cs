@@ -33,6 +33,7 @@ public static class MinigameList
         global::Detective.DetectiveMinigame.Descriptor,
         Desk.FindObject.FindObjectMinigame.Descriptor,
         People.Payday.PayDayMinigame.Descriptor,
+        global::DressCodeMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Engine;
+using Engine.Tweening;
+using Shell.People;
+
+/// <summary>Makes the line-up at half size with a collider for taps, walks them in from the side and out at the end.</summary>
+public sealed class ImpostorPersonManager : BasePersonManager<ImpostorPerson>
+{
+    public const float PersonScale = 0.5f;
+    public const float WalkInDuration = 0.75f;
+
+    internal int personLayer = 9;
+    internal float initialMoveDistance = 2f;
+    internal Vector3 despawnPosition = new(-3f, 0.9f, 2f);
+
+    protected override void OnPersonCreated(ImpostorPerson person)
+    {
+        person.Transform.LocalScale = new Vector3(PersonScale, PersonScale, PersonScale);
+        var box = person.GameObject.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 1f, 0f);
+        box.Size = new Vector3(0.25f, 2f, 0.25f);
+        person.GameObject.Layer = personLayer;
+        // The ragdoll's own colliders stay off, so only this box answers a tap.
+        box.Enabled = true;
+    }
+
+    /// <summary>Walks the employee sideways into its place; the duration is fixed so the whole line arrives together.</summary>
+    public Sequence DoMoveToPosition(ImpostorPerson person, float duration)
+    {
+        _ = duration;
+        var to = person.Transform.Position + new Vector3(initialMoveDistance, 0f, 0f);
+        return person.WalkTo(to, WalkInDuration);
+    }
+
+    public Sequence DoWalkAway(ImpostorPerson person) => person.WalkTo(despawnPosition, person.GetWalkDuration(despawnPosition));
+}

@@ -1,0 +1,301 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Tweening;
+using Engine.UI;
+using Shell.Minigame;
+using Shell.Widgets;
+
+/// <summary>The line forming, the pointer loop, bringing employees forward and sending them back.</summary>
+public sealed partial class ImpostorScript
+{
+    protected override void Update()
+    {
+        base.Update();
+        if (!isStartCalled || _ended) return;
+        if (!isGameStarted)
+        {
+            if (Input.PointerDown && !UITouchDetector.IsPointerOverUIObject()) BeginPlay();
+            return;
+        }
+        FollowScroll();
+        if (!chooseMode || _kicking) return;
+        if (Input.PointerDown) OnPress();
+        else if (Input.PointerUp) OnRelease();
+        else if (Input.PointerHeld) OnHeld();
+    }
+
+    private void BeginPlay()
+    {
+        isGameStarted = true;
+        TriggerStartViewHide();
+        mainCamera.Transform.TweenRotate(targetCameraRotation, CameraTurnDuration).SetTarget(this).OnComplete(() =>
+        {
+            reqSymbolRect.GameObject.SetActive(true);
+            hrdText.Value = Localise("DressCode.LineUp", "Everyone line up!");
+            hrdBalloon.GameObject.SetActive(true);
+            hrdBalloon.TweenScale(1f, BalloonScaleDuration).SetTarget(this);
+            foreach (var person in People)
+            {
+                var p = person;
+                Tweens.Sequence().SetTarget(this)
+                    .AppendInterval(LineUpWalkDelay)
+                    .Append(personManager.DoMoveToPosition(p, ImpostorPersonManager.WalkInDuration))
+                    .Append(p.Transform.TweenRotate(new Vector3(0f, 180f, 0f), LineUpTurnDuration))
+                    .AppendCallback(LineFormed);
+            }
+            Tweens.DelayedCall(ChooseModeDelay, () => chooseMode = true).SetTarget(this);
+        });
+    }
+
+    private void LineFormed()
+    {
+        if (showKickButton || _kicking) return;
+        hrdBalloon.TweenScale(0f, BalloonScaleDuration).SetTarget(this);
+        _scrollEnabled = true;
+        if (!isTutorialMode || isFingerShown) return;
+        isFingerShown = true;
+        tutorialFingerRect.GameObject.SetActive(true);
+    }
+
+    /// <summary>The camera's x follows the scroll: one step of <see cref="ScrollStep"/> moves it one place along the line.</summary>
+    private void FollowScroll()
+    {
+        var cam = mainCamera.Transform;
+        var p = cam.Position;
+        float x = startCameraX + (startScrollX - _scrollX) / ScrollStep * personDistance;
+        if (p.X != x && !camPosShaker.IsShaking()) cam.Position = new Vector3(x, p.Y, p.Z);
+    }
+
+    private void OnPress()
+    {
+        startTouchPos = Input.PointerPosition;
+        _lastDragPos = startTouchPos;
+        tutorialFingerRect.GameObject.SetActive(false);
+        if (isTutorialMode) ShowViolatorMarkers();
+        // The kick and cancel buttons cover the forward employee's legs: a press there is never a tap on a person.
+        isPressingButton = _transitioning || UITouchDetector.IsPointerOverUIObject();
+        if (isPressingButton) return;
+        var ray = mainCamera.ScreenPointToRay(startTouchPos);
+        if (Physics.Raycast(ray, out var hit, 1000f, 1 << personManager.personLayer) && hit.Collider != null)
+        {
+            var person = hit.Collider.GameObject.GetComponent<ImpostorPerson>();
+            if (person != null) personTouched = person.index;
+        }
+    }
+
+    private void OnHeld()
+    {
+        var pos = Input.PointerPosition;
+        if (currentPerson >= 0)
+        {
+            if (showKickButton && !isPressingButton && System.MathF.Abs(pos.X - startTouchPos.X) > DragAwaySlop)
+                SendBack(delayButtons: false, vibrate: false);
+            return;
+        }
+        if (!_scrollEnabled || isPressingButton) return;
+        float max = startScrollX, min = startScrollX - ScrollStep * (personCount - 1);
+        _scrollX = Mathf.Clamp(_scrollX + (pos.X - _lastDragPos.X) * DragToScroll, min, max);
+        _lastDragPos = pos;
+    }
+
+    private void OnRelease()
+    {
+        var pos = Input.PointerPosition;
+        bool tap = System.MathF.Abs(pos.X - startTouchPos.X) < TapSlop && personTouched != -1 && !isPressingButton;
+        if (!tap) return;
+        if (personTouched == currentPerson || currentPerson >= 0 && personTouched == -1) SendBack(delayButtons: true, vibrate: true);
+        else BringForward(personTouched);
+    }
+
+    private void BringForward(int index)
+    {
+        _scrollEnabled = false;
+        Vibrate();
+        currentPerson = index;
+        var person = People[index];
+        var scrollTo = startScrollX - ScrollStep * index;
+        Tweens.To(() => _scrollX, v => _scrollX = v, scrollTo, ZoomDuration).SetTarget(this);
+        kickButtonRect.TweenScale(1f, ButtonScaleDuration).SetTarget(this);
+        cancelButtonRect.TweenScale(1f, ButtonScaleDuration).SetTarget(this);
+        if (isTutorialMode)
+        {
+            tutorialTapCanvasParent.GameObject.SetActive(false);
+            if (wrongIndexes.Contains(index)) kickTutorialFingerRect.GameObject.SetActive(true);
+        }
+        var cam = mainCamera.Transform;
+        cam.TweenMoveY(zoomCameraPosition.Y, ZoomDuration).SetTarget(this);
+        cam.TweenMoveZ(zoomCameraPosition.Z, ZoomDuration).SetTarget(this);
+        var e = cam.EulerAngles;
+        cam.TweenRotate(new Vector3(zoomCameraRotation, e.Y, e.Z), ZoomDuration).SetTarget(this);
+        realignPeople();
+        person.PlayWalkAnimation();
+        person.Transform.TweenMoveZ(ForwardZ, ForwardDuration).SetEase(Ease.Linear).SetTarget(this).OnComplete(person.StopWalkAnimation);
+        showKickButton = true;
+    }
+
+    /// <summary>Sends the employee standing forward back into the line and the camera back to the line's view.</summary>
+    private void SendBack(bool delayButtons, bool vibrate)
+    {
+        if (currentPerson < 0) return;
+        _scrollEnabled = false;
+        if (vibrate) Vibrate();
+        showKickButton = false;
+        HideButtons(delayButtons ? ButtonHideDelay : 0f);
+        if (isTutorialMode)
+        {
+            tutorialTapCanvasParent.GameObject.SetActive(true);
+            kickTutorialFingerRect.GameObject.SetActive(false);
+        }
+        CameraBack();
+        realignPeople();
+        var person = People[currentPerson];
+        person.PlayWalkBackwardAnimation();
+        person.Transform.TweenMoveZ(LineZ, ForwardDuration).SetEase(Ease.Linear).SetTarget(this).OnComplete(person.StopWalkBackwardAnimation);
+        currentPerson = -1;
+        personTouched = -1;
+    }
+
+    private float LineZ => initialSpawnPersonPosition.Z;
+
+    private void HideButtons(float delay)
+    {
+        kickButtonRect.TweenScale(0f, ButtonScaleDuration).SetDelay(delay).SetTarget(this);
+        cancelButtonRect.TweenScale(0f, ButtonScaleDuration).SetDelay(delay).SetTarget(this);
+    }
+
+    private void CameraBack()
+    {
+        _transitioning = true;
+        var cam = mainCamera.Transform;
+        cam.TweenRotate(targetCameraRotation, ZoomDuration).SetTarget(this);
+        cam.TweenMoveY(startCameraPosition.Y, ZoomDuration).SetTarget(this);
+        cam.TweenMoveZ(startCameraPosition.Z, ZoomDuration).SetTarget(this).OnComplete(() =>
+        {
+            _transitioning = false;
+            isPressingButton = false;
+            if (!_kicking && !_ended) _scrollEnabled = true;
+        });
+    }
+
+    /// <summary>Every employee other than the one called forward who still stands forward steps back into the line.</summary>
+    public void realignPeople()
+    {
+        foreach (var p in People)
+        {
+            if (p.index == currentPerson || !p.GameObject.ActiveSelf || p.Transform.Position.Z >= LineZ - 0.001f) continue;
+            var person = p;
+            person.PlayShowBackwardAnimation();
+            person.Transform.TweenMoveZ(LineZ, RealignDuration).SetEase(Ease.Linear).SetTarget(this).OnComplete(person.StopShowBackwardAnimation);
+        }
+    }
+
+    private void ShowViolatorMarkers()
+    {
+        foreach (int i in wrongIndexes)
+        {
+            var marker = People[i].tutorialMarker;
+            if (marker == null || marker.GameObject.ActiveSelf || outIndex.Contains(i)) continue;
+            marker.GameObject.SetActive(true);
+            marker.TweenScale(marker.LocalScale * 1.25f, 0.6f).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        }
+        if (!kickTutorialFingerRect.GameObject.ActiveSelf) return;
+    }
+
+    public void cancelButtonPressed()
+    {
+        if (currentPerson < 0 || !showKickButton || _kicking) return;
+        SendBack(delayButtons: true, vibrate: true);
+        isPressingButton = true;
+    }
+
+    public void kickButtonPressed()
+    {
+        // Acts once per employee forward: a second press before the buttons shrink finds nobody forward.
+        if (currentPerson < 0 || !showKickButton || _kicking) return;
+        showKickButton = false;
+        _kicking = true;
+        _scrollEnabled = false;
+        int kicked = currentPerson;
+        var person = People[kicked];
+        hrdBalloon.GameObject.SetActive(false);
+        hrdBalloon.LocalScale = Vector3.Zero;
+        hrdBalloon.AnchoredPosition = new Vector2(0f, -434f);
+        int line = Engine.Random.Range(0, dressCodeRepo.kickOutText.Length);
+        hrdText.Value = Localise(dressCodeRepo.kickOutTextKeys[line], dressCodeRepo.kickOutText[line]);
+
+        outIndex.Add(kicked);
+        isPressingButton = true;
+        doneCount++;
+        Vibrate();
+        bool right = wrongIndexes.Contains(kicked);
+        if (right)
+        {
+            correct++;
+            ShowSuccessFloatingText();
+        }
+        else
+        {
+            camPosShaker.SetPivotPos(mainCamera.Transform.Position);
+            camPosShaker.Shake();
+            ShowFailFloatingText(Localise("UI.FloatingText.UhOh", "Uh oh!"));
+        }
+        ReportGameProgress(new GameProgressModel(doneCount / (float)Violators,
+            string.Format(CultureInfo.InvariantCulture, "{0}/{1}", doneCount, Violators)));
+        if (isTutorialMode)
+        {
+            tutorialTapCanvasParent.GameObject.SetActive(true);
+            if (person.tutorialMarker != null) person.tutorialMarker.GameObject.SetActive(false);
+            kickTutorialFingerRect.GameObject.SetActive(false);
+        }
+        cancelButtonRect.TweenScale(0f, ButtonScaleDuration).SetDelay(ButtonHideDelay).SetTarget(this);
+        kickButtonRect.TweenScale(0f, ButtonScaleDuration).SetDelay(ButtonHideDelay).SetTarget(this)
+            .OnComplete(() => KickChain(person, right));
+    }
+
+    private void KickChain(ImpostorPerson person, bool right)
+    {
+        CameraBack();
+        Tweens.DelayedCall(FireDelay, () =>
+        {
+            hrdAnim?.SetBool("Fire", true);
+            hrdBalloon.GameObject.SetActive(true);
+            hrdBalloon.TweenScale(1f, BalloonScaleDuration).SetDelay(0.5f).SetTarget(this);
+            Tweens.DelayedCall(ReactionDelay, () =>
+            {
+                if (right) person.PlaySadAnimation();
+                else person.PlayAngryAnimation();
+                person.PlayEmotionAngry(1.5f, 2f);
+                Tweens.DelayedCall(WalkAwayDelay, () =>
+                {
+                    hrdBalloon.TweenScale(0f, BalloonScaleDuration).SetTarget(this);
+                    hrdAnim?.SetBool("Fire", false);
+                    personManager.DoWalkAway(person).SetTarget(this);
+                    Tweens.DelayedCall(ResumeDelay, () => EndOrResume(person)).SetTarget(this);
+                }).SetTarget(this);
+            }).SetTarget(this);
+        }).SetTarget(this);
+    }
+
+    private void EndOrResume(ImpostorPerson person)
+    {
+        if (doneCount >= Violators)
+        {
+            _ended = true;
+            Prefs.SetInt(TutorialKey, 1);
+            // Saved at once: the store keeps nothing across a restart until it is asked to save.
+            Prefs.Save();
+            reqSymbolRect.GameObject.SetActive(false);
+            _scrollEnabled = false;
+            TriggerShowConfetti();
+            ReportGameComplete(correct, Violators, Localise("DressCode.Result", "{0}/{1} violators found"));
+            return;
+        }
+        person.GameObject.SetActive(false);
+        _scrollEnabled = true;
+        currentPerson = -1;
+        personTouched = -1;
+        isPressingButton = false;
+        _kicking = false;
+    }
+}
