@@ -82,6 +82,9 @@ public sealed partial class ImpostorScript
             var person = hit.Collider.GameObject.GetComponent<ImpostorPerson>();
             if (person != null) personTouched = person.index;
         }
+        // A press on nobody keeps the employee standing forward as the one touched, so a tap beside them sends
+        // them back; with nobody forward it forgets an earlier press that turned into a drag of the line.
+        else if (currentPerson < 0) personTouched = -1;
     }
 
     private void OnHeld()

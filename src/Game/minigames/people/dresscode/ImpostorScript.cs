@@ -115,13 +115,6 @@ public sealed partial class ImpostorScript : BaseGame
     /// <summary>The game takes no remote record.</summary>
     public override void SetSetting(object setting) { }
 
-    protected override void Start()
-    {
-        base.Start();
-        // Played alone (no host), the game starts itself.
-        if (!isStartCalled && GameCompleteCallback == null) StartGame();
-    }
-
     public override void StartGame()
     {
         if (isStartCalled) return;
@@ -204,15 +197,18 @@ public sealed partial class ImpostorScript : BaseGame
         if (!ZoomPose(rule.part, out zoomCameraPosition, out zoomCameraRotation)) return false;
         var people = personManager.Persons;
         for (int i = 0; i < personCount && i < people.Count; i++)
-        {
-            string item = ItemOf(people[i].PersonData, rule.part);
-            if (rule.only ? !string.Equals(item, rule.partString, StringComparison.Ordinal)
-                : rule.banned && string.Equals(item, rule.partString, StringComparison.Ordinal))
-                wrongIndexes.Add(i);
-        }
+            if (Breaks(people[i].PersonData, rule)) wrongIndexes.Add(i);
         _ruleFormat = rule.only ? Localise(dressCodeRepo.onlyTextKey, dressCodeRepo.onlyText)
             : rule.banned ? Localise(dressCodeRepo.bannedTextKey, dressCodeRepo.bannedText) : "{0}";
         return wrongIndexes.Count >= 2 && wrongIndexes.Count <= personCount / 2;
+    }
+
+    /// <summary>Whether an employee breaks a rule: wearing anything but an only-allowed value, or wearing a banned one.</summary>
+    public static bool Breaks(PersonModel model, DressCodeRepo.DressCode rule)
+    {
+        string item = ItemOf(model, rule.part);
+        if (rule.only) return !string.Equals(item, rule.partString, StringComparison.Ordinal);
+        return rule.banned && string.Equals(item, rule.partString, StringComparison.Ordinal);
     }
 
     /// <summary>The clothing text the part reads from an employee's model.</summary>

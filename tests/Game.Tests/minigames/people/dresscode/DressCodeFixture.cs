@@ -1,0 +1,98 @@
+using System.Linq;
+using System.Numerics;
+using Engine;
+using Engine.Hosting;
+using Game.Tests.Shell.Minigame;
+using Services.Haptics;
+using Services.Localisation;
+using Xunit;
+
+namespace Game.Tests.Minigames.People.DressCode;
+
+/// <summary>The dress code scene on a headless host with what it reports recorded, and pointer helpers for the line.</summary>
+internal sealed class DressCodeFixture : ProbedFixture
+{
+    /// <summary>A point of the floor in front of the line, below every employee and clear of the buttons.</summary>
+    public static readonly Vector2 EmptyFloor = new(270f, 940f);
+
+    public readonly HeadlessHost Host;
+    public readonly ImpostorScript Game;
+
+    private DressCodeFixture(HeadlessHost host, bool underShell)
+    {
+        Host = host;
+        SceneRegistry.Register(new DressCodeScene());
+        Assert.True(host.LoadScene(DressCodeScene.SceneName));
+        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
+        Game = GameObject.FindObjectOfType<ImpostorScript>();
+        Probe = new MinigameProbe(Game);
+    }
+
+    public static DressCodeFixture StandAlone(HeadlessHost host)
+    {
+        var f = new DressCodeFixture(host, underShell: false);
+        host.Step();
+        return f;
+    }
+
+    /// <summary>Started by hand after <paramref name="before"/> has changed the scene's tuning.</summary>
+    public static DressCodeFixture Tuned(HeadlessHost host, System.Action<ImpostorScript> before)
+    {
+        var f = new DressCodeFixture(host, underShell: true);
+        host.Step();
+        before(f.Game);
+        f.Game.SetSetting(null);
+        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
+        f.Game.StartGame();
+        return f;
+    }
+
+    /// <summary>The first press, then the line forms and choosing opens.</summary>
+    public void BeginPlay()
+    {
+        Host.Tap(EmptyFloor);
+        Assert.True(Game.IsGameStarted);
+        Host.StepUntil(() => Game.ChooseMode, 600, "the line to form");
+        Host.StepSeconds(0.5f);
+    }
+
+    public Vector2 ScreenOf(int index) => Host.WorldToScreen(Game.People[index].Transform.Position + new Vector3(0f, 0.45f, 0f));
+
+    /// <summary>Drags the line until employee <paramref name="index"/> stands before the camera.</summary>
+    public void ScrollTo(int index)
+    {
+        float target = -ImpostorScript.ScrollStep * index;
+        for (int guard = 0; guard < 10 && System.MathF.Abs(Game.ScrollX - target) > 0.5f; guard++)
+        {
+            float px = System.Math.Clamp((target - Game.ScrollX) / ImpostorScript.DragToScroll, -200f, 200f);
+            Host.Drag(new Vector2(270f - px / 2f, 940f), new Vector2(270f + px / 2f, 940f));
+            Host.Step();
+        }
+    }
+
+    /// <summary>Scrolls to the employee, taps them and waits until they stand forward with the buttons up.</summary>
+    public void CallForward(int index)
+    {
+        ScrollTo(index);
+        Host.Tap(ScreenOf(index));
+        Assert.Equal(index, Game.CurrentPerson);
+        Host.StepSeconds(ImpostorScript.ForwardDuration + 0.1f);
+    }
+
+    public void Kick()
+    {
+        Host.TapUI(Game.KickButton);
+        Host.Step();
+    }
+
+    /// <summary>Calls an employee forward, kicks them and waits for the stage to resume or end.</summary>
+    public void KickOut(int index)
+    {
+        CallForward(index);
+        Kick();
+        Host.StepUntil(() => !Game.People[index].GameObject.ActiveSelf || Completions.Count > 0, 900, "the kick to finish");
+        Host.StepSeconds(0.4f);
+    }
+
+    public int[] Innocents => Enumerable.Range(0, Game.People.Count).Except(Game.WrongIndexes).ToArray();
+}
