@@ -119,6 +119,8 @@ public sealed partial class ImpostorScript : BaseGame
     {
         if (isStartCalled) return;
         isStartCalled = true;
+        // Fewer than four employees leave no count of violators from 2 to half the line, and the draw would never end.
+        personCount = Math.Max(4, personCount);
         var cam = mainCamera.Transform;
         cam.Position = startCameraPosition;
         cam.EulerAngles = startCameraRotation;
