@@ -19,15 +19,18 @@ public sealed partial class InterviewScene
     private static readonly Color CandidateBalloonColor = new(0xFFF3C4);
     private static readonly Color StampRed = new(0xD9534F);
 
-    /// <summary>The title, the job and its three requirements, on a card under the HUD.</summary>
+    /// <summary>
+    /// The title, the job and its three requirements, on a card under the HUD, kept short so it ends above the
+    /// seated candidate's hair.
+    /// </summary>
     private static void BuildJobCard(InterviewGameplayManager game, Transform canvas)
     {
-        var card = Panel("Job Card", canvas, new Vector2(0f, 640f), new Vector2(1000f, 340f), ScreenPalette.Paper, 40f);
+        var card = Panel("Job Card", canvas, new Vector2(0f, 690f), new Vector2(1000f, 240f), ScreenPalette.Paper, 40f);
         game._jobCard = card.Transform;
-        game._interviewTitleText = Label("Title", card.Transform, "Interview", new Vector2(-300f, 128f), new Vector2(360f, 56f), 36f, ScreenPalette.InkSoft, bold: true);
+        game._interviewTitleText = Label("Title", card.Transform, "Interview", new Vector2(-300f, 96f), new Vector2(360f, 36f), 28f, ScreenPalette.InkSoft, bold: true);
         game._interviewTitleText.Alignment = TextAnchor.MiddleLeft;
-        game._jobNeededText = Label("Job", card.Transform, "", new Vector2(0f, 78f), new Vector2(940f, 76f), 60f, ScreenPalette.Ink, bold: true);
-        game._requirementsText = Label("Requirements", card.Transform, "", new Vector2(0f, -68f), new Vector2(920f, 200f), 38f, ScreenPalette.Ink);
+        game._jobNeededText = Label("Job", card.Transform, "", new Vector2(0f, 56f), new Vector2(940f, 52f), 48f, ScreenPalette.Ink, bold: true);
+        game._requirementsText = Label("Requirements", card.Transform, "", new Vector2(0f, -44f), new Vector2(920f, 144f), 29f, ScreenPalette.Ink);
         game._requirementsText.Alignment = TextAnchor.MiddleLeft;
     }
 
