@@ -17,6 +17,12 @@ public sealed class FluidRenderer : Behaviour
     public FluidSolver? Solver { get; set; }
     /// <summary>Billboard width as a share of the particle diameter; a little over 1 merges the drops into a body.</summary>
     public float SizeScale { get; set; } = 1.35f;
+    /// <summary>How long a moving drop's trail is, in seconds of its travel: falling drops draw as one thin stream.</summary>
+    public float StreakSeconds { get; set; } = 0.045f;
+    /// <summary>The width a fast drop keeps, as a share of a resting one: resting drops merge, a stream stays thin.</summary>
+    public float StreamWidth { get; set; } = 0.5f;
+    /// <summary>The speed from which a drop is drawn at its thinnest.</summary>
+    public float StreamSpeed { get; set; } = 3f;
     public Color Color { get; set; } = new(0.42f, 0.25f, 0.14f);
 
     public MeshRenderer? MeshRenderer => _renderer;
@@ -47,9 +53,11 @@ public sealed class FluidRenderer : Behaviour
         float half = solver.ParticleRadius * SizeScale;
         var right = Vector3.Transform(Vec.Right, rot) * half;
         var up = Vector3.Transform(Vec.Up, rot) * half;
+        var forward = Vector3.Transform(Vec.Forward, rot);
+        float streak = StreakSeconds, thin = StreamWidth, fullSpeed = MathF.Max(0.01f, StreamSpeed);
         Matrix4x4.Invert(Transform.LocalToWorldMatrix, out var toLocal);
-        var top = Shade(Color, 1.12f);
-        var bottom = Shade(Color, 0.82f);
+        var top = Shade(Color, 1.08f);
+        var bottom = Shade(Color, 0.9f);
         int alive = 0;
         for (int i = 0; i < capacity; i++)
         {
@@ -61,7 +69,20 @@ public sealed class FluidRenderer : Behaviour
             }
             alive++;
             var centre = Vector3.Transform(solver.GetPosition(i), toLocal);
-            v[b] = centre - right - up; v[b + 1] = centre + right - up; v[b + 2] = centre + right + up; v[b + 3] = centre - right + up;
+            // A moving drop turns into a streak along its motion across the screen, narrower the faster it goes, so
+            // the pour reads as a stream; a resting one stays a wide round blob that merges with its neighbours.
+            var velocity = solver.GetVelocity(i);
+            var across = velocity - Vector3.Dot(velocity, forward) * forward;
+            float speed = across.Length();
+            Vector3 side = right, along = up;
+            if (speed > 0.05f)
+            {
+                var dir = across / speed;
+                float t = MathF.Min(1f, speed / fullSpeed);
+                along = dir * (half + 0.5f * speed * streak);
+                side = Vector3.Normalize(Vector3.Cross(forward, dir)) * (half * (1f + (thin - 1f) * t));
+            }
+            v[b] = centre - side - along; v[b + 1] = centre + side - along; v[b + 2] = centre + side + along; v[b + 3] = centre - side + along;
             // A little light and dark from drop to drop, so the body reads as liquid rather than one flat sheet.
             float vary = 0.94f + 0.12f * (((uint)i * 2654435761u >> 24) / 255f);
             c[b] = c[b + 1] = Shade(bottom, vary);
@@ -100,7 +121,10 @@ public sealed class FluidRenderer : Behaviour
         _built = capacity;
     }
 
-    /// <summary>A round drop lit from the upper left, opaque inside its circle and clear outside.</summary>
+    /// <summary>
+    /// A round drop, opaque inside its circle and clear outside, nearly flat with a small glint: overlapping drops
+    /// blend into one body of liquid instead of a pile of shaded balls.
+    /// </summary>
     internal static Texture DropTexture => _dropTexture ??= MakeDrop(32);
 
     private static Texture MakeDrop(int size)
@@ -116,8 +140,8 @@ public sealed class FluidRenderer : Behaviour
             if (rr > 1f) continue;
             var normal = new Vector3(u, -w, MathF.Sqrt(1f - rr));
             float diffuse = MathF.Max(0f, Vector3.Dot(normal, light));
-            float shine = MathF.Pow(diffuse, 24f) * 0.5f;
-            byte g = (byte)Math.Clamp((int)((0.62f + 0.38f * diffuse + shine) * 255f), 0, 255);
+            float shine = MathF.Pow(diffuse, 40f) * 0.35f;
+            byte g = (byte)Math.Clamp((int)((0.86f + 0.14f * diffuse + shine) * 255f), 0, 255);
             px[o] = px[o + 1] = px[o + 2] = g;
             px[o + 3] = 255;
         }

@@ -57,8 +57,8 @@ public sealed partial class PourCoffeeScene : SceneBuilder
         solver.ContactOffset = ParticleRadius;
         var drops = solver.GameObject.AddComponent<FluidRenderer>();
         drops.Solver = solver;
-        drops.Color = new Color(0x6B3E26);
-        drops.SizeScale = 1.5f;
+        drops.Color = new Color(0x4A2815);
+        drops.SizeScale = 1.25f;
         game._solver = solver;
 
         game._cafetariaText = BuildCounter(solver);
