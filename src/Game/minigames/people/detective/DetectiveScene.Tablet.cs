@@ -164,7 +164,7 @@ public sealed partial class DetectiveScene
         var motion = swipe.GameObject.AddComponent<InfinityCursor>();
         motion._cursorRectTransform = swipe;
         motion._duration = 1.2f;
-        motion._pathLocalPositions = new() { new Vector3(260f, -170f, 0f), new Vector3(-260f, -170f, 0f), new Vector3(-260f, -170f, 0f) };
+        motion._pathLocalPositions = new() { new Vector3(260f, -110f, 0f), new Vector3(-260f, -110f, 0f), new Vector3(-260f, -110f, 0f) };
         tutorial._swipeHandImage = swipe.GameObject;
         tutorial._swipeMotion = motion;
         tutorial._truthHandImage = HandAt("Truth Hand", canvas, new Vector2(-200f, -470f));
