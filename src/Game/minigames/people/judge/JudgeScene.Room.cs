@@ -14,8 +14,8 @@ public sealed partial class JudgeScene
     /// Side by side behind the open door. Each colleague's portrait is taken from in front of their face, so both
     /// stand where that camera looks through the doorway rather than at the wall.
     /// </summary>
-    internal static readonly Vector3 Person1Spawn = new(0.72f, 0f, 4.1f);
-    internal static readonly Vector3 Person2Spawn = new(1.18f, 0f, 4.1f);
+    internal static readonly Vector3 Person1Spawn = new(0.85f, 0f, 4.1f);
+    internal static readonly Vector3 Person2Spawn = new(1.25f, 0f, 4.1f);
     internal static readonly Vector3 DirectorSeat = new(0f, 0f, -0.4f);
 
     internal static readonly Vector3 DialogCameraPosition = new(0f, 1.95f, -0.95f);
