@@ -99,6 +99,11 @@ public sealed partial class BonusPaymentScene
         game.floatingTextManager = DeskSceneRig.PraiseWords();
     }
 
+    /// <summary>Where a burst starts, from the employee's feet: over the crown and a little forward, so the faces
+    /// rise clear of the employee's own face instead of sitting on the chin and cheeks.</summary>
+    internal static readonly Vector3 EmoticonOffset = new(0f, 1.78f, -0.2f);
+    internal const float EmoticonSpread = 0.14f;
+
     /// <summary>A burst of faces over each employee's head; the picture says which reaction.</summary>
     private static void BuildEmoticons(PaymentScript game)
     {
@@ -110,7 +115,7 @@ public sealed partial class BonusPaymentScene
         for (int i = 0; i < Stands.Length; i++)
         {
             var go = new GameObject($"Emoticons {i}");
-            go.Transform.Position = Stands[i] + new Vector3(0f, 1.45f, -0.2f);
+            go.Transform.Position = Stands[i] + EmoticonOffset;
             var ps = go.AddComponent<ParticleSystem>();
             ps.Loop = false;
             ps.PlayOnAwake = false;
@@ -127,7 +132,7 @@ public sealed partial class BonusPaymentScene
             ps.ColorOverLifetimeEnd = new Color(0xFFFFFF, 0f);
             ps.MaxParticles = 20;
             ps.Shape.Type = ParticleShapeType.Cone;
-            ps.Shape.Radius = 0.22f;
+            ps.Shape.Radius = EmoticonSpread;
             ps.Shape.Angle = 40f;
             ps.Shape.Rotation = new Vector3(-90f, 0f, 0f);
             ps.SharedMaterial = materials[0];
