@@ -110,7 +110,7 @@ public partial class PaymentScript
         // A little scatter over the spot, so the notes that come to rest there lie as a loose pile.
         var spot = moneyRef[index].Position + new Vector3(Random.Range(-LandingScatter, LandingScatter), 0f, Random.Range(-LandingScatter, LandingScatter));
         // It drops from there onto the employee's spot and comes to rest.
-        note.Transform.TweenMove(new Vector3(spot.X, flyY, spot.Z), shootDuration).SetTarget(this).OnComplete(note.DropAction);
+        note.Fly(new Vector3(spot.X, flyY, spot.Z), shootDuration);
         moneyGet[index] += 1;
 
         if (IsTutorialMode && moneyGet[index] >= tutorialScript.moneyPerPerson)

@@ -115,6 +115,8 @@ public partial class PaymentScript : BaseGame
         int people = personRef.Length;
         moneyGet = new int[people];
         totalMoneyRow = moneyCount / Math.Max(1, moneyPerRow);
+        // Every amount the stack and the cards can show is made now, not note by note while the notes fly.
+        for (int notes = 0; notes <= moneyCount; notes++) MoneyText.Of(notes * valuePerPaper);
         SetSourceText();
         prevIndex = -1;
 

@@ -137,4 +137,22 @@ public class BonusPaymentGameplayTests
         host.StepUntil(() => f.Game.moneyGet[1] == 1, 2, "a note at once");
         Assert.Equal(f.Game.shootInterval - Time.FixedDeltaTime, f.Game.shootCooldown, 3);
     }
+
+    [Fact]
+    public void AStreamOfNotesInFlightAllocatesNothingAFrame()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 4);
+        var f = BonusPaymentFixture.StandAlone(host, tutorialDone: true);
+        // One buzz before the count and none during it: the log line a buzz writes is the logger's cost, not the notes'.
+        f.Game.vibrateInterval = 1000f;
+        f.Begin();
+        host.Press(f.ScreenOf(1));
+        host.StepUntil(() => f.Game.moneyGet[1] >= 3, 200, "the first notes to fly");
+        int shotBefore = f.Game.moneyGet[1];
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        host.Step(20);
+        long allocated = System.GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(f.Game.moneyGet[1] > shotBefore, "notes kept flying while measured");
+        Assert.Equal(0, allocated);
+    }
 }
