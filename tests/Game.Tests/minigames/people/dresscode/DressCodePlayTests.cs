@@ -17,7 +17,6 @@ public class DressCodePlayTests
         int v = f.Game.Violators;
         Assert.Equal("0/" + v, f.Progress.Single().Text);
         Assert.Equal("Inspect dress code", f.Instruction);
-        Assert.Equal(f.Game.RuleText.Value, f.Game.HrdText.Value == "" ? f.Game.RuleText.Value : f.Game.RuleText.Value);
 
         f.BeginPlay();
         Assert.Equal(1, f.StartViewHides);
@@ -177,5 +176,42 @@ public class DressCodePlayTests
         host.StepSeconds(0.2f);
         Assert.True(f.Game.ChooseMode);
         Assert.All(f.Game.People, p => Assert.Equal(180f, p.Transform.EulerAngles.Y, 0));
+    }
+}
+
+public class DressCodeTimingTests
+{
+    // From the press of Kick: the buttons shrink, the camera returns, the director points, the employee reacts and walks off.
+    private const float ChainStart = ImpostorScript.ButtonHideDelay + ImpostorScript.ButtonScaleDuration;
+    private const float FireAt = ChainStart + ImpostorScript.FireDelay;
+    private const float WalkAt = FireAt + ImpostorScript.ReactionDelay + ImpostorScript.WalkAwayDelay;
+    private const float ResumeAt = WalkAt + ImpostorScript.ResumeDelay;
+
+    [Fact]
+    public void TheKickChainRunsInItsOrder()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 11);
+        var f = DressCodeFixture.StandAlone(host);
+        f.BeginPlay();
+        int who = f.Game.WrongIndexes[0];
+        f.CallForward(who);
+        f.Kick();
+        var person = f.Game.People[who];
+
+        host.StepSeconds(FireAt - 0.1f);
+        Assert.False(f.Game.HrdAnimator.GetBool("Fire"));
+        host.StepSeconds(0.2f);
+        Assert.True(f.Game.HrdAnimator.GetBool("Fire"));
+        host.StepSeconds(WalkAt - FireAt - 0.2f);
+        Assert.True(f.Game.HrdAnimator.GetBool("Fire"));
+        Assert.Equal(ImpostorScript.ForwardZ, person.Transform.Position.Z, 2);
+        host.StepSeconds(0.2f);
+        Assert.False(f.Game.HrdAnimator.GetBool("Fire"));
+        host.StepSeconds(ResumeAt - WalkAt - 0.2f);
+        Assert.True(person.GameObject.ActiveSelf);
+        host.StepSeconds(0.2f);
+        Assert.False(person.GameObject.ActiveSelf);
+        Assert.Equal(-1, f.Game.CurrentPerson);
+        Assert.Empty(f.Completions);
     }
 }
