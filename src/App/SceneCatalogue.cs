@@ -57,13 +57,14 @@ public static class SceneCatalogue
     /// <summary>
     /// The shell's own screens behind other screens: the second result of a day (its salary label must read as
     /// the first did), and the office with its settings popup open over the office's buttons, and the stand-alone office's
-    /// upgrade-again popup after a bought upgrade.
+    /// upgrade-again popup after a bought upgrade and its colleague's gift popup.
     /// </summary>
     public static readonly IReadOnlyList<string> ShellSmokeRuns = new[]
     {
         "ResultSecondStage --scene HudPreview --frames 480",
         "OfficeSettings --scene Boot --seed-data tools/smoke-saves/office --tap 60,65@150 --frames 220",
         "OfficeUpgradeAgain --scene OfficeUpgrades --seed-data tools/smoke-saves/office-upgrades --tap 270,835@60 --frames 330",
+        "OfficeGift --scene OfficeUpgrades --seed-data tools/smoke-saves/office-upgrades --tap 435,560@60 --frames 200",
     };
 
     /// <summary>Registers every scene, and the game's object templates the scenes load by path.</summary>

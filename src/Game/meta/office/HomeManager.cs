@@ -17,7 +17,7 @@ namespace Home;
 
 /// <summary>
 /// The office on its own: the director, the outfit swap and the pet of the hub, office upgrades bought with
-/// money or a video, under a camera that keeps turning. It starts itself when no shell is running.
+/// money or a video, a colleague's gift now and then, under a camera that keeps turning. It starts itself when no shell is running.
 /// </summary>
 public sealed partial class HomeManager : Behaviour
 {
@@ -98,6 +98,7 @@ public sealed partial class HomeManager : Behaviour
         if (_cosmeticManager != null)
             _cosmeticManager.CosmeticDataChangedCallback += OnCosmeticDataChanged;
         if (_swapCosmeticButton != null) _swapCosmeticButton.ClickCallback += OnSwapCosmeticButtonClicked;
+        WireGifts();
 
         _petRendererGO?.SetActive(true);
         _cameraManager?.Initialize();
@@ -110,6 +111,7 @@ public sealed partial class HomeManager : Behaviour
         if (_upgradeAgainOffer != null) _upgradeAgainOffer.CurrentSetting = _gameSettingHandler.GetUpgradeAgainOfferSetting();
 
         _cosmeticManager?.RefreshCosmeticData();
+        StartGifts();
 
         _upgradeButton?.Localise(_l10nManager);
         if (_swapText != null) _swapText.Value = _l10nManager.Locallise(SwapKey, _swapText.Value);
@@ -117,6 +119,7 @@ public sealed partial class HomeManager : Behaviour
 
         UpdateUpgradeButtonView();
         UpdateCosmeticSwapButtonView();
+        LocaliseGiftPopup();
 
         HookDevMenu(gameViewManager);
         StartCallback?.Invoke();
@@ -149,6 +152,8 @@ public sealed partial class HomeManager : Behaviour
     {
         if (_upgradeManager != null) _upgradeManager.CurrentSetting = _gameSettingHandler.GetUpgradeSetting();
         if (_upgradeAgainOffer != null) _upgradeAgainOffer.CurrentSetting = _gameSettingHandler.GetUpgradeAgainOfferSetting();
+        if (_empGiftManager != null) _empGiftManager.CurrentSetting = _gameSettingHandler.GetEmpGiftSetting();
+        if (_empGiftPopup != null) _empGiftPopup.CurrentSetting = _gameSettingHandler.GetEmpGiftPopupSetting();
         UpdateUpgradeButtonView();
     }
 
@@ -161,9 +166,17 @@ public sealed partial class HomeManager : Behaviour
             if (camera != null) camera.GameObject.SetActive(value);
     }
 
-    public void OnDevUnlockHomeUpgrade() => _upgradeManager?.UnlockAllItem();
+    public void OnDevUnlockHomeUpgrade()
+    {
+        _upgradeManager?.UnlockAllItem();
+        _empGiftManager?.UnlockAllItem();
+    }
 
-    public void OnDevResetHomeUpgrade() => _upgradeManager?.ResetAllItem();
+    public void OnDevResetHomeUpgrade()
+    {
+        _upgradeManager?.ResetAllItem();
+        _empGiftManager?.ResetAllItem();
+    }
 
     public void OnDevUnlockCharacter() => _cosmeticManager?.RefreshCosmeticData();
 

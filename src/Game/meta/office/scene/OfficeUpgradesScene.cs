@@ -13,7 +13,7 @@ namespace Home;
 
 /// <summary>
 /// The office on its own, with upgrades: the junior office, the director and the pet, eight items to unlock
-/// in order, and a camera that keeps turning slowly round the room. Never loaded by the shell.
+/// in order, a colleague with a gift on gift days, and a camera that keeps turning slowly round the room. Never loaded by the shell.
 /// </summary>
 public sealed class OfficeUpgradesScene : SceneBuilder
 {
@@ -67,7 +67,12 @@ public sealed class OfficeUpgradesScene : SceneBuilder
         focus._particleSystemSmall.Bursts[0] = new ParticleBurst(0f, 16);
         focus._particleSystemSmall.StartSpeed = new FloatRange(1.5f, 2.5f);
 
-        var ui = OfficeUpgradesSceneUI.Build();
+        var giftItems = OfficeGifts.BuildItems(office.Transform);
+        var colleague = OfficeGifts.BuildColleague(out var colleagueMask);
+        var gifts = managers.AddComponent<EmpGiftManager>();
+        gifts._empGiftItems = new System.Collections.Generic.List<EmpGiftItem>(giftItems);
+
+        var ui = OfficeUpgradesSceneUI.Build(OfficeGifts.TakePictures());
 
         managers.AddComponent<HomeStandAloneProfile>();
         // After the stand-alone profile, which may just have chosen the director.
@@ -87,6 +92,10 @@ public sealed class OfficeUpgradesScene : SceneBuilder
         manager._swapText = ui.SwapText;
         manager._personManager = people;
         manager._petRendererGO = pet.GameObject;
+        manager._empGiftManager = gifts;
+        manager._empGiftPopup = ui.GiftPopup;
+        manager._empGiftPerson = colleague;
+        manager._empGiftPersonLayerMask = colleagueMask;
     }
 
     private static CameraManager BuildCameraRig()

@@ -26,8 +26,9 @@ internal sealed class OfficeUpgradesSceneUI
     public SwapCosmeticButton SwapButton;
     public Text SwapText;
     public UpgradeAgainOffer AgainOffer;
+    public EmpGiftPopup GiftPopup;
 
-    public static OfficeUpgradesSceneUI Build()
+    public static OfficeUpgradesSceneUI Build(Texture[] giftPictures)
     {
         var ui = new OfficeUpgradesSceneUI();
         var cameraGO = new GameObject("UI Camera");
@@ -44,6 +45,7 @@ internal sealed class OfficeUpgradesSceneUI
         ui.SwapButton = HomeSceneUI.BuildSwap(ui.BackCanvas, out ui.SwapText);
         ui.UpgradeButton = BuildUpgradeButton(ui.BackCanvas);
         ui.AgainOffer = BuildAgainOffer(popups);
+        ui.GiftPopup = OfficeGiftPopupTemplate.Build(popups, giftPictures);
         return ui;
     }
 
