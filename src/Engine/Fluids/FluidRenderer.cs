@@ -18,7 +18,7 @@ public sealed class FluidRenderer : Behaviour
     /// <summary>Billboard width as a share of the particle diameter; a little over 1 merges the drops into a body.</summary>
     public float SizeScale { get; set; } = 1.35f;
     /// <summary>How long a moving drop's trail is, in seconds of its travel: falling drops draw as one thin stream.</summary>
-    public float StreakSeconds { get; set; } = 0.045f;
+    public float StreakSeconds { get; set; } = 0.035f;
     /// <summary>The width a fast drop keeps, as a share of a resting one: resting drops merge, a stream stays thin.</summary>
     public float StreamWidth { get; set; } = 0.5f;
     /// <summary>The speed from which a drop is drawn at its thinnest.</summary>
@@ -80,7 +80,7 @@ public sealed class FluidRenderer : Behaviour
                 var dir = across / speed;
                 float t = MathF.Min(1f, speed / fullSpeed);
                 along = dir * (half + 0.5f * speed * streak);
-                side = Vector3.Normalize(Vector3.Cross(forward, dir)) * (half * (1f + (thin - 1f) * t));
+                side = Vector3.Normalize(Vector3.Cross(dir, forward)) * (half * (1f + (thin - 1f) * t));
             }
             v[b] = centre - side - along; v[b + 1] = centre + side - along; v[b + 2] = centre + side + along; v[b + 3] = centre - side + along;
             // A little light and dark from drop to drop, so the body reads as liquid rather than one flat sheet.
