@@ -135,17 +135,26 @@ public class PayDayPlayTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheDirectorHoldsNoteAndEnvelopeAtTheOutfitsOffsets(bool exclusive)
+    // the saved outfit: an ordinary one, an exclusive one, or one the outfit list does not hold (the gender's default stands in)
+    [InlineData("plain", false)]
+    [InlineData("exclusive", true)]
+    [InlineData("unknown", false)]
+    public void TheDirectorHoldsNoteAndEnvelopeAtTheOutfitsOffsets(string saved, bool exclusive)
     {
         using var host = HeadlessHost.CreateTemporary(seed: 4);
-        string outfit = exclusive ? GameRepos.Cosmetic.DataList.First(d => d.IsExclusive).Key : GameRepos.Cosmetic.DataList.First(d => !d.IsExclusive).Key;
+        string outfit = saved switch
+        {
+            "exclusive" => GameRepos.Cosmetic.DataList.First(d => d.IsExclusive).Key,
+            "plain" => GameRepos.Cosmetic.DataList.First(d => !d.IsExclusive).Key,
+            _ => "no_such_outfit",
+        };
         var f = PayDayFixture.UnderShell(host, people: 1, outfit: outfit);
+        Assert.NotNull(f.Game.Hrd);
         Assert.Equal(Engine.Characters.CharacterBones.HandL, f.Game.NoteOnHand.Transform.Parent.GameObject.Name);
         Assert.Equal(Engine.Characters.CharacterBones.HandR, f.Game.EnvelopeOnHand.Transform.Parent.GameObject.Name);
         Assert.Equal(exclusive ? PayDayScript.NoteOffsetExclusive : PayDayScript.NoteOffset, f.Game.NoteOnHand.Transform.LocalPosition);
         Assert.Equal(exclusive ? PayDayScript.EnvelopeOffsetExclusive : PayDayScript.EnvelopeOffset, f.Game.EnvelopeOnHand.Transform.LocalPosition);
+        Assert.DoesNotContain(host.Log, e => e.Level == Engine.LogLevel.Error);
     }
 
     [Fact]
