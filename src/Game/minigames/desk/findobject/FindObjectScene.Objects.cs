@@ -130,6 +130,6 @@ public sealed partial class FindObjectScene
         return list;
     }
 
-    internal static readonly Vector3 PreviewPlace = new(0.077f, 0.141f, 0.42f);
+    internal static readonly Vector3 PreviewPlace = new(0.098f, 0.141f, 0.42f);
     private const float PreviewScale = 0.55f;
 }

@@ -28,8 +28,8 @@ public sealed partial class FindObjectScene
         hrd.RectTransform.LocalScale = Vector3.Zero;
         game.hrdBalloonRect = hrd.RectTransform;
 
-        // The requested object's name under its preview.
-        var plate = ScreenKit.Panel("Object Plate", canvas.Transform, Middle, new Vector2(250f, 320f), new Vector2(380f, 90f), new Color(0xFFFFFF, 0.9f), 45f);
+        // The requested object's name under its preview, right of the visitor's head so it never sits on an ear.
+        var plate = ScreenKit.Panel("Object Plate", canvas.Transform, Middle, new Vector2(320f, 320f), new Vector2(380f, 90f), new Color(0xFFFFFF, 0.9f), 45f);
         game.objectText = ScreenKit.Label("Object Text", plate.Transform, Middle, Vector2.Zero, new Vector2(360f, 80f), "", 46f, Ink);
         game.objectText.Enabled = false;
         game.objectText.GameObject.AddComponent<HideWhenEmpty>().plate = plate.RectTransform;
