@@ -37,15 +37,7 @@ public sealed partial class InterviewScene
     /// <summary>A speech balloon that grows out of its tail, whose tip is <paramref name="tip"/> from the balloon's centre.</summary>
     private static InterviewBalloon BuildBalloon(string name, Transform canvas, Vector2 centre, Color color, Vector2 tip)
     {
-        var root = ScreenKit.Rect(name, canvas, Center, centre, BalloonSize);
-        // The pivot sits at the tail's tip, so the balloon pops out of it.
-        root.Pivot = new Vector2(0.5f + tip.X / BalloonSize.X, 0.5f + tip.Y / BalloonSize.Y);
-        root.AnchoredPosition = centre + tip;
-        Panel("Shadow", root, new Vector2(0f, -10f), BalloonSize, ScreenPalette.Ink with { A = 0.2f }, 56f);
-        var tail = Panel("Tail", root, tip * 0.78f, new Vector2(60f, 60f), color, 6f);
-        tail.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-        var body = Panel("Body", root, Vector2.Zero, BalloonSize, color, 56f);
-        var text = Label("Words", body.Transform, "", Vector2.Zero, BalloonSize - new Vector2(56f, 36f), 42f, ScreenPalette.Ink, bold: true);
+        var (root, text) = SpeechBalloonKit.Build(name, canvas, centre, BalloonSize, color, tip);
         var balloon = root.GameObject.AddComponent<InterviewBalloon>();
         balloon._balloonText = text;
         balloon._showDuration = 0.25f;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
+using Minigames.People;
 using Shell.UIKit;
 using static Shell.UIKit.CanvasKit;
 
@@ -38,14 +39,8 @@ public sealed partial class JudgeScene
     /// <summary>A speech balloon that grows out of its tail, whose tip is <paramref name="tip"/> from the balloon's centre.</summary>
     private static JudgeBalloon BuildBalloon(string name, Transform canvas, Vector2 centre, Color color, Vector2 tip)
     {
-        var root = Node(name, canvas, centre, BalloonSize);
-        root.Pivot = new Vector2(0.5f + tip.X / BalloonSize.X, 0.5f + tip.Y / BalloonSize.Y);
-        root.AnchoredPosition = centre + tip;
-        Panel("Shadow", root, new Vector2(0f, -10f), BalloonSize, ScreenPalette.Ink with { A = 0.2f }, 56f);
-        var tail = Panel("Tail", root, tip * 0.8f, new Vector2(64f, 64f), color, 6f);
-        tail.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
-        var body = Panel("Body", root, Vector2.Zero, BalloonSize, color, 56f);
-        var text = Label("Words", body.Transform, "", Vector2.Zero, BalloonSize - new Vector2(64f, 36f), 44f, ScreenPalette.Ink, bold: true);
+        var (root, text) = SpeechBalloonKit.Build(name, canvas, centre, BalloonSize, color, tip, 44f, tailReach: 0.8f, tailSize: 64f,
+            wordsInset: new Vector2(64f, 36f));
         var balloon = root.GameObject.AddComponent<JudgeBalloon>();
         balloon._balloonText = text;
         balloon._showDuration = 0.25f;
