@@ -84,7 +84,7 @@ public abstract partial class Tween
         if (!IsActive || Parent != null) return;
         if (_depth > 0) { _pending = PendingAction.Restart; return; }
         if (KilledForDeadTarget()) return;
-        Guarded(static t => t.Rewind());
+        Guarded(PendingAction.Restart);
         if (IsActive) Playing = true;
     }
 
@@ -113,7 +113,7 @@ public abstract partial class Tween
         if (!IsActive || Parent != null) return;
         if (_depth > 0) { _pending = PendingAction.Complete; return; }
         if (Completed || KilledForDeadTarget()) return;
-        Guarded(static t => t.Goto(0f, toEnd: true));
+        Guarded(PendingAction.Complete);
     }
 
     /// <summary>Waits in a routine until the tween has completed or was killed.</summary>
@@ -131,9 +131,14 @@ public abstract partial class Tween
     }
 
     /// <summary>A setter that throws while game code drives the tween is logged and kills the tween, as in the update.</summary>
-    private void Guarded(Action<Tween> action)
+    /// <remarks>Named by an action rather than handed a delegate, so the first restart in a running scene allocates nothing.</remarks>
+    private void Guarded(PendingAction action)
     {
-        try { action(this); }
+        try
+        {
+            if (action == PendingAction.Restart) Rewind();
+            else Goto(0f, toEnd: true);
+        }
         catch (Exception e)
         {
             Log.Error($"A tween failed and was killed: {e}");

@@ -82,4 +82,20 @@ public class RotateSequencerTests
         Assert.True(sequencer.IsPlaying);
         Assert.Equal(1, sequencer.TweenIndex);
     }
+    [Fact]
+    public void TurnAfterTurnAllocatesNothing()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        host.FixedStep = 0.05f;
+        var sequencer = Make();
+        host.StepUntil(() => sequencer.TweenIndex >= 2, 200, "two turns to end");
+
+        int turns = sequencer.TweenIndex;
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        host.StepSeconds(6f); // 2.5 s, 1.5 s and 1.5 s a turn with its wait: three more turns
+        long allocated = System.GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(sequencer.TweenIndex >= turns + 3, $"only {sequencer.TweenIndex - turns} turns while measured");
+        Assert.Equal(0, allocated);
+    }
 }
