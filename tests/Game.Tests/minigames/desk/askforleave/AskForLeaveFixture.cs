@@ -17,22 +17,11 @@ namespace Game.Tests.DeskGames.AskForLeave;
 /// The ask-for-leave scene on a headless host with what it reports recorded, pointer helpers that paint cells and
 /// press Approve through the screen, and a fixed March to replace the drawn month with.
 /// </summary>
-internal sealed class AskForLeaveFixture : ProbedFixture
+internal sealed class AskForLeaveFixture : ProbedFixture<Leave2GameplayManager>
 {
-    public readonly HeadlessHost Host;
-    public readonly Leave2GameplayManager Game;
-
     public static readonly Vector2 Wall = new(270f, 60f);
 
-    private AskForLeaveFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        SceneRegistry.Register(new AskForLeaveScene());
-        Assert.True(host.LoadScene(AskForLeaveScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<Leave2GameplayManager>();
-        Probe = new MinigameProbe(Game);
-    }
+    private AskForLeaveFixture(HeadlessHost host, bool underShell) : base(host, new AskForLeaveScene(), underShell) { }
 
     public static AskForLeaveFixture StandAlone(HeadlessHost host)
     {

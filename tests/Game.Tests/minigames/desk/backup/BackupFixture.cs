@@ -18,20 +18,9 @@ namespace Game.Tests.Minigames.Desk.Backup;
 /// The backup scene on a headless host, with its reports recorded, and the player's moves: the first press,
 /// the plug drag on the desk, file drags on the monitor and Eject.
 /// </summary>
-internal sealed class BackupFixture : ProbedFixture
+internal sealed class BackupFixture : ProbedFixture<BackupGameplayScript>
 {
-    public readonly HeadlessHost Host;
-    public readonly BackupGameplayScript Game;
-
-    private BackupFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        SceneRegistry.Register(new BackupScene());
-        Assert.True(host.LoadScene(BackupScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<BackupGameplayScript>();
-        Probe = new MinigameProbe(Game);
-    }
+    private BackupFixture(HeadlessHost host, bool underShell) : base(host, new BackupScene(), underShell) { }
 
     public static BackupFixture StandAlone(HeadlessHost host)
     {

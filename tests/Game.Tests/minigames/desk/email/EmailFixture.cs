@@ -17,22 +17,14 @@ namespace Game.Tests.Minigames.Desk.Email;
 /// The email scene on a headless host, with everything it reports recorded. Alone it starts itself with the
 /// stand-alone services; "under the shell" a stand-in host object keeps it waiting until the test starts it.
 /// </summary>
-internal sealed class EmailFixture : ProbedFixture, IDisposable
+internal sealed class EmailFixture : ProbedFixture<EmailGameplay>, IDisposable
 {
-    public readonly HeadlessHost Host;
-    public readonly EmailGameplay Game;
     public readonly CleanVirusGameplay Virus;
     public readonly List<string> Events = new();
 
-    private EmailFixture(HeadlessHost host, bool underShell)
+    private EmailFixture(HeadlessHost host, bool underShell) : base(host, new EmailScene(), underShell)
     {
-        Host = host;
-        SceneRegistry.Register(new EmailScene());
-        Assert.True(host.LoadScene(EmailScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<EmailGameplay>();
         Virus = GameObject.FindObjectOfType<CleanVirusGameplay>(includeInactive: true);
-        Probe = new MinigameProbe(Game);
         Game.GameProgressCallback += p => Events.Add("progress " + p.Text);
         Game.GameCompleteCallback += (s, m, f) => Events.Add("complete");
         Game.ShowConfettiCallback += () => Events.Add("confetti");

@@ -19,23 +19,12 @@ namespace Game.Tests.Minigames.Desk.Schedule;
 /// The schedule scene on a headless host with what it reports recorded, and pointer helpers that press the
 /// monitor's buttons and mark calendar cells through the screen.
 /// </summary>
-internal sealed class ScheduleFixture : ProbedFixture
+internal sealed class ScheduleFixture : ProbedFixture<LeaveGameplayManager>
 {
-    public readonly HeadlessHost Host;
-    public readonly LeaveGameplayManager Game;
-
     /// <summary>A point on the wall above the monitor, away from every button.</summary>
     public static readonly Vector2 Wall = new(270f, 60f);
 
-    private ScheduleFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        SceneRegistry.Register(new ScheduleScene());
-        Assert.True(host.LoadScene(ScheduleScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<LeaveGameplayManager>();
-        Probe = new MinigameProbe(Game);
-    }
+    private ScheduleFixture(HeadlessHost host, bool underShell) : base(host, new ScheduleScene(), underShell) { }
 
     public static ScheduleFixture StandAlone(HeadlessHost host)
     {

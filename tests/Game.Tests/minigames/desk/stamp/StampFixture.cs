@@ -17,20 +17,9 @@ namespace Game.Tests.Minigames.Desk.Stamp;
 /// The stamp scene on a headless host with everything it reports recorded, and pointer helpers that tap stamps
 /// and drag the raised stamp to a desk point.
 /// </summary>
-internal sealed class StampFixture : ProbedFixture
+internal sealed class StampFixture : ProbedFixture<StampGameplayManager>
 {
-    public readonly HeadlessHost Host;
-    public readonly StampGameplayManager Game;
-
-    private StampFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        SceneRegistry.Register(new StampScene());
-        Assert.True(host.LoadScene(StampScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<StampGameplayManager>();
-        Probe = new MinigameProbe(Game);
-    }
+    private StampFixture(HeadlessHost host, bool underShell) : base(host, new StampScene(), underShell) { }
 
     public static StampFixture StandAlone(HeadlessHost host)
     {

@@ -15,26 +15,18 @@ namespace Game.Tests.Minigames.Desk.Temperature;
 /// The temperature scene on a headless host with everything it reports recorded. Alone it starts itself;
 /// "held" keeps it waiting behind a stand-in shell so a test can change the scene's tuning before the start.
 /// </summary>
-internal sealed class TemperatureFixture : ProbedFixture
+internal sealed class TemperatureFixture : ProbedFixture<TemperatureGameplayScript>
 {
     /// <summary>A screen point over the office, away from every button.</summary>
     public static readonly Vector2 Open = new(270f, 300f);
 
-    public readonly HeadlessHost Host;
-    public readonly TemperatureGameplayScript Game;
     public readonly TemperaturePersonManager People;
     public readonly List<string> Events = new();
     public RecordingVibrateManager Vibrate;
 
-    private TemperatureFixture(HeadlessHost host, bool held)
+    private TemperatureFixture(HeadlessHost host, bool held) : base(host, new TemperatureScene(), held)
     {
-        Host = host;
-        SceneRegistry.Register(new TemperatureScene());
-        Assert.True(host.LoadScene(TemperatureScene.SceneName));
-        if (held) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<TemperatureGameplayScript>();
         People = Game.personManager;
-        Probe = new MinigameProbe(Game);
         Game.GameCompleteCallback += (s, m, f) => Events.Add("complete");
         Game.ShowConfettiCallback += () => Events.Add("confetti");
     }

@@ -16,20 +16,9 @@ namespace Game.Tests.Minigames.People.Detective;
 /// The detective scene on a headless host with everything it reports recorded, and pointer helpers that start the
 /// stage, wait for the tablet and press Truth, Lie and the tabs.
 /// </summary>
-internal sealed class DetectiveFixture : ProbedFixture
+internal sealed class DetectiveFixture : ProbedFixture<DetectiveGameplayManager>
 {
-    public readonly HeadlessHost Host;
-    public readonly DetectiveGameplayManager Game;
-
-    private DetectiveFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        SceneRegistry.Register(new DetectiveScene());
-        Assert.True(host.LoadScene(DetectiveScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<DetectiveGameplayManager>();
-        Probe = new MinigameProbe(Game);
-    }
+    private DetectiveFixture(HeadlessHost host, bool underShell) : base(host, new DetectiveScene(), underShell) { }
 
     public static DetectiveFixture StandAlone(HeadlessHost host)
     {

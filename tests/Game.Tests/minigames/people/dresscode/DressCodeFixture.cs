@@ -10,23 +10,12 @@ using Xunit;
 namespace Game.Tests.Minigames.People.DressCode;
 
 /// <summary>The dress code scene on a headless host with what it reports recorded, and pointer helpers for the line.</summary>
-internal sealed class DressCodeFixture : ProbedFixture
+internal sealed class DressCodeFixture : ProbedFixture<ImpostorScript>
 {
     /// <summary>A point of the floor in front of the line, below every employee and clear of the buttons.</summary>
     public static readonly Vector2 EmptyFloor = new(270f, 940f);
 
-    public readonly HeadlessHost Host;
-    public readonly ImpostorScript Game;
-
-    private DressCodeFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        SceneRegistry.Register(new DressCodeScene());
-        Assert.True(host.LoadScene(DressCodeScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<ImpostorScript>();
-        Probe = new MinigameProbe(Game);
-    }
+    private DressCodeFixture(HeadlessHost host, bool underShell) : base(host, new DressCodeScene(), underShell) { }
 
     public static DressCodeFixture StandAlone(HeadlessHost host)
     {

@@ -14,23 +14,12 @@ namespace Game.Tests.Minigames.People.Judge;
 /// The judge scene on a headless host with everything it reports recorded, and pointer helpers that start the
 /// stage, answer the chat and the dialog, tap a colleague through the camera and press Scold or Fire.
 /// </summary>
-internal sealed class JudgeFixture : ProbedFixture
+internal sealed class JudgeFixture : ProbedFixture<JudgeGameplayManager>
 {
     /// <summary>A point of the window where no button lies.</summary>
     public static readonly Vector2 EmptySpot = new(40f, 300f);
 
-    public readonly HeadlessHost Host;
-    public readonly JudgeGameplayManager Game;
-
-    private JudgeFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        SceneRegistry.Register(new JudgeScene());
-        Assert.True(host.LoadScene(JudgeScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<JudgeGameplayManager>();
-        Probe = new MinigameProbe(Game);
-    }
+    private JudgeFixture(HeadlessHost host, bool underShell) : base(host, new JudgeScene(), underShell) { }
 
     public static JudgeFixture StandAlone(HeadlessHost host)
     {

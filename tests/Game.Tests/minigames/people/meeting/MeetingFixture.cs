@@ -15,23 +15,12 @@ namespace Game.Tests.Minigames.People.Meeting;
 /// The meeting scene on a headless host with everything it reports recorded, and pointer helpers that start the
 /// meeting, tap a colleague, drag the view and press Approve or Reject.
 /// </summary>
-internal sealed class MeetingFixture : ProbedFixture
+internal sealed class MeetingFixture : ProbedFixture<MeetingGameplayManager>
 {
     /// <summary>The wall above the table, where no colleague sits.</summary>
     public static readonly Vector2 EmptyWall = new(270f, 60f);
 
-    public readonly HeadlessHost Host;
-    public readonly MeetingGameplayManager Game;
-
-    private MeetingFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        SceneRegistry.Register(new MeetingScene());
-        Assert.True(host.LoadScene(MeetingScene.SceneName));
-        if (underShell) new GameObject("Shell").AddComponent<GameManager>();
-        Game = GameObject.FindObjectOfType<MeetingGameplayManager>();
-        Probe = new MinigameProbe(Game);
-    }
+    private MeetingFixture(HeadlessHost host, bool underShell) : base(host, new MeetingScene(), underShell) { }
 
     public static MeetingFixture StandAlone(HeadlessHost host)
     {

@@ -11,20 +11,12 @@ using Xunit;
 namespace Game.Tests.Minigames.People.Payday;
 
 /// <summary>Pay day on a headless host with everything it reports recorded, and pointer helpers for the first tap and the three decisions.</summary>
-internal sealed class PayDayFixture : ProbedFixture
+internal sealed class PayDayFixture : ProbedFixture<PayDayScript>
 {
     /// <summary>A point of the hall where no button or note lies.</summary>
     public static readonly Vector2 EmptyHall = new(420f, 560f);
 
-    public readonly HeadlessHost Host;
-    public readonly PayDayScript Game;
-
-    private PayDayFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        Game = MinigameSceneLoader.Load<PayDayScript>(host, new PayDayScene(), underShell);
-        Probe = new MinigameProbe(Game);
-    }
+    private PayDayFixture(HeadlessHost host, bool underShell) : base(host, new PayDayScene(), underShell) { }
 
     /// <summary>Alone on a fresh save, as the window runs it.</summary>
     public static PayDayFixture StandAlone(HeadlessHost host)

@@ -14,20 +14,12 @@ namespace Game.Tests.Minigames.People.SalaryNego;
 /// The salary negotiation on a headless host with everything it reports recorded, pointer helpers that press the
 /// first tap and the three buttons, and a way to fix the asks and the counter-offer draw.
 /// </summary>
-internal sealed class SalaryNegoFixture : ProbedFixture
+internal sealed class SalaryNegoFixture : ProbedFixture<SalaryNegoGameplayManager>
 {
     /// <summary>A point of the room where no button lies (the wall beside the window).</summary>
     public static readonly Vector2 EmptyRoom = new(60f, 420f);
 
-    public readonly HeadlessHost Host;
-    public readonly SalaryNegoGameplayManager Game;
-
-    private SalaryNegoFixture(HeadlessHost host, bool underShell)
-    {
-        Host = host;
-        Game = MinigameSceneLoader.Load<SalaryNegoGameplayManager>(host, new SalaryNegoScene(), underShell);
-        Probe = new MinigameProbe(Game);
-    }
+    private SalaryNegoFixture(HeadlessHost host, bool underShell) : base(host, new SalaryNegoScene(), underShell) { }
 
     public static SalaryNegoFixture StandAlone(HeadlessHost host)
     {
