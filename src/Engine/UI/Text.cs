@@ -45,11 +45,28 @@ public sealed class Text : Graphic
     /// <summary>Colour of the rim; its alpha is multiplied by the text's own, so the rim fades with the words.</summary>
     public Color OutlineColor { get; set; } = new(0f, 0f, 0f, 1f);
 
+    /// <summary>The face the text is drawn and measured in.</summary>
+    public Font Font { get => _font; set => _font = value ?? Font.Default; }
+    private Font _font = Font.Default;
+    /// <summary>An optional look laid over the text: its tint, and its rim in place of the text's own outline.</summary>
+    public FontMaterial? FontMaterial { get; set; }
+
+    /// <summary>Drops every cached parse, layout and measure, so the next read builds them afresh.</summary>
+    public void SetAllDirty()
+    {
+        _parsedValue = null;
+        _layoutValid = false;
+        _measureValid = false;
+    }
+
     /// <summary>The text without its tags.</summary>
     public string PlainText { get { Parse(); return _plain; } }
 
     /// <summary>The layout in the current rectangle.</summary>
     public TextLayout Layout { get { EnsureLayout(); return _layout; } }
+
+    /// <summary>How many times the layout has been built: a cached text reads the same count frame after frame.</summary>
+    public int LayoutBuilds { get; private set; }
 
     /// <summary>The size drawn: <see cref="FontSize"/>, or the fitted size when auto-sizing.</summary>
     public float ResolvedFontSize => Layout.FontSize;
@@ -86,6 +103,7 @@ public sealed class Text : Graphic
         _layout.Build(_plain, _spans, FontSize, rect.Width, rect.Height, Wrap, LineSpacing, Bold, Alignment, AutoSize, MinSize, MaxSize, TextMetrics.Provider);
         _layoutKey = key;
         _layoutValid = true;
+        LayoutBuilds++;
     }
 
     private void EnsureMeasure(float width, bool wrap)
@@ -100,13 +118,16 @@ public sealed class Text : Graphic
 
     protected internal override void OnPaint(UIPaintContext ctx)
     {
-        var baseColor = ctx.Final(DrawColor);
+        var material = FontMaterial;
+        var baseColor = ctx.Final(material == null ? DrawColor : DrawColor * material.Tint);
         if (baseColor.A <= 0f) return;
         var layout = Layout;
         var rect = ctx.LocalRect;
         var runs = layout.Runs;
         var text = layout.Text;
-        if (OutlineWidth > 0f && OutlineColor.A > 0f) PaintOutline(ctx, layout, rect, baseColor.A);
+        float outlineWidth = material is { HasOutline: true } ? material.OutlineWidth : OutlineWidth;
+        var outlineColor = material is { HasOutline: true } ? material.OutlineColor : OutlineColor;
+        if (outlineWidth > 0f && outlineColor.A > 0f) PaintOutline(ctx, layout, rect, baseColor.A, outlineWidth, outlineColor);
         for (int i = 0; i < runs.Count; i++)
         {
             var run = runs[i];
@@ -129,11 +150,11 @@ public sealed class Text : Graphic
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     };
 
-    private void PaintOutline(UIPaintContext ctx, TextLayout layout, Rect rect, float alpha)
+    private void PaintOutline(UIPaintContext ctx, TextLayout layout, Rect rect, float alpha, float width, Color color)
     {
-        var rim = ctx.Final(OutlineColor);
-        rim = new Color(rim.R, rim.G, rim.B, OutlineColor.A * alpha);
-        var offset = new Vector2(OutlineWidth * ctx.PixelScale.X, OutlineWidth * ctx.PixelScale.Y);
+        var rim = ctx.Final(color);
+        rim = new Color(rim.R, rim.G, rim.B, color.A * alpha);
+        var offset = new Vector2(width * ctx.PixelScale.X, width * ctx.PixelScale.Y);
         var runs = layout.Runs;
         for (int i = 0; i < runs.Count; i++)
         {

@@ -17,6 +17,7 @@ public static class DeveloperAids
         root.AddComponent<DevMenuManager>().SetDependency(gameManager);
         root.AddComponent<ScreenCapturer>();
         root.AddComponent<test>();
+        root.AddComponent<TextFontChanger>()._configs = new[] { TextFontChanger.PlainToOutlined() };
 
         var canvas = Canvas.CreateScreenCanvas("Finger Cursor", CursorSortingOrder, root.Transform);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
