@@ -1,50 +1,6 @@
-using System;
-using System.Globalization;
-using Engine;
-using Engine.UI;
-
 namespace Minigames.Desk.Schedule;
 
-/// <summary>One day of the leave calendar: its look follows its flags only when <see cref="UpdateView"/> runs.</summary>
-public sealed class LeaveCalendarCell : Behaviour
+/// <summary>One day of the leave calendar.</summary>
+public sealed class LeaveCalendarCell : LeaveDeskCalendarCell<LeaveCalendarCell>
 {
-    // Set in the scene.
-    internal RectTransform _rectTransform;
-    internal Image _backgroundImage;
-    internal Text _dayText;
-    internal Collider _raycastCollider;
-    internal Color _cellBgColor = Color.White;
-    internal Color _cellInactiveBgColor = Color.Clear;
-    internal Color _cellSelectedBgColor = Color.White;
-    internal GameObject _tutorialBlocker;
-
-    public Action<LeaveCalendarCell> SelectCallback;
-
-    public RectTransform RectTransform => _rectTransform;
-    public Collider RaycastCollider => _raycastCollider;
-    public GameObject TutorialBlocker => _tutorialBlocker;
-    public int Day { get; private set; }
-    public bool IsActive { get; private set; } = true;
-    public bool IsTutorialBlocked { get; private set; }
-    public bool IsSelected { get; private set; }
-
-    public void SetDay(int day) => Day = day;
-    public void SetIsActive(bool value) => IsActive = value;
-    public void SetIsSelected(bool value) => IsSelected = value;
-    public void SetIsTutorialBlocked(bool value) => IsTutorialBlocked = value;
-
-    public void UpdateView()
-    {
-        if (_backgroundImage != null)
-            _backgroundImage.Color = !IsActive ? _cellInactiveBgColor : IsSelected ? _cellSelectedBgColor : _cellBgColor;
-        if (_dayText != null)
-        {
-            _dayText.Enabled = IsActive;
-            if (IsActive) _dayText.Value = Day.ToString(CultureInfo.InvariantCulture);
-        }
-        _tutorialBlocker?.SetActive(IsActive && IsTutorialBlocked);
-        if (_raycastCollider != null) _raycastCollider.Enabled = IsActive && !IsTutorialBlocked;
-    }
-
-    public void InvokeSelect() => SelectCallback?.Invoke(this);
 }
