@@ -42,4 +42,16 @@ public class GameFontMetricsTests
         // A character outside the basic plane is one glyph, not two halves.
         Assert.Equal(Metrics.MeasureWidth("?", 40f, false), Metrics.MeasureWidth("\U0001F600", 40f, false), 3);
     }
+    [Fact]
+    public void Each_font_measures_by_its_own_files_and_one_that_cannot_be_read_measures_as_the_shipped_face()
+    {
+        Assert.Same(Metrics, Metrics.ForFont(Engine.UI.Font.Default));
+        // A face whose regular file is the shipped bold one: its plain text measures as the shipped bold.
+        var heavy = new Engine.UI.Font("Heavy", GameFontMetrics.BoldFile, GameFontMetrics.BoldFile);
+        var heavyMetrics = Metrics.ForFont(heavy);
+        Assert.Same(heavyMetrics, Metrics.ForFont(heavy));
+        Assert.Equal(Metrics.MeasureWidth("Promotion", 40f, true), heavyMetrics.MeasureWidth("Promotion", 40f, false), 3);
+        var missing = new Engine.UI.Font("Missing", "fonts/NoSuchFace.ttf", "fonts/NoSuchFace-Bold.ttf");
+        Assert.Same(Metrics, Metrics.ForFont(missing));
+    }
 }

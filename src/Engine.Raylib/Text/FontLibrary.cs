@@ -19,9 +19,11 @@ internal sealed class FontLibrary : IDisposable
     }
 
     /// <summary>Loads the atlases (a window must be open); null when the fonts are missing.</summary>
-    public static FontLibrary? Load()
+    public static FontLibrary? Load() => Load(GameFontMetrics.Load());
+
+    /// <summary>Loads the atlases of a face already measured (a window must be open); null when it is missing.</summary>
+    public static FontLibrary? Load(GameFontMetrics? metrics)
     {
-        var metrics = GameFontMetrics.Load();
         if (metrics == null) return null;
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
         try

@@ -29,13 +29,16 @@ public sealed class GameFontMetrics : IFontMetrics
     }
 
     /// <summary>Reads the fonts from the assets folder; null (logged) when they are missing or unreadable.</summary>
-    public static GameFontMetrics? Load()
+    public static GameFontMetrics? Load() => Load(RegularFile, BoldFile);
+
+    /// <summary>Reads one face's files from the assets folder; null (logged) when they are missing or unreadable.</summary>
+    public static GameFontMetrics? Load(string regularFile, string boldFile)
     {
-        var regular = Resources.FindFile(RegularFile);
-        var bold = Resources.FindFile(BoldFile) ?? regular;
+        var regular = Resources.FindFile(regularFile);
+        var bold = Resources.FindFile(boldFile) ?? regular;
         if (regular == null)
         {
-            Log.Warning($"Font {RegularFile} not found under {Resources.AssetsRoot}; text falls back to estimated sizes.");
+            Log.Warning($"Font {regularFile} not found under {Resources.AssetsRoot}; text falls back to estimated sizes.");
             return null;
         }
         // Raylib warns about glyphs taller than the em (a few symbols); they measure and draw fine.
@@ -68,6 +71,18 @@ public sealed class GameFontMetrics : IFontMetrics
     }
 
     public float LineHeight(float fontSize) => fontSize * LineHeightFactor;
+
+    // Each other face is read once; one that cannot be read measures as the shipped face.
+    private readonly Dictionary<Font, IFontMetrics> _faces = new();
+
+    public IFontMetrics ForFont(Font font)
+    {
+        if (ReferenceEquals(font, Font.Default) || font.RegularFile == RegularFile) return this;
+        if (_faces.TryGetValue(font, out var metrics)) return metrics;
+        metrics = Load(font.RegularFile, font.BoldFile) ?? (IFontMetrics)this;
+        _faces[font] = metrics;
+        return metrics;
+    }
 
     public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold) =>
         (bold ? Bold : Regular).MeasureWidth(text, fontSize);

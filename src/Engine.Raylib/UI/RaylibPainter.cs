@@ -130,6 +130,25 @@ internal sealed class RaylibPainter : IUIPainter
     public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, bool italic) =>
         _fonts?.Draw(text, position, fontSize, color.ToRaylib(), bold, italic);
 
+    // Faces other than the shipped one get their atlases on first use, once; one that fails draws as the shipped face.
+    private readonly Dictionary<Engine.UI.Font, FontLibrary?> _faces = new();
+
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, bool italic, Engine.UI.Font font)
+    {
+        var library = _fonts;
+        if (library != null && !ReferenceEquals(font, Engine.UI.Font.Default) && font.RegularFile != GameFontMetrics.RegularFile)
+        {
+            if (!_faces.TryGetValue(font, out var face))
+            {
+                var metrics = library.Metrics.ForFont(font);
+                face = ReferenceEquals(metrics, library.Metrics) ? null : FontLibrary.Load(metrics as GameFontMetrics);
+                _faces[font] = face;
+            }
+            library = face ?? library;
+        }
+        library?.Draw(text, position, fontSize, color.ToRaylib(), bold, italic);
+    }
+
     public void PushClip(Rect rect)
     {
         _clips.Push(rect);

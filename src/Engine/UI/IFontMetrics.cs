@@ -8,4 +8,7 @@ public interface IFontMetrics
 
     /// <summary>Height of one line box at <paramref name="fontSize"/>, before line spacing.</summary>
     float LineHeight(float fontSize);
+
+    /// <summary>The measurements of <paramref name="font"/>; providers that know one face measure every font with it.</summary>
+    IFontMetrics ForFont(Font font) => this;
 }

@@ -36,6 +36,10 @@ public interface IUIPainter
     /// <summary>One run of text with one style; <paramref name="position"/> is the top-left of its line box.</summary>
     void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, bool italic);
 
+    /// <summary>Draws a run in <paramref name="font"/>; painters that know one face draw every font with it.</summary>
+    void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, bool italic, Font font) =>
+        DrawText(text, position, fontSize, color, bold, italic);
+
     /// <summary>Clips what follows to <paramref name="rect"/> (already intersected with any enclosing clip).</summary>
     void PushClip(Rect rect);
 

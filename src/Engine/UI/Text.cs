@@ -24,7 +24,7 @@ public sealed class Text : Graphic
     private bool _measureValid;
 
     private readonly record struct LayoutKey(int Parse, float Size, float Width, float Height, bool Wrap, bool Auto, float Min, float Max,
-        float Spacing, bool Bold, TextAnchor Alignment, int Metrics);
+        float Spacing, bool Bold, TextAnchor Alignment, int Metrics, Font Font);
 
     /// <summary>The text, rich-text tags included; setting the same text again keeps the cached layout.</summary>
     public string Value { get => _value; set { value ??= ""; if (!string.Equals(value, _value, StringComparison.Ordinal)) _value = value; } }
@@ -94,13 +94,16 @@ public sealed class Text : Graphic
         _parseVersion++;
     }
 
+    // The default face skips the look-up, so most texts measure exactly as before fonts could change.
+    private IFontMetrics Metrics => ReferenceEquals(_font, Font.Default) ? TextMetrics.Provider : TextMetrics.Provider.ForFont(_font);
+
     private void EnsureLayout()
     {
         Parse();
         var rect = RectTransform?.Rect ?? default;
-        var key = new LayoutKey(_parseVersion, FontSize, rect.Width, rect.Height, Wrap, AutoSize, MinSize, MaxSize, LineSpacing, Bold, Alignment, TextMetrics.Version);
+        var key = new LayoutKey(_parseVersion, FontSize, rect.Width, rect.Height, Wrap, AutoSize, MinSize, MaxSize, LineSpacing, Bold, Alignment, TextMetrics.Version, _font);
         if (_layoutValid && key == _layoutKey) return;
-        _layout.Build(_plain, _spans, FontSize, rect.Width, rect.Height, Wrap, LineSpacing, Bold, Alignment, AutoSize, MinSize, MaxSize, TextMetrics.Provider);
+        _layout.Build(_plain, _spans, FontSize, rect.Width, rect.Height, Wrap, LineSpacing, Bold, Alignment, AutoSize, MinSize, MaxSize, Metrics);
         _layoutKey = key;
         _layoutValid = true;
         LayoutBuilds++;
@@ -109,9 +112,9 @@ public sealed class Text : Graphic
     private void EnsureMeasure(float width, bool wrap)
     {
         Parse();
-        var key = new LayoutKey(_parseVersion, FontSize, width, 0f, wrap, false, 0f, 0f, LineSpacing, Bold, TextAnchor.UpperLeft, TextMetrics.Version);
+        var key = new LayoutKey(_parseVersion, FontSize, width, 0f, wrap, false, 0f, 0f, LineSpacing, Bold, TextAnchor.UpperLeft, TextMetrics.Version, _font);
         if (_measureValid && key == _measureKey) return;
-        _measure.Build(_plain, _spans, FontSize, width, wrap, LineSpacing, Bold, TextMetrics.Provider);
+        _measure.Build(_plain, _spans, FontSize, width, wrap, LineSpacing, Bold, Metrics);
         _measureKey = key;
         _measureValid = true;
     }
@@ -139,7 +142,7 @@ public sealed class Text : Graphic
                 color = new Color(span.Color.R * tint.R, span.Color.G * tint.G, span.Color.B * tint.B, span.Color.A * baseColor.A);
             }
             var pos = ctx.LocalToPixel(new Vector2(rect.XMin + run.X, rect.YMax - run.Y));
-            ctx.Painter.DrawText(text.AsSpan(run.Start, run.Length), pos, run.Size * ctx.PixelScale.Y, color, Bold || span.Bold, Italic || span.Italic);
+            ctx.Painter.DrawText(text.AsSpan(run.Start, run.Length), pos, run.Size * ctx.PixelScale.Y, color, Bold || span.Bold, Italic || span.Italic, _font);
         }
     }
 
@@ -164,7 +167,7 @@ public sealed class Text : Graphic
             float size = run.Size * ctx.PixelScale.Y;
             bool bold = Bold || span.Bold, italic = Italic || span.Italic;
             foreach (var d in OutlineDirections)
-                ctx.Painter.DrawText(layout.Text.AsSpan(run.Start, run.Length), pos + d * offset, size, rim, bold, italic);
+                ctx.Painter.DrawText(layout.Text.AsSpan(run.Start, run.Length), pos + d * offset, size, rim, bold, italic, _font);
         }
     }
 }
