@@ -62,9 +62,7 @@ public static class DeskSceneRig
     {
         var canvas = Canvas.CreateScreenCanvas("Praise Canvas", SortingOrders.SceneWords);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
-        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas.Transform, "Praise");
         return manager;
     }
 }

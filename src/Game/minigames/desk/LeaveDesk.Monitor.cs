@@ -204,9 +204,7 @@ public static partial class LeaveDesk
 
     public static UIFloatingTextManager BuildFloatingText(Canvas overlay)
     {
-        var floating = UIFloatingText.Create(overlay.Transform, "Leave Praise");
-        var manager = overlay.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(overlay.Transform, "Leave Praise");
         return manager;
     }
 

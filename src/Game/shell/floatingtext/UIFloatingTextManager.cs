@@ -12,6 +12,15 @@ public class UIFloatingTextManager : Behaviour
 
     public UIFloatingText FloatingText => _text;
 
+    /// <summary>A manager on <paramref name="canvas"/>'s object with its one floating text, named <paramref name="name"/>, on that canvas.</summary>
+    public static UIFloatingTextManager Create(Transform canvas, string name)
+    {
+        var floating = UIFloatingText.Create(canvas, name);
+        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
+        manager._text = floating;
+        return manager;
+    }
+
     public Sequence FloatByDistance(string text, Color color, Vector2 originPos, float distance, float duration, float fadeDelay)
     {
         if (!Prepare(text, color, originPos, duration, fadeDelay)) return null;

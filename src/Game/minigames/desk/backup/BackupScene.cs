@@ -77,9 +77,7 @@ public sealed partial class BackupScene : SceneBuilder
     {
         var canvas = Canvas.CreateScreenCanvas("Overlay Canvas", SortingOrders.SceneWords);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
-        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas.Transform, "Praise");
         game.floatingTextManager = manager;
 
         var finger = Node("Tutorial Finger", canvas.Transform, Vector2.Zero, new Vector2(120f, 120f)).GameObject.AddComponent<Image>();

@@ -49,9 +49,7 @@ public sealed partial class ShredderScene
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;
         game.canvasRect = canvas.RectTransform;
 
-        var floating = UIFloatingText.Create(canvas.Transform, "Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas.Transform, "Praise");
         game.floatingTextManager = manager;
 
         var (carry, carryGroup, _) = Hand("Carry Hand", canvas.Transform);

@@ -110,9 +110,7 @@ public sealed partial class StampScene : SceneBuilder
 
     private static void BuildPraise(StampGameplayManager game, Canvas canvas)
     {
-        var floating = UIFloatingText.Create(canvas.Transform, "Stamp Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas.Transform, "Stamp Praise");
         game._floatingTextManager = manager;
         game._floatingTextFromPos = new Vector3(0f, 260f, 0f);
         game._floatingTextToPos = new Vector3(0f, 520f, 0f);

@@ -33,9 +33,7 @@ public sealed partial class DetectiveScene
 
     private static void BuildPraise(DetectiveGameplayManager game, Transform canvas)
     {
-        var floating = UIFloatingText.Create(canvas, "Detective Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas, "Detective Praise");
         game._floatingTextManager = manager;
         game._floatOriginPos = new Vector2(0f, 60f);
         game._floatTargetPos = new Vector2(0f, 300f);

@@ -47,9 +47,7 @@ public sealed partial class InterviewScene
 
     private static void BuildPraise(InterviewGameplayManager game, Transform canvas)
     {
-        var floating = UIFloatingText.Create(canvas, "Interview Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas, "Interview Praise");
         game._floatingTextManager = manager;
         game._floatingTextFromPos = new Vector3(0f, -520f, 0f);
         game._floatingTextToPos = new Vector3(0f, -300f, 0f);

@@ -51,9 +51,7 @@ public sealed partial class MeetingScene
     /// <summary>The verdict word rises over the colleague's chest, under the face that reacts to it.</summary>
     private static void BuildPraise(MeetingGameplayManager game, Transform canvas)
     {
-        var floating = UIFloatingText.Create(canvas, "Meeting Praise");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas, "Meeting Praise");
         game._floatingTextManager = manager;
         game._floatOriginPos = new Vector2(0f, -250f);
         game._floatTargetPos = new Vector2(0f, -70f);

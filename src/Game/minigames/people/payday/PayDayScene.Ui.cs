@@ -35,9 +35,7 @@ public sealed partial class PayDayScene
         game.hrdBalloon = balloon;
         game.hrdText = words;
 
-        var floating = UIFloatingText.Create(canvas, "Payday Verdict");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas, "Payday Verdict");
         game.floatingTextManager = manager;
         game._floatingTextFromPos = new Vector2(0f, -150f);
         game._floatingTextToPos = new Vector2(0f, 60f);

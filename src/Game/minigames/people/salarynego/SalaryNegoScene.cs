@@ -137,9 +137,7 @@ public sealed class SalaryNegoScene : SceneBuilder
 
     private static void BuildFloatingText(SalaryNegoGameplayManager game, Transform canvas)
     {
-        var floating = UIFloatingText.Create(canvas, "Salary Negotiation Verdict");
-        var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
-        manager._text = floating;
+        var manager = UIFloatingTextManager.Create(canvas, "Salary Negotiation Verdict");
         game._floatingTextManager = manager;
         game._floatOriginPos = new Vector2(0f, -80f);
         game._floatTargetPos = new Vector2(0f, 120f);
