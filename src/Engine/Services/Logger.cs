@@ -21,7 +21,7 @@ public sealed class Logger : IDisposable
         {
             Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
             KeepPrevious(filePath);
-            _file = new StreamWriter(new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            _file = new StreamWriter(new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
         }
         catch (Exception e)
         {
@@ -33,7 +33,7 @@ public sealed class Logger : IDisposable
     public Logger(bool toConsole, Stream stream)
     {
         _toConsole = toConsole;
-        _file = new StreamWriter(stream) { AutoFlush = true };
+        _file = new StreamWriter(stream);
     }
 
     /// <summary>"player.log" gives "player-prev.log": where the previous run's log is kept.</summary>
@@ -63,12 +63,26 @@ public sealed class Logger : IDisposable
     {
         if (_entries.Count >= MaxEntries) _entries.RemoveRange(0, MaxEntries / 2);
         _entries.Add(new LogEntry(level, message));
-        string line = level switch { LogLevel.Error => "[error] ", LogLevel.Warning => "[warning] ", _ => "[info] " } + message;
-        if (_toConsole) Console.Error.WriteLine(line);
+        // The level's tag and the message go out as two writes: gluing them into one line would cost a
+        // string per line, and some lines (a buzz, a tap) come many times a second.
+        string tag = Tag(level);
+        if (_toConsole)
+        {
+            var console = Console.Error;
+            lock (console) { console.Write(tag); console.WriteLine(message); }
+        }
         if (_file == null) return;
-        try { _file.WriteLine(line); }
+        try
+        {
+            _file.Write(tag);
+            _file.WriteLine(message);
+            _file.Flush();
+        }
         catch (Exception e) { StopFile(e); }
     }
+
+    private static string Tag(LogLevel level) =>
+        level switch { LogLevel.Error => "[error] ", LogLevel.Warning => "[warning] ", _ => "[info] " };
 
     // The writer still holds the line it could not write; dropping it here keeps Dispose from failing again.
     private void StopFile(Exception e)

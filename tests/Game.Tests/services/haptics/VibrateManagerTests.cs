@@ -68,5 +68,18 @@ public class VibrateManagerTests
     }
 
     [Fact]
+    public void BuzzingWhileTheFingerIsDownAllocatesNothingEvenWithTheLogFileOn()
+    {
+        using var host = HeadlessHost.CreateTemporary(configure: o => o.LogToFile = true);
+        host.Runtime.Logger.MaxEntries = 64;
+        BaseVibrateManager[] managers = { new DummyVibrateManager(), new TapticVibrateManager() };
+        foreach (var m in managers) for (int i = 0; i < 100; i++) m.Vibrate(VibrateMode.Light); // the kept lines reach their cap
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var m in managers) for (int i = 0; i < 100; i++) m.Vibrate((VibrateMode)(i % 8));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains("[info] Haptics: Failure", File.ReadAllText(Path.Combine(host.DataPath, "player.log")));
+    }
+
+    [Fact]
     public void AModeOutsideTheListDoesNothing() => Assert.Null(TapticVibrateManager.ToFeedback((VibrateMode)8));
 }
