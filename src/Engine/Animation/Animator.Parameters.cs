@@ -64,7 +64,9 @@ public sealed partial class Animator
 
     private void ConsumeTriggers(AnimatorTransition t)
     {
-        foreach (var c in t.Conditions)
-            if (_paramIndex.TryGetValue(c.Parameter, out var i) && _types[i] == AnimatorParameterType.Trigger) _values[i] = 0f;
+        // By index: walking the read-only list with foreach would box its enumerator on every transition.
+        var cs = t.Conditions;
+        for (int k = 0; k < cs.Count; k++)
+            if (_paramIndex.TryGetValue(cs[k].Parameter, out var i) && _types[i] == AnimatorParameterType.Trigger) _values[i] = 0f;
     }
 }

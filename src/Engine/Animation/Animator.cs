@@ -15,9 +15,9 @@ public sealed partial class Animator : Behaviour
     private float _fadeDuration;
     private readonly PoseBuffer _pose = new();
     private readonly PoseBuffer _nextPose = new();
-    private readonly List<BoneBinding> _bones = new();
+    private readonly List<BoneBinding> _bones = new(PoseBuffer.BoneRoom);
 
-    private sealed class BoneBinding
+    private struct BoneBinding
     {
         public Transform? Bone;
         public System.Numerics.Quaternion RestRotation;

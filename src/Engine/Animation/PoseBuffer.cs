@@ -8,11 +8,18 @@ namespace Engine.Animation;
 /// </summary>
 public sealed class PoseBuffer
 {
-    private readonly Dictionary<string, int> _index = new(StringComparer.Ordinal);
-    private readonly List<string> _names = new();
-    private Quaternion[] _rotation = new Quaternion[16];
-    private Vector3[] _position = new Vector3[16];
-    private bool[] _written = new bool[16];
+    /// <summary>
+    /// Room for a figure's bones (ours have about twenty) from the start: bones are learnt as clips first touch
+    /// them, and a figure that first moves mid-game, or a state first played then, would otherwise grow these
+    /// on that frame.
+    /// </summary>
+    internal const int BoneRoom = 32;
+
+    private readonly Dictionary<string, int> _index = new(BoneRoom, StringComparer.Ordinal);
+    private readonly List<string> _names = new(BoneRoom);
+    private Quaternion[] _rotation = new Quaternion[BoneRoom];
+    private Vector3[] _position = new Vector3[BoneRoom];
+    private bool[] _written = new bool[BoneRoom];
 
     public int Count => _names.Count;
     public string NameAt(int i) => _names[i];

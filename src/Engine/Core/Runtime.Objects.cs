@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 public sealed partial class Runtime
@@ -102,7 +104,24 @@ public sealed partial class Runtime
     internal void OnHierarchyActiveChanged(GameObject go, bool active)
     {
         if (!active) Routines.StopFor(go);
-        foreach (var c in go.Components.ToArray())
+        // A callback may add or remove components, so the loop walks a copy; a borrowed one, because
+        // screens switch whole trees on and off and each object would otherwise cost an array.
+        int count = go.Components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        go.Components.CopyTo(components);
+        try { ChangeActive(components.AsSpan(0, count), active); }
+        finally { ArrayPool<Component>.Shared.Return(components, clearArray: true); }
+        var t = go.Transform;
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i).GameObject;
+            if (child.ActiveSelf) OnHierarchyActiveChanged(child, active);
+        }
+    }
+
+    private void ChangeActive(Span<Component> components, bool active)
+    {
+        foreach (var c in components)
         {
             if (c.IsDestroyed) continue;
             if (active)
@@ -116,12 +135,6 @@ public sealed partial class Runtime
                 c.InternalActiveChanged(false);
                 if (c is Behaviour b && b.IsEnabledState) DisableBehaviour(b);
             }
-        }
-        var t = go.Transform;
-        for (int i = 0; i < t.ChildCount; i++)
-        {
-            var child = t.GetChild(i).GameObject;
-            if (child.ActiveSelf) OnHierarchyActiveChanged(child, active);
         }
     }
 
