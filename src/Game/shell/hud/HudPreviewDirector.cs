@@ -16,6 +16,9 @@ public sealed class HudPreviewDirector : Behaviour
     /// <summary>Seconds at which each screen comes up.</summary>
     public static readonly float[] Timetable = { 0f, 4f, 9f, 14f, 18f, 22f, 25f };
 
+    /// <summary>The outfit the offer shows; its figure is dressed with the first screen, not when the offer comes up.</summary>
+    public const string OfferedOutfit = "hrd_female_police";
+
     protected override void Update()
     {
         _time += Time.DeltaTime;
@@ -33,6 +36,7 @@ public sealed class HudPreviewDirector : Behaviour
                 hud.DayInfoView.AnimateBar(0.66f);
                 hud.SetupGameSceneLoadedView(3, 1, 3);
                 hud.SetupResultView(new GameResultScreen.Data(GameResultScreen.Verdict.Good, false, "Stamped 7/10 papers", 80, 2), null);
+                hud.CosmeticOffer.PrepareOutfit(OfferedOutfit);
                 break;
             case 1:
                 // The day's second result: the screen must read exactly as it did the first time.
@@ -43,7 +47,7 @@ public sealed class HudPreviewDirector : Behaviour
             case 2:
                 hud.ResultScreen.Hide();
                 hud.CosmeticOffer.SetSetting(new CosmeticOfferPopup.Setting(1f));
-                hud.CosmeticOffer.AnimateShow(new CosmeticOfferPopup.Data("hrd_female_police", ScreenPictures.OutfitBack, ScreenPictures.OutfitFill, 80, 110));
+                hud.CosmeticOffer.AnimateShow(new CosmeticOfferPopup.Data(OfferedOutfit, ScreenPictures.OutfitBack, ScreenPictures.OutfitFill, 80, 110));
                 break;
             case 3:
                 hud.CosmeticOffer.AnimateHide();

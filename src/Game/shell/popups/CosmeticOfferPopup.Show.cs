@@ -51,6 +51,15 @@ public partial class CosmeticOfferPopup : RewardPopup<CosmeticOfferPopup.Data>
     public void Localise(BaseL10NManager l10nManager) =>
         LocaliseButtonsAndTitle(l10nManager, TitleKey, _titleShadowText, ClaimKey, MissOutKey);
 
+    /// <summary>
+    /// Dresses the preview figure for <paramref name="cosmeticKey"/> ahead of the offer, so the frame the offer
+    /// comes up does not also build a character; showing that outfit later keeps the figure made here.
+    /// </summary>
+    public void PrepareOutfit(string cosmeticKey)
+    {
+        if (_outfitPreview != null) _outfitPreview.ShowOutfit(cosmeticKey);
+    }
+
     public Sequence AnimateShow(Data data)
     {
         BeginShow(data);
