@@ -104,6 +104,8 @@ public partial class PaperPlaneGameplayScript : BaseGame
     /// <summary>This minigame has no settings record; whatever comes is ignored.</summary>
     public override void SetSetting(object setting) { }
 
+    private static readonly GameProgressModel NoneWokenYet = new(0f, "0/1");
+
     public override void StartGame()
     {
         sleepingIndex = Random.Range(0, SeatCount);
@@ -129,7 +131,7 @@ public partial class PaperPlaneGameplayScript : BaseGame
             if (mainCamera == null) return;
             mainCamera.TweenMove(targetCameraPos, IntroMoveSeconds).SetTarget(this).OnComplete(() =>
             {
-                ReportGameProgress(new GameProgressModel(0f, "0/1"));
+                ReportGameProgress(NoneWokenYet);
                 TriggerInstructionShow(Localise("PaperPlane.Instruction", "Wake them up"));
             });
             mainCamera.TweenRotate(targetCameraRot, IntroMoveSeconds).SetTarget(this).OnComplete(() =>
