@@ -14,6 +14,8 @@ public sealed class WindowHost : IDisposable
     private readonly WindowHostOptions _options;
     private readonly SceneRenderer _renderer;
     private bool _open;
+    // Our own connection to the X server, held while the window lives (see X11Probe.Open).
+    private IntPtr _display;
 
     /// <summary>What this window ended up with: <see cref="Antialiasing.Multisample"/> or <see cref="Antialiasing.None"/>.</summary>
     public Antialiasing Antialiasing { get; }
@@ -25,9 +27,19 @@ public sealed class WindowHost : IDisposable
     {
         _runtime = runtime ?? throw new ArgumentNullException(nameof(runtime));
         _options = options ?? new WindowHostOptions();
-        if (!X11Probe.Check(out var reason, out bool softwareOnly)) throw new InvalidOperationException(reason);
+        if (!X11Probe.Open(out _display, out var reason, out bool softwareOnly))
+        {
+            X11Probe.Close(_display);
+            throw new InvalidOperationException(reason);
+        }
         Raylib.SetTraceLogLevel(_options.VerboseNativeLog ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        Antialiasing = Open(_options.Antialiasing, softwareOnly, out var renderer);
+        string renderer;
+        try { Antialiasing = Open(_options.Antialiasing, softwareOnly, out renderer); }
+        catch
+        {
+            X11Probe.Close(_display);
+            throw;
+        }
         Renderer = renderer;
         _open = true;
         Raylib.SetWindowMinSize(180, 320);
@@ -38,6 +50,7 @@ public sealed class WindowHost : IDisposable
         catch
         {
             Raylib.CloseWindow();
+            X11Probe.Close(_display);
             throw;
         }
         _runtime.UrlOpener = DesktopUrlOpener.Open;
@@ -259,5 +272,7 @@ public sealed class WindowHost : IDisposable
         _renderer.Dispose();
         if (_runtime.UrlOpener == (Func<string, bool>)DesktopUrlOpener.Open) _runtime.UrlOpener = null;
         Raylib.CloseWindow();
+        X11Probe.Close(_display);
+        _display = IntPtr.Zero;
     }
 }

@@ -27,6 +27,20 @@ internal static partial class X11Probe
     /// </summary>
     public static bool Check(out string? reason, out bool softwareOnly)
     {
+        bool ok = Open(out var display, out reason, out softwareOnly);
+        Close(display);
+        return ok;
+    }
+
+    /// <summary>
+    /// As <see cref="Check"/>, but keeps the connection open for the caller to <see cref="Close"/> once its window is
+    /// gone. An X server that serves one client (a bare Xvfb, xvfb-run) resets when its last client leaves; had the
+    /// probe let go before the window connected, the window's connection could land in that reset and fail, and the
+    /// window layer then crashes on a GL it never got. <paramref name="display"/> is zero where nothing is held.
+    /// </summary>
+    public static bool Open(out IntPtr display, out string? reason, out bool softwareOnly)
+    {
+        display = IntPtr.Zero;
         reason = null;
         softwareOnly = false;
         if (!OperatingSystem.IsLinux()) return true;
@@ -38,19 +52,15 @@ internal static partial class X11Probe
         }
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
                 reason = $"The display {name} cannot be opened.";
                 return false;
             }
-            try
-            {
-                bool direct = XQueryExtension(display, "DRI3", out _, out _, out _) != 0
-                    || XQueryExtension(display, "DRI2", out _, out _, out _) != 0;
-                softwareOnly = !direct || SoftwareRequested();
-            }
-            finally { XCloseDisplay(display); }
+            bool direct = XQueryExtension(display, "DRI3", out _, out _, out _) != 0
+                || XQueryExtension(display, "DRI2", out _, out _, out _) != 0;
+            softwareOnly = !direct || SoftwareRequested();
             return true;
         }
         catch (DllNotFoundException)
@@ -58,6 +68,12 @@ internal static partial class X11Probe
             reason = "The X client library (libX11.so.6) is not installed.";
             return false;
         }
+    }
+
+    /// <summary>Lets go of a connection <see cref="Open"/> kept; zero is nothing held.</summary>
+    public static void Close(IntPtr display)
+    {
+        if (display != IntPtr.Zero) XCloseDisplay(display);
     }
 
     private static bool SoftwareRequested()
