@@ -114,46 +114,47 @@ public partial class EmailGameplay
         }
         pinTransform?.GameObject.SetActive(false);
 
-        if (jobPosterRect == null)
+        // The whole intro is one timeline made now: the poster drops, the pin goes in, the camera turns to the
+        // monitor while the inbox loads. Made step by step as each one ended, its later steps cost the frames
+        // they began on an allocation.
+        var intro = Tweens.Sequence().SetTarget(this);
+        if (jobPosterRect != null)
         {
-            AfterPosterDrop(cam);
-            return;
+            jobPosterRect.AnchoredPosition = new Vector2(0f, 1.17f);
+            intro.Append(jobPosterRect.TweenAnchorPosY(0f, 1f).SetEase(Ease.InOutSine));
         }
-        jobPosterRect.AnchoredPosition = new Vector2(0f, 1.17f);
-        jobPosterRect.TweenAnchorPosY(0f, 1f).SetEase(Ease.InOutSine).OnComplete(() => AfterPosterDrop(cam));
-    }
-
-    private void AfterPosterDrop(Camera cam)
-    {
-        if (pinTransform == null)
+        if (pinTransform != null)
         {
-            Tweens.DelayedCall(0.75f, () => TurnToMonitor(cam)).SetTarget(this);
-            return;
+            var pin = pinTransform;
+            intro.AppendCallback(() => pin.GameObject.SetActive(true));
+            intro.Append(pin.TweenLocalMove(new Vector3(0f, 0.39f, -0.005f), 0.3f));
         }
-        pinTransform.GameObject.SetActive(true);
-        pinTransform.TweenLocalMove(new Vector3(0f, 0.39f, -0.005f), 0.3f)
-            .OnComplete(() => Tweens.DelayedCall(0.75f, () => TurnToMonitor(cam)).SetTarget(this));
-    }
-
-    private void TurnToMonitor(Camera cam)
-    {
-        if (IsDestroyed) return;
-        if (cam != null && !cam.IsDestroyed)
+        intro.AppendInterval(0.75f);
+        float turnAt = intro.Duration;
+        if (cam != null)
         {
-            cam.Transform.TweenMove(targetCameraPos, 1f);
-            cam.Transform.TweenRotate(targetCameraRot, 1f)
-                .OnComplete(() => TriggerInstructionShow(Localise("Email.Instruction", "Filter Email")));
+            intro.Append(cam.Transform.TweenMove(targetCameraPos, 1f));
+            intro.Join(cam.Transform.TweenRotate(targetCameraRot, 1f));
+            intro.AppendCallback(ShowInstruction);
         }
         else
         {
-            TriggerInstructionShow(Localise("Email.Instruction", "Filter Email"));
+            intro.AppendCallback(ShowInstruction);
         }
-
         if (loadingBarRect != null)
-            loadingBarRect.TweenSizeDelta(new Vector2(40f, 1f), 1.6f).OnComplete(() => allowShowMail = true);
+        {
+            intro.Insert(turnAt, loadingBarRect.TweenSizeDelta(new Vector2(40f, 1f), 1.6f));
+            intro.InsertCallback(turnAt + 1.6f, AllowShowMail);
+        }
         else
-            allowShowMail = true;
+        {
+            intro.InsertCallback(turnAt, AllowShowMail);
+        }
     }
+
+    private void ShowInstruction() => TriggerInstructionShow(Localise("Email.Instruction", "Filter Email"));
+
+    private void AllowShowMail() => allowShowMail = true;
 
     private void SetInboxText(int count, bool withCount)
     {
