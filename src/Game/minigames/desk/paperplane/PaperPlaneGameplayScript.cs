@@ -104,7 +104,8 @@ public partial class PaperPlaneGameplayScript : BaseGame
     /// <summary>This minigame has no settings record; whatever comes is ignored.</summary>
     public override void SetSetting(object setting) { }
 
-    private static readonly GameProgressModel NoneWokenYet = new(0f, "0/1");
+    // Made with the game, not when the intro ends: a static one would run the class's static set-up there.
+    private readonly GameProgressModel noneWokenYet = new(0f, "0/1");
 
     public override void StartGame()
     {
@@ -131,7 +132,7 @@ public partial class PaperPlaneGameplayScript : BaseGame
             if (mainCamera == null) return;
             mainCamera.TweenMove(targetCameraPos, IntroMoveSeconds).SetTarget(this).OnComplete(() =>
             {
-                ReportGameProgress(NoneWokenYet);
+                ReportGameProgress(noneWokenYet);
                 TriggerInstructionShow(Localise("PaperPlane.Instruction", "Wake them up"));
             });
             mainCamera.TweenRotate(targetCameraRot, IntroMoveSeconds).SetTarget(this).OnComplete(() =>
