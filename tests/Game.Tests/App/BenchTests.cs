@@ -57,6 +57,30 @@ public class BenchTests
         Assert.Equal(0, idle.Errors);
     }
 
+    // Every scene but the HUD's walk through its screens, which builds a screen's animation at each step.
+    public static TheoryData<string> SteadyScenes()
+    {
+        SceneCatalogue.RegisterAll();
+        var data = new TheoryData<string>();
+        foreach (var name in SceneCatalogue.Names)
+            if (name != global::Shell.Hud.HudPreviewScene.SceneName) data.Add(name);
+        return data;
+    }
+
+    // A first run fills what the process makes once, whichever scene gets there first (a class's static
+    // set-up, shared caches), so the measured run sees only what the scene itself costs each time it plays.
+    [Theory]
+    [MemberData(nameof(SteadyScenes))]
+    public void A_scene_left_alone_allocates_nothing_per_frame(string scene)
+    {
+        SceneCatalogue.RegisterAll();
+        var bench = new BenchRunner { Frames = 300, WarmUp = 120 };
+        bench.Measure(scene);
+        var r = bench.Measure(scene);
+        Assert.True(r.Loaded, scene);
+        Assert.Equal(0.0, r.BytesPerFrame);
+    }
+
     [Fact]
     public void Unknown_scene_is_reported_not_measured()
     {
