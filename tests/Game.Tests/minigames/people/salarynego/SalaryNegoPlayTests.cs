@@ -79,6 +79,8 @@ public class SalaryNegoPlayTests
 
         Assert.Equal((points, 100), (f.Completions[0].Score, f.Completions[0].Max));
         Assert.Equal(points switch { 100 => "Perfect negotiation", 50 => "Good negotiation", _ => "Bad negotiation" }, f.Completions[0].Format);
+        // Confetti ends every negotiation, however it went.
+        Assert.Equal(1, f.Confetti);
         if (points == 0) Assert.Equal("Uh Oh!", f.LastFloat);
         else if (points == 50) Assert.Contains(f.LastFloat, new[] { "Alright", "Okay", "Fine" });
         else Assert.Contains(f.LastFloat, new[] { "Great!", "Fantastic!", "Wonderful!" });
