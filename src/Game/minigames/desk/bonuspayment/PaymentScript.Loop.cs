@@ -96,12 +96,26 @@ public partial class PaymentScript
         if (index == tutorialPersonIndex)
         {
             isTouchingCorrectPerson = true;
-            tutorial.SetText("");
+            tutorial.SetText(TutorialStepText(holdingGuided: true));
             return true;
         }
         tutorial.ShowOverlay(tutorialPersonIndex, true);
         tutorial.ShowFinger(tutorialPersonIndex, true);
+        tutorial.SetText(TutorialStepText(holdingGuided: false));
         return false;
+    }
+
+    /// <summary>
+    /// The guiding line of the current step. It never goes blank while the guided game lasts: a player who has just
+    /// paid one employee in full needs to be told who is next as much as one who has not begun.
+    /// </summary>
+    public string TutorialStepText(bool holdingGuided)
+    {
+        var tutorial = tutorialScript;
+        if (tutorial == null) return "";
+        if (tutorial.tutorialStep >= 2) return Localise("BonusPayment.TutorialDistribute", "Distribute the money");
+        if (holdingGuided) return Localise("BonusPayment.TutorialHold", "Keep holding");
+        return tutorial.tutorialStep == 0 ? tutorial.FirstStepText : Localise(TutorialNextKey, "Now hold on this employee");
     }
 
     private void Shoot(int index)
@@ -119,8 +133,8 @@ public partial class PaymentScript
             tutorial.ShowOverlay(tutorial.personIndex[tutorial.tutorialStep], false);
             tutorial.tutorialStep += 1;
             if (tutorial.tutorialStep <= 1) tutorial.ShowOverlay(tutorial.personIndex[tutorial.tutorialStep], true);
-            tutorial.SetText("");
             isTouchingCorrectPerson = false;
+            tutorial.SetText(TutorialStepText(holdingGuided: false));
         }
 
         CheckToSpawnTouchEmoParticle(index);

@@ -39,6 +39,7 @@ public partial class PaymentScript : BaseGame
     }
 
     public const string InstructionKey = "BonusPayment.Instruction";
+    public const string TutorialNextKey = "BonusPayment.TutorialNext";
     public const string ResultKey = "BonusPayment.Result";
     public const float ResultWordDelay = 0.5f;
     public const float ReportDelay = 0.5f;
@@ -150,7 +151,8 @@ public partial class PaymentScript : BaseGame
         spawnMoney();
 
         // The guiding line belongs to the guided game only.
-        if (!IsTutorialMode) tutorialScript?.SetText("");
+        if (IsTutorialMode) _ = tutorialScript.FirstStepText;
+        else tutorialScript?.SetText("");
         if (IsTutorialMode)
         {
             tutorialScript.ShowOverlay(tutorialScript.personIndex[0], true);

@@ -25,6 +25,13 @@ public sealed class PaymentTutorialScript : Behaviour
     public bool isTutorialMode;
     public int tutorialStep;
     private readonly List<Tween> _tweens = new();
+    private string _firstStepText;
+
+    /// <summary>
+    /// The scene's opening line, what the first guided step says whenever the player is not holding; kept from the
+    /// first read, which the controller makes at the start before any step rewrites the line.
+    /// </summary>
+    public string FirstStepText => _firstStepText ??= tutorialText?.Value ?? "";
 
     protected override void Start()
     {

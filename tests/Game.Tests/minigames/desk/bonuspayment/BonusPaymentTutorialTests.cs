@@ -40,6 +40,38 @@ public class BonusPaymentTutorialTests
     }
 
     [Fact]
+    public void EveryGuidedStepSaysWhatToDoUntilThePayoutEnds()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 1);
+        var f = BonusPaymentFixture.StandAlone(host);
+        string Line() => f.Tutorial.tutorialText.Value;
+        f.Begin();
+        Assert.Equal("Hold on the employee to pay", Line());
+
+        // A hold on the wrong colleague repeats the step's line, not the last one shown.
+        f.Pay(1, 2);
+        Assert.Equal("Keep holding", Line());
+        host.Press(f.ScreenOf(2));
+        host.StepSeconds(0.3f);
+        Assert.Equal("Hold on the employee to pay", Line());
+        f.LetGo();
+
+        host.Press(f.ScreenOf(1));
+        host.StepUntil(() => f.Game.moneyGet[1] >= 4, 600, "four notes");
+        Assert.Equal("Keep holding", Line()); // while the notes fly
+        host.StepUntil(() => f.Tutorial.tutorialStep == 1, 600, "the first employee paid in full");
+        Assert.Equal("Now hold on this employee", Line()); // still holding on the one just paid
+        f.LetGo();
+        Assert.Equal("Now hold on this employee", Line());
+
+        f.Pay(0, 8);
+        Assert.Equal(2, f.Tutorial.tutorialStep);
+        Assert.Equal("Distribute the money", Line());
+        f.PayTheRestTo(2);
+        Assert.Equal("", Line());
+    }
+
+    [Fact]
     public void ALetGoOnAFrameWithoutAPhysicsStepIsHandledAtTheNextStep()
     {
         using var host = HeadlessHost.CreateTemporary(seed: 1);
