@@ -22,8 +22,91 @@ public partial class PaperPlaneGameplayScript
 
         if (isPlaneFlying) Fly();
 
-        if (allowGameStart && !isGameOver) UpdateAim();
+        if (allowGameStart && !isGameOver)
+        {
+            UpdateAim();
+            UpdateThrowPath();
+        }
         if (isGameOver) HideAim();
+    }
+
+    /// <summary>
+    /// While flying the camera rides behind the plane as it was at the throw, but never outside the room: after a
+    /// sharp turn by a wall it would otherwise look at nothing but the wall from the far side.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (!isPlaneFlying || mainCamera == null || planeTransform == null || mainCamera.Parent != planeTransform) return;
+        mainCamera.Position = InsideRoom(planeTransform.TransformPoint(_chaseOffset));
+    }
+
+    /// <summary>How far from walls, floor and ceiling the chasing camera keeps.</summary>
+    public const float CameraWallMargin = 0.25f;
+
+    private Vector3 _chaseOffset;
+
+    public Vector3 InsideRoom(Vector3 point)
+    {
+        var margin = new Vector3(CameraWallMargin);
+        var min = roomBounds.Min + margin;
+        var max = roomBounds.Max - margin;
+        return Vector3.Clamp(point, Vector3.Min(min, max), Vector3.Max(min, max));
+    }
+
+    private static readonly RaycastHit[] PathHits = new RaycastHit[4];
+
+    /// <summary>Longest throw path drawn: well past the far wall from anywhere in the room.</summary>
+    public const float ThrowPathLength = 12f;
+
+    /// <summary>
+    /// The throw path: before the throw from where the plane will leave the hand along its heading, in flight from
+    /// the plane itself, to the first thing in the way; it turns green while that is the sleeper.
+    /// </summary>
+    private void UpdateThrowPath()
+    {
+        if (throwPath == null || planeTransform == null) return;
+        Vector3 from, heading;
+        if (isPlaneFlying)
+        {
+            from = planeTransform.Position;
+            heading = planeTransform.Forward;
+        }
+        else if (!isGameStarted)
+        {
+            from = targetPlanePos;
+            heading = Vector3.Transform(Vec.Forward, Quat.Euler(targetPlaneRot));
+        }
+        else
+        {
+            // In the throw the plane is between hand and start point: the path waits for it.
+            SetPathShown(false);
+            return;
+        }
+
+        var end = from + heading * ThrowPathLength;
+        bool onTarget = false;
+        int n = Physics.RaycastNonAlloc(new Ray(from, heading), PathHits, ThrowPathLength);
+        for (int i = 0; i < n; i++)
+        {
+            var hit = PathHits[i];
+            if (hit.Collider == null || hit.Collider.Transform.IsChildOf(planeTransform)) continue;
+            end = hit.Point;
+            onTarget = hit.Collider.GameObject.CompareTag(TargetTag);
+            break;
+        }
+        IsPathOnTarget = onTarget;
+        throwPath.SetPosition(0, from);
+        throwPath.SetPosition(1, end);
+        var color = onTarget ? throwPathOnTargetColor : throwPathColor;
+        throwPath.StartColor = color;
+        throwPath.EndColor = color with { A = color.A * 0.35f };
+        SetPathShown(true);
+    }
+
+    private void SetPathShown(bool shown)
+    {
+        if (throwPath != null && throwPath.GameObject.ActiveSelf != shown) throwPath.GameObject.SetActive(shown);
+        if (!shown) IsPathOnTarget = false;
     }
 
     /// <summary>The throw: the plane leaves the hand for its start point and flies from there.</summary>
@@ -39,6 +122,7 @@ public partial class PaperPlaneGameplayScript
             if (planeAnim != null) planeAnim.Enabled = true;
             isPlaneFlying = true;
             mainCamera?.SetParent(planeTransform, true);
+            if (mainCamera != null) _chaseOffset = planeTransform.InverseTransformPoint(mainCamera.Position);
             if (Prefs.GetInt(TutorialKey, 0) == 0) ShowSteeringHint(true);
         });
     }
@@ -113,6 +197,7 @@ public partial class PaperPlaneGameplayScript
 
     private void HideAim()
     {
+        SetPathShown(false);
         SetActive(crossHairRect, false);
         SetActive(targetPointerLeft, false);
         SetActive(targetPointerRight, false);

@@ -81,6 +81,11 @@ public partial class PaperPlaneGameplayScript : BaseGame
     public RectTransform targetPointerLeft;
     public RectTransform targetPointerRight;
     public InfinityCursor infinityCursor;
+    /// <summary>The line from the plane along its heading to whatever it would hit first.</summary>
+    public LineRenderer throwPath;
+    public Color throwPathColor = new(0xFFFFFF, 0.8f);
+    /// <summary>The line's colour while it ends on the sleeper.</summary>
+    public Color throwPathOnTargetColor = new(0x4CD964, 0.95f);
 
     // Set in the scene: tuning.
     /// <summary>Units per second along the plane's heading.</summary>
@@ -97,6 +102,9 @@ public partial class PaperPlaneGameplayScript : BaseGame
     public bool isGameOver;
     public bool isTouching;
     public Vector2 prevTouchPos;
+
+    /// <summary>True while the throw path ends on the sleeper.</summary>
+    public bool IsPathOnTarget { get; private set; }
 
     /// <summary>True once completion has been reported.</summary>
     public bool IsFinished { get; private set; }

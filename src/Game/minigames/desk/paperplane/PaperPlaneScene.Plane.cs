@@ -47,10 +47,26 @@ public sealed partial class PaperPlaneScene
         script.rb = body;
         script.anim = glide;
 
+        game.throwPath = BuildThrowPath();
+
         game.planeTransform = plane.Transform;
         game.planeRb = body;
         game.planeTrail = trail;
         game.planeAnim = glide;
+    }
+
+    /// <summary>The aim line: a thin ribbon in world space that the game points along the plane's heading.</summary>
+    private static LineRenderer BuildThrowPath()
+    {
+        var go = new GameObject("Throw Path");
+        var line = go.AddComponent<LineRenderer>();
+        line.UseWorldSpace = true;
+        line.PositionCount = 2;
+        line.StartWidth = 0.05f;
+        line.EndWidth = 0.03f;
+        line.SharedMaterial = SharedMaterial(new Color(0xFFFFFF), unlit: true, transparent: true);
+        go.SetActive(false);
+        return line;
     }
 
     /// <summary>A dart fold: two wings meeting at the nose and a keel under the middle crease.</summary>

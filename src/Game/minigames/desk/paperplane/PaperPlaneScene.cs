@@ -22,14 +22,16 @@ public sealed partial class PaperPlaneScene : SceneBuilder
     /// <summary>Half a 540-pixel-wide screen of drag turns the plane a right angle.</summary>
     public const float RotationMultiplier = 90f / 270f;
 
-    internal static readonly Vector3 LaunchCameraPos = new(0f, 1.6f, -2.8f);
-    internal static readonly Vector3 LaunchCameraRot = new(14f, 0f, 0f);
+    // High and back by the near wall, looking down the aisle: both rows, the near seats' heads and the crosshair on
+    // them stay well inside a 540-wide screen, and the plane's way runs up the middle. The flight keeps this offset.
+    internal static readonly Vector3 LaunchCameraPos = new(0f, 2.25f, -3.1f);
+    internal static readonly Vector3 LaunchCameraRot = new(24f, 0f, 0f);
     internal static readonly Vector3 HandPlanePos = new(0.12f, 1.3f, -1.95f);
     internal static readonly Vector3 HandPlaneRot = new(-18f, -8f, 0f);
     internal static readonly Vector3 ThrowPlanePos = new(0f, 1.02f, -1.25f);
     internal static readonly Vector3 ThrowPlaneRot = Vector3.Zero;
 
-    internal const float LaunchFieldOfView = 68f;
+    internal const float LaunchFieldOfView = 70f;
     internal const float FarRowZ = 2.15f;
 
     public override string Name => SceneName;
