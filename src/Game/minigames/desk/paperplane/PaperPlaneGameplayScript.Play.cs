@@ -103,6 +103,18 @@ public partial class PaperPlaneGameplayScript
         SetPathShown(true);
     }
 
+    /// <summary>
+    /// Casts the path's ray and shows and hides its line once at the start, so what they set up for good is made
+    /// here and not in the middle of play.
+    /// </summary>
+    private void PrimeThrowPath()
+    {
+        Physics.RaycastNonAlloc(new Ray(targetPlanePos, Vec.Forward), PathHits, ThrowPathLength);
+        if (throwPath == null) return;
+        throwPath.GameObject.SetActive(true);
+        throwPath.GameObject.SetActive(false);
+    }
+
     private void SetPathShown(bool shown)
     {
         if (throwPath != null && throwPath.GameObject.ActiveSelf != shown) throwPath.GameObject.SetActive(shown);

@@ -134,6 +134,7 @@ public partial class PaperPlaneGameplayScript : BaseGame
         ShowSleeper();
         TagColliders();
         PulseCrosshair();
+        PrimeThrowPath();
 
         Tweens.DelayedCall(IntroHoldSeconds, () =>
         {
