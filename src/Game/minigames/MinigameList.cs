@@ -34,6 +34,7 @@ public static class MinigameList
         Desk.FindObject.FindObjectMinigame.Descriptor,
         People.Payday.PayDayMinigame.Descriptor,
         global::DressCodeMinigame.Descriptor,
+        global::HeadhunterMinigame.Descriptor,
         // New minigames: one line above this comment.
     };
 }

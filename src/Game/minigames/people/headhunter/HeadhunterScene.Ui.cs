@@ -1,0 +1,39 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Minigames.Desk;
+using Minigames.People;
+using Shell.UIKit;
+using static Shell.UIKit.CanvasKit;
+
+public sealed partial class HeadhunterScene
+{
+    // Screen positions on the 1080x1920 reference, from its centre.
+    internal static readonly Vector2 BalloonPos = new(250f, 590f);
+    internal static readonly Vector2 BalloonSize = new(500f, 230f);
+    private static readonly Vector2 BalloonTailTip = new(-300f, 30f);
+    internal static readonly Vector2 NamePlatePos = new(250f, 390f);
+    internal static readonly Vector2 NamePlateSize = new(390f, 84f);
+    private static readonly Color PlateColor = new(0x2F4A6B);
+
+    /// <summary>The manager's balloon and name plate, and the praise words; none of them takes a press.</summary>
+    private static void BuildScreen(HeadhunterScript game)
+    {
+        var canvas = Canvas.CreateScreenCanvas("Headhunter Canvas", SortingOrders.SceneUI);
+        canvas.GetComponent<GraphicRaycaster>().Enabled = false;
+        var root = canvas.Transform;
+
+        var plate = Panel("Name Plate", root, NamePlatePos, NamePlateSize, PlateColor, 20f);
+        Panel("Rim", plate.Transform, Vector2.Zero, NamePlateSize - new Vector2(12f, 12f), new Color(0xFFE9A8), 16f);
+        Panel("Face", plate.Transform, Vector2.Zero, NamePlateSize - new Vector2(20f, 20f), PlateColor, 12f);
+        game.namePlateText = Label("Title", plate.Transform, "", Vector2.Zero, NamePlateSize - new Vector2(40f, 20f), 38f, Color.White,
+            bold: true, wrap: false);
+
+        var (balloon, words) = SpeechBalloonKit.Build("Manager Balloon", root, BalloonPos, BalloonSize, Color.White, BalloonTailTip, 40f);
+        balloon.LocalScale = Vector3.Zero;
+        game.balloonRect = balloon;
+        game.balloonText = words;
+
+        game.floatingTextManager = DeskSceneRig.PraiseWords();
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Engine;
+using Engine.Characters;
+using Engine.Tweening;
+using Engine.UI;
+using Talsen.Extension;
+using Shell.FloatingText;
+using Shell.Widgets;
+
+/// <summary>The manager's request, the phone's arrival, the judged decisions and the manager's reaction at the end.</summary>
+public sealed partial class HeadhunterScript
+{
+    protected override void Update()
+    {
+        base.Update();
+        if (!isStartCalled || isGameStarted) return;
+        if (Input.PointerDown && !UITouchDetector.IsPointerOverUIObject()) BeginPlay();
+    }
+
+    private void BeginPlay()
+    {
+        isGameStarted = true;
+        _manager?.PlayEmotionTalk(EmotionDuration, EmotionWeight);
+        balloonRect.TweenScale(1f, BalloonScaleDuration).SetTarget(this);
+        TriggerStartViewHide();
+        Tweens.DelayedCall(PhoneShowDelay, ShowPhone).SetTarget(this);
+    }
+
+    private void ShowPhone()
+    {
+        phoneTransform.TweenMove(phoneShowPos, PhoneMoveDuration).SetEase(Ease.OutBack).SetTarget(this);
+        var bar = splashLoadingBar;
+        bar.SizeDelta = new Vector2(0f, loadingBarFullSize.Y);
+        bar.TweenSizeDelta(loadingBarFullSize, LoadingDuration).SetTarget(this).OnComplete(() =>
+            Tweens.DelayedCall(SplashHideDelay, ShowCandidates).SetTarget(this));
+    }
+
+    private void ShowCandidates()
+    {
+        splashRect.GameObject.SetActive(false);
+        isCandidatesDisplayed = true;
+        if (!isTutorialMode || isFinishing || tutorialScroll == null) return;
+        tutorialScroll.GameObject.SetActive(true);
+        tutorialScroll.AnchoredPosition = tutorialScrollLow;
+        _tutorialScrollTween = Tweens.Sequence()
+            .Append(tutorialScroll.TweenAnchorPos(tutorialScrollHigh, 1.5f).SetEase(Ease.InOutSine))
+            .Append(tutorialScroll.TweenAnchorPos(tutorialScrollLow, 1.5f).SetEase(Ease.InOutSine))
+            .SetLoops(-1)
+            .SetTarget(this);
+    }
+
+    /// <summary>Bound to the start of a scroll of the card list: the first-time player has found out how.</summary>
+    public void startScroll()
+    {
+        if (!isCandidatesDisplayed || !isTutorialMode) return;
+        HideScrollHint();
+    }
+
+    /// <summary>A card's decision, right or wrong: the floated word, the score and, for the first-time player, the way to done.</summary>
+    internal void Judge(bool right)
+    {
+        if (right) ShowSuccessFloatingText();
+        else ShowFailFloatingText();
+    }
+
+    public void ShowSuccessFloatingText()
+    {
+        floatingTextManager?.FloatByTarget(LocalisedPick(Feedback.Praise), Feedback.Right, FloatFrom, FloatTo, FloatDuration, FloatFadeDelay);
+        correct++;
+        correctScouted++;
+        personDone++;
+        if (!isTutorialMode || correctScouted < correctTarget || tutorialDone == null) return;
+        HideScrollHint();
+        tutorialDone.GameObject.SetActive(true);
+        _tutorialDoneTween.KillAndNull();
+        tutorialDone.AnchoredPosition = tutorialDoneFrom;
+        _tutorialDoneTween = tutorialDone.TweenAnchorPos(tutorialDoneTo, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+    }
+
+    public void ShowFailFloatingText()
+    {
+        floatingTextManager?.FloatByTarget(LocalisedPick(FailWords), Feedback.Wrong, FloatFrom, FloatTo, FloatDuration, FloatFadeDelay);
+        camPosShaker?.Shake();
+        correct--;
+        personDone++;
+    }
+
+    private void HideScrollHint()
+    {
+        _tutorialScrollTween.KillAndNull();
+        _tutorialScrollTween = null;
+        tutorialScroll?.GameObject.SetActive(false);
+    }
+
+    private void HideDoneHint()
+    {
+        _tutorialDoneTween.KillAndNull();
+        _tutorialDoneTween = null;
+        tutorialDone?.GameObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// The done button: puts the phone away and lets the manager react. It runs once; a second press while the
+    /// phone goes down is ignored, and the cards take no more decisions. False when it did nothing.
+    /// </summary>
+    public bool checkFinish()
+    {
+        if (!isCandidatesDisplayed || isFinishing) return false;
+        isFinishing = true;
+        if (phoneRaycaster != null) phoneRaycaster.Enabled = false;
+        HideScrollHint();
+        HideDoneHint();
+        Tweens.DelayedCall(FinishDelay, () =>
+        {
+            balloonRect.TweenScale(0f, BalloonScaleDuration).SetTarget(this);
+            phoneTransform.TweenMove(phoneHidePos, PhoneMoveDuration).SetTarget(this).OnComplete(React);
+        }).SetTarget(this);
+        return true;
+    }
+
+    private void React()
+    {
+        float r = Ratio(correct, personCount);
+        bool happy = IsHappy(r);
+        if (happy)
+        {
+            _manager?.PlayEmotionSmile(EmotionDuration, EmotionWeight);
+            _manager?.GetAnimator()?.SetTrigger(CharacterAnimParams.Clap);
+            balloonText.Value = Text(headhunterRepo.happyResponseKey, headhunterRepo.happyResponse,
+                Engine.Random.Range(0, headhunterRepo.happyResponse.Length));
+            Tweens.Sequence()
+                .Append(balloonRect.TweenScale(1f, BalloonScaleDuration))
+                .AppendInterval(HappyBalloonHold)
+                .Append(balloonRect.TweenScale(0f, BalloonScaleDuration))
+                .SetTarget(this);
+        }
+        else
+        {
+            _manager?.PlaySadAnimation();
+            _manager?.PlayEmotionAngry(EmotionDuration, EmotionWeight);
+        }
+        Tweens.DelayedCall(ReactionDuration, () => End(happy, r)).SetTarget(this);
+    }
+
+    private void End(bool happy, float r)
+    {
+        if (isReported) return;
+        isReported = true;
+        if (isTutorialMode)
+        {
+            // Saved at once: the store writes nothing until asked, and a stage left before the next save would show the hints again.
+            Prefs.SetInt(tutorialPrefKey, 1);
+            Prefs.Save();
+        }
+        if (happy) TriggerShowConfetti();
+        var (key, fallback) = ResultText(r);
+        ReportGameComplete(correct, personCount, Localise(key, fallback));
+    }
+}
