@@ -16,10 +16,12 @@ public sealed class ImpostorPersonManager : BasePersonManager<ImpostorPerson>
     protected override void OnPersonCreated(ImpostorPerson person)
     {
         person.Transform.LocalScale = new Vector3(PersonScale, PersonScale, PersonScale);
-        var box = person.GameObject.AddComponent<BoxCollider>();
+        // The tap box sits on its own child on the person layer: the character's root keeps its parts' layer,
+        // because a merged draw takes only parts on its group's layer and would otherwise draw every part alone.
+        var tap = new GameObject("Tap Box", person.Transform) { Layer = personLayer };
+        var box = tap.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, 1f, 0f);
         box.Size = new Vector3(0.25f, 2f, 0.25f);
-        person.GameObject.Layer = personLayer;
         // The ragdoll's own colliders stay off, so only this box answers a tap.
         box.Enabled = true;
     }

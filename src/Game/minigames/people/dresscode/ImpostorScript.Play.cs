@@ -79,7 +79,7 @@ public sealed partial class ImpostorScript
         var ray = mainCamera.ScreenPointToRay(startTouchPos);
         if (Physics.Raycast(ray, out var hit, 1000f, 1 << personManager.personLayer) && hit.Collider != null)
         {
-            var person = hit.Collider.GameObject.GetComponent<ImpostorPerson>();
+            var person = hit.Collider.GameObject.GetComponentInParent<ImpostorPerson>();
             if (person != null) personTouched = person.index;
         }
         // A press on nobody keeps the employee standing forward as the one touched, so a tap beside them sends
