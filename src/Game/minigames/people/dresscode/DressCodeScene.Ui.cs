@@ -8,13 +8,19 @@ using static Shell.UIKit.CanvasKit;
 
 public sealed partial class DressCodeScene
 {
-    // Screen positions on the 1080x1920 reference, from its centre.
-    internal static readonly Vector2 HeaderPos = new(0f, 600f);
+    // Screen positions on the 1080x1920 reference, from its centre. The shell's day card covers the top 260
+    // units, so the rule card starts below it; the close-ups frame the employee between the day card and the
+    // rule pill over the buttons.
+    internal static readonly Vector2 HeaderPos = new(0f, 575f);
+    internal static readonly Vector2 HeaderSize = new(980f, 200f);
+    internal static readonly Vector2 AlertPos = new(0f, -640f);
+    internal static readonly Vector2 AlertSize = new(660f, 90f);
     internal static readonly Vector2 BalloonPos = new(0f, -434f);
-    internal static readonly Vector2 KickPos = new(215f, -700f);
-    internal static readonly Vector2 CancelPos = new(-215f, -700f);
+    internal static readonly Vector2 KickPos = new(215f, -780f);
+    internal static readonly Vector2 CancelPos = new(-215f, -780f);
     internal static readonly Vector2 ButtonSize = new(380f, 150f);
     private static readonly Color AlertRed = new(0xE5484D);
+    private static readonly Color AlertInk = new(0xA3242B);
 
     private static void BuildUi(ImpostorScript game)
     {
@@ -31,27 +37,48 @@ public sealed partial class DressCodeScene
         game.uiFloatingText = manager;
     }
 
-    /// <summary>The rule of the day: its title, the item's symbol (struck through when banned) and the rule in words, with the blinking alert under it.</summary>
+    /// <summary>
+    /// The rule of the day: its title, the item's symbol (struck through when banned) and the rule in words. While
+    /// an employee stands forward the card gives way to the blinking rule pill just over the kick and cancel
+    /// buttons, so the close-up keeps the whole employee clear and the rule stays next to the decision.
+    /// </summary>
     private static void BuildHeader(ImpostorScript game, Transform canvas)
     {
-        var card = Panel("Rule Card", canvas, HeaderPos, new Vector2(980f, 250f), ScreenPalette.Paper, 40f);
-        game.dressCodeTitle = Label("Title", card.Transform, "Today's dress code", new Vector2(70f, 70f), new Vector2(760f, 60f), 38f, ScreenPalette.InkSoft, bold: true);
-        game.dressCodeText = Label("Rule", card.Transform, "", new Vector2(70f, -30f), new Vector2(760f, 130f), 54f, ScreenPalette.Ink, bold: true);
+        var card = Panel("Rule Card", canvas, HeaderPos, HeaderSize, ScreenPalette.Paper, 40f);
+        game.ruleCardRect = card.GameObject.RectTransform;
+        game.dressCodeTitle = Label("Title", card.Transform, "Today's dress code", new Vector2(75f, 52f), new Vector2(760f, 50f), 36f, ScreenPalette.InkSoft, bold: true);
+        game.dressCodeText = Label("Rule", card.Transform, "", new Vector2(75f, -22f), new Vector2(760f, 110f), 52f, ScreenPalette.Ink, bold: true);
 
-        var symbolBack = Panel("Symbol", card.Transform, new Vector2(-375f, 0f), new Vector2(170f, 170f), ScreenPalette.Cream, 85f);
-        game.reqSymbolRect = symbolBack.GameObject.RectTransform;
-        var symbol = Node("Picture", symbolBack.Transform, Vector2.Zero, new Vector2(96f, 96f));
-        symbol.LocalScale = new Vector3(1.45f, 1.45f, 1f);
+        var (symbolBack, symbol, slash) = Symbol(card.Transform, new Vector2(-385f, 0f), 150f);
+        game.reqSymbolRect = symbolBack;
         game.reqSymbol = symbol;
-        var slash = Panel("Slash", symbolBack.Transform, Vector2.Zero, new Vector2(190f, 16f), AlertRed, 8f);
-        slash.Transform.LocalEulerAngles = new Vector3(0f, 0f, -45f);
-        game.reqSlash = slash.GameObject.RectTransform;
+        game.reqSlash = slash;
         game.reqSymbolRect.GameObject.SetActive(false);
 
-        var alert = Panel("Alert", canvas, HeaderPos + new Vector2(0f, -175f), new Vector2(520f, 70f), AlertRed, 35f);
-        game.reqText = Label("Alert Text", alert.Transform, "", Vector2.Zero, new Vector2(500f, 60f), 32f, Color.White, bold: true);
-        game.alertCanvasGroup = alert.GameObject.AddComponent<CanvasGroup>();
+        // The pill itself stays solid so the rule reads at a glance; the red rim round it is what blinks.
+        var alert = Node("Alert", canvas, AlertPos, AlertSize);
+        game.alertRect = alert;
+        var glow = Panel("Glow", alert, Vector2.Zero, AlertSize + new Vector2(26f, 26f), AlertRed, AlertSize.Y / 2f + 13f);
+        game.alertCanvasGroup = glow.GameObject.AddComponent<CanvasGroup>();
         game.alertCanvasGroup.BlocksRaycasts = false;
+        var body = Panel("Body", alert, Vector2.Zero, AlertSize, AlertInk, AlertSize.Y / 2f);
+        var (_, alertSymbol, alertSlash) = Symbol(body.Transform, new Vector2(-AlertSize.X / 2f + 46f, 0f), 74f);
+        game.alertSymbol = alertSymbol;
+        game.alertSlash = alertSlash;
+        game.reqText = Label("Alert Text", body.Transform, "", new Vector2(40f, 0f), new Vector2(AlertSize.X - 120f, 76f), 40f, Color.White, bold: true);
+        alert.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>A cream disc holding the rule's picture (drawn into a 96-unit square) and the slash of a ban.</summary>
+    private static (RectTransform back, RectTransform picture, RectTransform slash) Symbol(Transform parent, Vector2 at, float diameter)
+    {
+        var back = Panel("Symbol", parent, at, new Vector2(diameter, diameter), ScreenPalette.Cream, diameter / 2f);
+        var picture = Node("Picture", back.Transform, Vector2.Zero, new Vector2(96f, 96f));
+        float scale = diameter / 117f;
+        picture.LocalScale = new Vector3(scale, scale, 1f);
+        var slash = Panel("Slash", back.Transform, Vector2.Zero, new Vector2(diameter * 1.12f, diameter / 10f), AlertRed, diameter / 20f);
+        slash.Transform.LocalEulerAngles = new Vector3(0f, 0f, -45f);
+        return (back.GameObject.RectTransform, picture, slash.GameObject.RectTransform);
     }
 
     private static void BuildBalloon(ImpostorScript game, Transform canvas)

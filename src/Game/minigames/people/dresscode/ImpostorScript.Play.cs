@@ -121,6 +121,7 @@ public sealed partial class ImpostorScript
         Tweens.To(() => _scrollX, v => _scrollX = v, scrollTo, ZoomDuration).SetTarget(this);
         kickButtonRect.TweenScale(1f, ButtonScaleDuration).SetTarget(this);
         cancelButtonRect.TweenScale(1f, ButtonScaleDuration).SetTarget(this);
+        ShowCloseUpRule(true);
         if (isTutorialMode)
         {
             tutorialTapCanvasParent.GameObject.SetActive(false);
@@ -167,9 +168,19 @@ public sealed partial class ImpostorScript
         cancelButtonRect.TweenScale(0f, ButtonScaleDuration).SetDelay(delay).SetTarget(this);
     }
 
+    /// <summary>In a close-up the rule pill over the buttons stands in for the card, which would cover the employee.</summary>
+    private void ShowCloseUpRule(bool closeUp)
+    {
+        if (ruleCardRect != null) Tweens.Kill(ruleCardRect);
+        if (alertRect != null) Tweens.Kill(alertRect);
+        ruleCardRect?.TweenScale(closeUp ? 0f : 1f, ZoomDuration).SetTarget(ruleCardRect);
+        alertRect?.TweenScale(closeUp ? 1f : 0f, ZoomDuration).SetTarget(alertRect);
+    }
+
     private void CameraBack()
     {
         _transitioning = true;
+        ShowCloseUpRule(false);
         var cam = mainCamera.Transform;
         cam.TweenRotate(targetCameraRotation, ZoomDuration).SetTarget(this);
         cam.TweenMoveY(startCameraPosition.Y, ZoomDuration).SetTarget(this);

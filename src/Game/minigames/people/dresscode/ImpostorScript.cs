@@ -68,6 +68,8 @@ public sealed partial class ImpostorScript : BaseGame
     internal RectTransform kickButtonRect, cancelButtonRect, hrdBalloon, reqSymbolRect, tutorialFingerRect, kickTutorialFingerRect;
     internal RectTransform reqSymbol;
     internal RectTransform reqSlash;
+    /// <summary>The rule card at the top, and the rule pill over the buttons that stands in for it in a close-up.</summary>
+    internal RectTransform ruleCardRect, alertRect, alertSymbol, alertSlash;
     internal Transform hrdTransformRef;
     internal Transform tutorialTapCanvasParent;
     /// <summary>Makes each employee's marker for the guided game under the markers' parent.</summary>
@@ -109,6 +111,8 @@ public sealed partial class ImpostorScript : BaseGame
     public RectTransform CancelButton => cancelButtonRect;
     public RectTransform RuleSymbol => reqSymbolRect;
     public RectTransform RuleSlash => reqSlash;
+    public RectTransform RuleCard => ruleCardRect;
+    public RectTransform RulePill => alertRect;
     public Transform Markers => tutorialTapCanvasParent;
     public Animator HrdAnimator => hrdAnim;
 
@@ -182,13 +186,21 @@ public sealed partial class ImpostorScript : BaseGame
             CreateLineUp();
         }
         var rule = Rule;
-        for (int c = reqSymbol.ChildCount - 1; c >= 0; c--) Destroy(reqSymbol.GetChild(c).GameObject);
-        rule.sprite?.Invoke(reqSymbol);
-        if (rule.banned) reqSlash.GameObject.SetActive(true);
-        else if (rule.only) reqSlash.GameObject.SetActive(false);
+        DrawSymbol(reqSymbol, reqSlash, rule);
+        DrawSymbol(alertSymbol, alertSlash, rule);
         string text = string.Format(CultureInfo.InvariantCulture, _ruleFormat, Localise(rule.displayStringKey, rule.displayString));
         dressCodeText.Value = text;
         reqText.Value = text;
+    }
+
+    private void DrawSymbol(RectTransform picture, RectTransform slash, DressCodeRepo.DressCode rule)
+    {
+        if (picture == null) return;
+        for (int c = picture.ChildCount - 1; c >= 0; c--) Destroy(picture.GetChild(c).GameObject);
+        rule.sprite?.Invoke(picture);
+        if (slash == null) return;
+        if (rule.banned) slash.GameObject.SetActive(true);
+        else if (rule.only) slash.GameObject.SetActive(false);
     }
 
     private bool DrawOnce()
@@ -224,16 +236,21 @@ public sealed partial class ImpostorScript : BaseGame
         _ => "",
     };
 
-    /// <summary>The close-up on a part: camera height and depth (x follows the line) and the pitch in degrees.</summary>
+    /// <summary>
+    /// The close-up on a part: camera height and depth (x follows the line) and the pitch in degrees. Each frames
+    /// the employee's face together with the part, between the shell's day card and the rule pill, for every
+    /// height of the line: a head-and-shoulders for glasses and hats, to the hands for sleeves, the whole
+    /// figure for trousers and shoes.
+    /// </summary>
     public static bool ZoomPose(DressCodeRepo.DressPart part, out Vector3 position, out float pitch)
     {
         (position, pitch) = part switch
         {
-            DressCodeRepo.DressPart.glasses => (new Vector3(0f, 1.722f, 0.11f), 0f),
-            DressCodeRepo.DressPart.pants => (new Vector3(0f, 1.567f, -0.234f), 26f),
-            DressCodeRepo.DressPart.sleeves => (new Vector3(0f, 1.567f, -0.234f), 5f),
-            DressCodeRepo.DressPart.hat => (new Vector3(0f, 1.722f, 0.11f), 0f),
-            DressCodeRepo.DressPart.foot_wear => (new Vector3(0f, 1.382f, 0f), 39f),
+            DressCodeRepo.DressPart.glasses => (new Vector3(0f, 1.69f, -0.36f), 3f),
+            DressCodeRepo.DressPart.pants => (new Vector3(0f, 1.71f, -0.85f), 12f),
+            DressCodeRepo.DressPart.sleeves => (new Vector3(0f, 1.65f, -0.44f), 5f),
+            DressCodeRepo.DressPart.hat => (new Vector3(0f, 1.69f, -0.36f), 3f),
+            DressCodeRepo.DressPart.foot_wear => (new Vector3(0f, 1.87f, -0.78f), 18f),
             _ => (Vector3.Zero, float.NaN),
         };
         return !float.IsNaN(pitch);

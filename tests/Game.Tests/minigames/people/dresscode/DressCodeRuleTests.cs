@@ -35,11 +35,11 @@ public class DressCodeRuleTests
     }
 
     [Theory]
-    [InlineData(DressCodeRepo.DressPart.glasses, 1.722f, 0.11f, 0f)]
-    [InlineData(DressCodeRepo.DressPart.pants, 1.567f, -0.234f, 26f)]
-    [InlineData(DressCodeRepo.DressPart.sleeves, 1.567f, -0.234f, 5f)]
-    [InlineData(DressCodeRepo.DressPart.hat, 1.722f, 0.11f, 0f)]
-    [InlineData(DressCodeRepo.DressPart.foot_wear, 1.382f, 0f, 39f)]
+    [InlineData(DressCodeRepo.DressPart.glasses, 1.69f, -0.36f, 3f)]
+    [InlineData(DressCodeRepo.DressPart.pants, 1.71f, -0.85f, 12f)]
+    [InlineData(DressCodeRepo.DressPart.sleeves, 1.65f, -0.44f, 5f)]
+    [InlineData(DressCodeRepo.DressPart.hat, 1.69f, -0.36f, 3f)]
+    [InlineData(DressCodeRepo.DressPart.foot_wear, 1.87f, -0.78f, 18f)]
     public void EachPartHasItsCloseUp(DressCodeRepo.DressPart part, float y, float z, float pitch)
     {
         Assert.True(ImpostorScript.ZoomPose(part, out var position, out var p));
