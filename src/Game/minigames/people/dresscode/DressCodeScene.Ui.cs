@@ -102,6 +102,9 @@ public sealed partial class DressCodeScene
         game.kickButtonText = kickLabel;
         game.kickButtonRect = kick.GameObject.RectTransform;
         game.kickButtonRect.LocalScale = Vector3.Zero;
+        // How many kicks are left: the stage ends when they are used up, right or wrong.
+        var badge = Panel("Kicks Left", kick.Transform, ButtonSize / 2f - new Vector2(22f, 18f), new Vector2(76f, 76f), Color.White, 38f);
+        game.kicksLeftText = Label("Count", badge.Transform, "", Vector2.Zero, new Vector2(70f, 70f), 44f, AlertInk, bold: true);
 
         var (cancel, cancelLabel) = ScreenKit.PlainButton("Cancel", canvas, new Vector2(0.5f, 0.5f), CancelPos, ButtonSize, ScreenPalette.InkSoft, "Cancel", 52f, Color.White, 48f);
         cancelLabel.Bold = true;

@@ -241,6 +241,7 @@ public sealed partial class ImpostorScript
         outIndex.Add(kicked);
         isPressingButton = true;
         doneCount++;
+        ShowKicksLeft();
         Vibrate();
         bool right = wrongIndexes.Contains(kicked);
         if (right)

@@ -64,6 +64,8 @@ public sealed partial class ImpostorScript : BaseGame
     internal Vector3 initialSpawnPersonPosition;
     internal float personDistance = 0.45f;
     internal Text dressCodeTitle, dressCodeText, reqText, kickButtonText, cancelButtonText, hrdText;
+    /// <summary>The kicks left, on the kick button's corner.</summary>
+    internal Text kicksLeftText;
     internal CanvasGroup alertCanvasGroup;
     internal RectTransform kickButtonRect, cancelButtonRect, hrdBalloon, reqSymbolRect, tutorialFingerRect, kickTutorialFingerRect;
     internal RectTransform reqSymbol;
@@ -107,6 +109,7 @@ public sealed partial class ImpostorScript : BaseGame
     public Camera MainCamera => mainCamera;
     public Text RuleText => reqText;
     public Text HrdText => hrdText;
+    public Text KicksLeftText => kicksLeftText;
     public RectTransform KickButton => kickButtonRect;
     public RectTransform CancelButton => cancelButtonRect;
     public RectTransform RuleSymbol => reqSymbolRect;
@@ -145,6 +148,7 @@ public sealed partial class ImpostorScript : BaseGame
         kickButtonText.Value = Localise("DressCode.Kick", kickButtonText.Value);
         cancelButtonText.Value = Localise("DressCode.Cancel", cancelButtonText.Value);
         isTutorialMode = Prefs.GetInt(TutorialKey, 0) == 0;
+        ShowKicksLeft();
 
         ReportGameProgress(new GameProgressModel(0f, string.Format(CultureInfo.InvariantCulture, "0/{0}", Violators)));
         TriggerInstructionShow(Localise("DressCode.Instruction", "Inspect dress code"));
@@ -261,6 +265,11 @@ public sealed partial class ImpostorScript : BaseGame
 
     public void ShowFailFloatingText(string word) =>
         uiFloatingText.FloatByTarget(word, Feedback.Wrong, new Vector2(0f, -350f), new Vector2(0f, 700f), 1f, 0.5f);
+
+    private void ShowKicksLeft()
+    {
+        if (kicksLeftText != null) kicksLeftText.Value = System.Math.Max(0, Violators - doneCount).ToString(CultureInfo.InvariantCulture);
+    }
 
     private void Vibrate() => VibrateManager?.Vibrate(VibrateMode.Light);
 

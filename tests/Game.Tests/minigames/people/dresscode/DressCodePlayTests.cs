@@ -28,6 +28,8 @@ public class DressCodePlayTests
         Assert.Equal(1, f.Confetti);
         Assert.Equal($"{v}/{v}", f.Progress.Last().Text);
         Assert.Equal(1, Prefs.GetInt(ImpostorScript.TutorialKey, 0));
+        // On disk at once: a game closed right after the stage does not show the guide again.
+        Assert.Equal(1, new Engine.PrefsStore(host.Runtime.Prefs.FilePath).GetInt(ImpostorScript.TutorialKey, 0));
         Assert.False(f.Game.RuleSymbol.GameObject.ActiveSelf);
     }
 
@@ -45,11 +47,13 @@ public class DressCodePlayTests
         }
         using var _ = host;
         Assert.Equal(3, f.Game.Violators);
+        Assert.Equal("3", f.Game.KicksLeftText.Value);
         f.BeginPlay();
 
         var wrong = f.Game.WrongIndexes.ToArray();
         f.KickOut(f.Innocents[0]);
         Assert.Equal(0, f.Game.Correct);
+        Assert.Equal("2", f.Game.KicksLeftText.Value);
         Assert.Empty(f.Completions);
         f.KickOut(wrong[0]);
         f.KickOut(wrong[1]);
