@@ -1,39 +1,54 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// The one lit shader: a directional light plus ambient on flat pastel colours, an optional texture,
-/// vertex colours, emission, alpha cut-off and linear fog; or the same lighting for a merged group of parts
-/// placed and coloured from a uniform array (<see cref="GroupSlots"/>).
+/// One program of the lit shader: a directional light plus ambient on flat pastel colours, with the steps its
+/// <see cref="LitFeatures"/> name (texture, alpha cut-off, fog) compiled in; or the same lighting for a merged
+/// group of parts placed and coloured from a uniform array (<see cref="GroupSlots"/>).
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
     // What both vertex shaders take in and hand on.
     private const string VertexInterface = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        out vec3 fragNormal;
-        out vec2 fragTexCoord;
         out vec4 fragColor;
+        #ifdef LIT
+        out vec3 fragNormal;
+        #endif
+        #ifdef TEXTURED
+        out vec2 fragTexCoord;
+        #endif
+        #ifdef FOG
         out vec3 fragWorld;
+        #endif
 
         """;
 
+    // Meshes use uv (0,0) at the bottom-left; pictures are uploaded top row first, render textures bottom row
+    // first: the flip is made per vertex, not per pixel.
     private const string VertexSource = VertexInterface + """
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform float flipV;
         void main()
         {
-            fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
+        #ifdef TEXTURED
+            fragTexCoord = vec2(vertexTexCoord.x, flipV > 0.5 ? vertexTexCoord.y : 1.0 - vertexTexCoord.y);
+        #endif
+        #ifdef LIT
             fragNormal = mat3(matNormal) * vertexNormal;
+        #endif
+        #ifdef FOG
             fragWorld = (matModel * vec4(vertexPosition, 1.0)).xyz;
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -50,82 +65,106 @@ internal sealed class LitShader : IDisposable
             vec4 p = vec4(vertexPosition, 1.0);
             vec3 world = vec3(dot(parts[s], p), dot(parts[s + 1], p), dot(parts[s + 2], p));
             fragNormal = vec3(dot(parts[s + 3].xyz, vertexNormal), dot(parts[s + 4].xyz, vertexNormal), dot(parts[s + 5].xyz, vertexNormal));
-            fragTexCoord = vec2(0.0);
             fragColor = vertexColor * parts[s + 6];
             fragSurface = parts[s + 7];
+        #ifdef FOG
             fragWorld = world;
+        #endif
             gl_Position = mvp * vec4(world, 1.0);
         }
         """;
 
-    // Meshes use uv (0,0) at the bottom-left; pictures are uploaded top row first, render textures bottom row first.
     private const string FragmentSource = """
-        #version 330
-        in vec3 fragNormal;
-        in vec2 fragTexCoord;
         in vec4 fragColor;
-        in vec3 fragWorld;
-        SURFACE_IN
+        #ifdef LIT
+        in vec3 fragNormal;
+        #endif
+        #ifdef TEXTURED
+        in vec2 fragTexCoord;
         uniform sampler2D texture0;
+        #endif
+        #ifdef FOG
+        in vec3 fragWorld;
+        uniform vec3 viewPos;
+        uniform vec4 fog;
+        uniform vec3 fogColor;
+        #endif
+        #ifdef GROUP
+        flat in vec4 fragSurface;
+        #else
+        uniform vec3 emission;
+        #endif
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
-        uniform vec3 emission;
-        uniform float unlit;
         uniform float alphaCutoff;
-        uniform float flipV;
-        uniform vec3 viewPos;
-        uniform vec4 fog;
-        uniform vec3 fogColor;
         out vec4 finalColor;
         void main()
         {
-            vec2 uv = vec2(fragTexCoord.x, flipV > 0.5 ? fragTexCoord.y : 1.0 - fragTexCoord.y);
-            vec4 base = texture(texture0, uv) * colDiffuse * fragColor;
+        #ifdef TEXTURED
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
+        #ifdef CUTOFF
             if (base.a < alphaCutoff) discard;
+        #endif
             vec3 rgb = base.rgb;
-            if (UNLIT < 0.5)
-            {
-                vec3 n = normalize(fragNormal);
-                // Our outside faces run clockwise on screen, which GL calls back faces; a GL front face is
-                // the inside of a double-sided surface, lit from its other side.
-                if (gl_FrontFacing) n = -n;
-                float d = dot(n, -lightDir);
-                // Half-wrapped diffuse keeps shaded sides soft instead of dark.
-                float wrapped = clamp(d * 0.75 + 0.25, 0.0, 1.0);
-                // A touch more ambient from above than from below reads as a soft sky over a floor.
-                float sky = 0.97 + 0.12 * n.y;
-                rgb *= ambient * sky + lightColor * wrapped;
-            }
-            rgb += EMISSION;
-            if (fog.x > 0.5)
-            {
-                float dist = length(fragWorld - viewPos);
-                float f = clamp((dist - fog.y) / max(fog.z - fog.y, 0.0001), 0.0, 1.0);
-                rgb = mix(rgb, fogColor, f);
-            }
+        #ifdef LIT
+            vec3 n = normalize(fragNormal);
+            // Our outside faces run clockwise on screen, which GL calls back faces; a GL front face is
+            // the inside of a double-sided surface, lit from its other side.
+            if (gl_FrontFacing) n = -n;
+            float d = dot(n, -lightDir);
+            // Half-wrapped diffuse keeps shaded sides soft instead of dark.
+            float wrapped = clamp(d * 0.75 + 0.25, 0.0, 1.0);
+            // A touch more ambient from above than from below reads as a soft sky over a floor.
+            float sky = 0.97 + 0.12 * n.y;
+            vec3 light = ambient * sky + lightColor * wrapped;
+        #ifdef GROUP
+            // A group's parts each say whether they are lit: a mix, as both sides of a branch would run anyway.
+            rgb *= mix(light, vec3(1.0), fragSurface.w);
+        #else
+            rgb *= light;
+        #endif
+        #endif
+        #ifdef GROUP
+            rgb += fragSurface.rgb;
+        #else
+            rgb += emission;
+        #endif
+        #ifdef FOG
+            float dist = length(fragWorld - viewPos);
+            float f = clamp((dist - fog.y) / max(fog.z - fog.y, 0.0001), 0.0, 1.0);
+            rgb = mix(rgb, fogColor, f);
+        #endif
             finalColor = vec4(rgb, base.a);
         }
         """;
 
     public Shader Shader { get; }
-    private readonly int _lightDir, _lightColor, _ambient, _emission, _unlit, _alphaCutoff, _flipV, _viewPos, _fog, _fogColor;
+    public LitFeatures Features { get; }
+    private readonly int _lightDir, _lightColor, _ambient, _emission, _alphaCutoff, _flipV, _viewPos, _fog, _fogColor;
 
     /// <summary>Parts one draw of a merged group can hold; zero for the shader of single meshes.</summary>
     public int GroupSlots { get; }
     private readonly int _parts;
 
-    /// <param name="groupSlots">Zero for single meshes; otherwise the parts one draw of a merged group holds.</param>
-    public LitShader(int groupSlots = 0)
+    /// <summary>The pass these scene values were last set for (see <see cref="LitShaderSet"/>).</summary>
+    public int ScenePass = -1;
+
+    /// <param name="groupSlots">Zero for single meshes; otherwise the parts one draw of a merged group holds
+    /// (a group is always lit, untextured and without a cut-off: <paramref name="features"/> only adds fog).</param>
+    public LitShader(LitFeatures features, int groupSlots = 0)
     {
         GroupSlots = groupSlots;
         bool group = groupSlots > 0;
-        string vs = group ? GroupVertexSource.Replace("SLOTS", groupSlots.ToString(System.Globalization.CultureInfo.InvariantCulture)) : VertexSource;
-        string fs = FragmentSource
-            .Replace("SURFACE_IN", group ? "flat in vec4 fragSurface;" : "")
-            .Replace("UNLIT", group ? "fragSurface.w" : "unlit")
-            .Replace("EMISSION", group ? "fragSurface.rgb" : "emission");
+        if (group) features = LitFeatures.Lit | (features & LitFeatures.Fog);
+        Features = features;
+        string header = Header(features, group);
+        string vs = header + (group ? GroupVertexSource.Replace("SLOTS", groupSlots.ToString(System.Globalization.CultureInfo.InvariantCulture)) : VertexSource);
+        string fs = header + FragmentSource;
         Shader = Raylib.LoadShaderFromMemory(vs, fs);
         if (Shader.Id == 0 || Shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The lit shader did not compile (GLSL 330 is needed).");
@@ -133,7 +172,6 @@ internal sealed class LitShader : IDisposable
         _lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
         _ambient = Raylib.GetShaderLocation(Shader, "ambient");
         _emission = Raylib.GetShaderLocation(Shader, "emission");
-        _unlit = Raylib.GetShaderLocation(Shader, "unlit");
         _alphaCutoff = Raylib.GetShaderLocation(Shader, "alphaCutoff");
         _flipV = Raylib.GetShaderLocation(Shader, "flipV");
         _viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
@@ -142,29 +180,44 @@ internal sealed class LitShader : IDisposable
         _parts = group ? Raylib.GetShaderLocation(Shader, "parts") : -1;
     }
 
+    /// <summary>The version line and the switches both stages are compiled with.</summary>
+    internal static string Header(LitFeatures features, bool group)
+    {
+        var sb = new StringBuilder("#version 330\n");
+        if (group) sb.Append("#define GROUP\n");
+        if ((features & LitFeatures.Lit) != 0) sb.Append("#define LIT\n");
+        if ((features & LitFeatures.Textured) != 0) sb.Append("#define TEXTURED\n");
+        if ((features & LitFeatures.Cutoff) != 0) sb.Append("#define CUTOFF\n");
+        if ((features & LitFeatures.Fog) != 0) sb.Append("#define FOG\n");
+        return sb.ToString();
+    }
+
     /// <summary>Placements, normal matrices, colours and surfaces of <paramref name="slots"/> parts (eight vectors each).</summary>
     public unsafe void SetParts(Vector4* data, int slots) =>
         Raylib.SetShaderValueV(Shader, _parts, data, ShaderUniformDataType.Vec4, slots * MeshGroupBatches.VectorsPerSlot);
 
-    public void SetScene(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPos, Vector4 fog, Vector3 fogColor)
+    public void SetScene(in LitScene scene)
     {
-        Set(_lightDir, lightDirection);
-        Set(_lightColor, lightColor);
-        Set(_ambient, ambient);
-        Set(_viewPos, viewPos);
-        Raylib.SetShaderValue(Shader, _fog, fog, ShaderUniformDataType.Vec4);
-        Set(_fogColor, fogColor);
+        Set(_lightDir, scene.LightDirection);
+        Set(_lightColor, scene.LightColor);
+        Set(_ambient, scene.Ambient);
+        if ((Features & LitFeatures.Fog) == 0) return;
+        Set(_viewPos, scene.ViewPosition);
+        Raylib.SetShaderValue(Shader, _fog, scene.Fog, ShaderUniformDataType.Vec4);
+        Set(_fogColor, scene.FogColor);
     }
 
-    public void SetSurface(Vector3 emission, bool unlit, float alphaCutoff, bool flipV)
+    public void SetSurface(Vector3 emission, float alphaCutoff, bool flipV)
     {
         Set(_emission, emission);
-        Raylib.SetShaderValue(Shader, _unlit, unlit ? 1f : 0f, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, _alphaCutoff, alphaCutoff, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, _flipV, flipV ? 1f : 0f, ShaderUniformDataType.Float);
+        if ((Features & LitFeatures.Cutoff) != 0) Raylib.SetShaderValue(Shader, _alphaCutoff, alphaCutoff, ShaderUniformDataType.Float);
+        if ((Features & LitFeatures.Textured) != 0) Raylib.SetShaderValue(Shader, _flipV, flipV ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
-    private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+    private void Set(int loc, Vector3 v)
+    {
+        if (loc >= 0) Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+    }
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }

@@ -13,11 +13,13 @@ internal sealed unsafe class MeshPass : IDisposable
     private const int CullFront = 0, CullBack = 1;
 
     private readonly Runtime _runtime;
-    private readonly LitShader _shader = new();
-    private readonly LitShader _groupShader;
+    private readonly LitShaderSet _shaders = new();
+    private readonly LitShaderSet _groupShaders;
+    private bool _fog;
     private readonly MeshGroupBatches _groups;
     private RlMaterial _groupMaterial;
     private Material? _lastSurface;
+    private LitShader? _lastSurfaceShader;
     private int _lastSurfaceVersion;
     private bool _lastSurfaceFlip;
     private readonly GpuMeshCache _meshes = new();
@@ -33,14 +35,14 @@ internal sealed unsafe class MeshPass : IDisposable
         _runtime = runtime;
         _textures = new GpuTextureCache(targets);
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
+        _material.Shader = _shaders.Get(LitFeatures.Lit).Shader;
         _white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         // A merged draw holds as many parts as the vertex uniforms allow, leaving room for the matrices.
         int slots = Math.Clamp((GlInfo.MaxVertexUniformVectors() - 16) / MeshGroupBatches.VectorsPerSlot, 8, 128);
-        _groupShader = new LitShader(slots);
+        _groupShaders = new LitShaderSet(slots);
         _groups = new MeshGroupBatches(slots);
         _groupMaterial = Raylib.LoadMaterialDefault();
-        _groupMaterial.Shader = _groupShader.Shader;
+        _groupMaterial.Shader = _groupShaders.Get(LitFeatures.Lit).Shader;
         _groupMaterial.Maps[0].Texture = _white;
         _groupMaterial.Maps[0].Color = Raylib_cs.Color.White;
     }
@@ -67,6 +69,7 @@ internal sealed unsafe class MeshPass : IDisposable
         if (_opaqueCount + _transparentCount == 0) return;
         SetSceneUniforms(cam);
         _lastSurface = null;
+        _lastSurfaceShader = null;
         _opaque.AsSpan(0, _opaqueCount).Sort(DrawItemOrder.Opaque);
         _transparent.AsSpan(0, _transparentCount).Sort(DrawItemOrder.Transparent);
 
@@ -154,8 +157,10 @@ internal sealed unsafe class MeshPass : IDisposable
         var fog = new Vector4(RenderSettings.Fog ? 1f : 0f, RenderSettings.FogStart, RenderSettings.FogEnd, 0f);
         var ambient = new Vector3(amb.R, amb.G, amb.B);
         var fogRgb = new Vector3(fogColor.R, fogColor.G, fogColor.B);
-        _shader.SetScene(dir, color, ambient, cam.Transform.Position, fog, fogRgb);
-        _groupShader.SetScene(dir, color, ambient, cam.Transform.Position, fog, fogRgb);
+        var scene = new LitScene(dir, color, ambient, cam.Transform.Position, fog, fogRgb);
+        _shaders.BeginPass(scene);
+        _groupShaders.BeginPass(scene);
+        _fog = RenderSettings.Fog;
     }
 
     private void DrawOne(ref DrawItem item)
@@ -170,15 +175,24 @@ internal sealed unsafe class MeshPass : IDisposable
         if (mesh == null || mat == null || !_meshes.TryGet(mesh, out var gpu)) return;
         var texture = _white;
         bool bottomUp = false;
-        if (mat.Texture != null && _textures.TryGet(mat.Texture, out var t, out bottomUp)) texture = t;
+        bool textured = false;
+        if (mat.Texture != null && _textures.TryGet(mat.Texture, out var t, out bottomUp))
+        {
+            texture = t;
+            textured = true;
+        }
         else bottomUp = false;
+        float cutoff = mat.GetFloat(Material.AlphaCutoffParam);
+        var shader = _shaders.Get(LitShaderSet.FeaturesFor(mat, textured, _fog));
+        _material.Shader = shader.Shader;
         _material.Maps[0].Texture = texture;
         _material.Maps[0].Color = mat.Color.ToRaylib();
         // Draws come sorted by material, so most of them reuse the surface set for the one before.
-        if (mat != _lastSurface || mat.Version != _lastSurfaceVersion || bottomUp != _lastSurfaceFlip)
+        if (shader != _lastSurfaceShader || mat != _lastSurface || mat.Version != _lastSurfaceVersion || bottomUp != _lastSurfaceFlip)
         {
             var e = mat.EmissionColor;
-            _shader.SetSurface(new Vector3(e.R, e.G, e.B), mat.Unlit, mat.GetFloat(Material.AlphaCutoffParam), bottomUp);
+            shader.SetSurface(new Vector3(e.R, e.G, e.B), cutoff, bottomUp);
+            _lastSurfaceShader = shader;
             _lastSurface = mat;
             _lastSurfaceVersion = mat.Version;
             _lastSurfaceFlip = bottomUp;
@@ -192,13 +206,15 @@ internal sealed unsafe class MeshPass : IDisposable
 
     private void DrawBatch(MeshGroupBatches.Batch batch)
     {
+        var shader = _groupShaders.Get(_fog ? LitFeatures.Lit | LitFeatures.Fog : LitFeatures.Lit);
+        _groupMaterial.Shader = shader.Shader;
         fixed (Vector4* parts = batch.Parts)
         {
             for (int c = 0; c < batch.Chunks.Count; c++)
             {
                 var chunk = batch.Chunks[c];
                 if (!_meshes.TryGet(chunk.Mesh, out var gpu)) continue;
-                _groupShader.SetParts(parts + chunk.First * MeshGroupBatches.VectorsPerSlot, chunk.Count);
+                shader.SetParts(parts + chunk.First * MeshGroupBatches.VectorsPerSlot, chunk.Count);
                 Raylib.DrawMesh(gpu, _groupMaterial, Matrix4x4.Identity);
                 DrawCount++;
                 TriangleCount += chunk.Mesh.TriangleCount;
@@ -246,7 +262,7 @@ internal sealed unsafe class MeshPass : IDisposable
         _groupMaterial.Maps[0].Texture = _white;
         _groupMaterial.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         Raylib.UnloadMaterial(_groupMaterial);
-        _shader.Dispose();
-        _groupShader.Dispose();
+        _shaders.Dispose();
+        _groupShaders.Dispose();
     }
 }

@@ -1,0 +1,21 @@
+using Engine.RaylibHost;
+using Xunit;
+
+namespace Engine.Raylib.Tests;
+
+public class LitFeaturesTests
+{
+    [Theory]
+    // unlit, cut-off, textured, fog -> the steps its program runs
+    [InlineData(false, 0f, false, false, LitFeatures.Lit)]
+    [InlineData(true, 0f, false, false, LitFeatures.None)]
+    [InlineData(false, 0.5f, true, false, LitFeatures.Lit | LitFeatures.Cutoff | LitFeatures.Textured)]
+    [InlineData(true, 0.01f, false, true, LitFeatures.Cutoff | LitFeatures.Fog)]
+    [InlineData(false, -1f, true, true, LitFeatures.Lit | LitFeatures.Textured | LitFeatures.Fog)]
+    public void A_material_gets_exactly_the_steps_that_change_its_pixels(bool unlit, float cutoff, bool textured, bool fog, object expected)
+    {
+        var material = new Material(Color.White) { Unlit = unlit };
+        material.SetFloat(Material.AlphaCutoffParam, cutoff);
+        Assert.Equal((LitFeatures)expected, LitShaderSet.FeaturesFor(material, textured, fog));
+    }
+}
