@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.FloatingText;
-using Shell.Hud;
 using Shell.UIKit;
 
 namespace Minigames.Desk.BonusPayment;
