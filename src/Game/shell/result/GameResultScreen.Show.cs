@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
+using Shell.UIKit;
 using Talsen.Extension;
 
 namespace Shell.Result;
@@ -19,6 +20,8 @@ public sealed partial class GameResultScreen
         evaluationText.Value = data.EvaluationText ?? "";
         earningLabel.Value = EarningLabel(SalaryEarnedKey);
         earningText.Value = Money(data.BaseEarning);
+        // A salary that takes money away reads as a loss, not as a green gain.
+        earningText.Color = data.BaseEarning < 0 ? ScreenPalette.CoralDark : ScreenPalette.Money;
         adButtonText.Value = GetAdButtonString(data.AdMultiplier);
         adMultButtonText.Value = GetAdMultButtonString(data.AdMultiplier);
 

@@ -173,5 +173,8 @@ public sealed partial class GameResultScreen : Behaviour
 
     private string EarningLabel(string key) => _l10nManager.Locallise(key, _earningLabelText ??= earningLabel.Value);
 
-    private static string Money(long amount) => StringUtil.FormatCurrency(amount.ToString(CultureInfo.InvariantCulture));
+    /// <summary>"$160", and a loss with its sign before the currency sign: "-$80".</summary>
+    internal static string Money(long amount) => amount < 0
+        ? "-" + StringUtil.FormatCurrency((-amount).ToString(CultureInfo.InvariantCulture))
+        : StringUtil.FormatCurrency(amount.ToString(CultureInfo.InvariantCulture));
 }

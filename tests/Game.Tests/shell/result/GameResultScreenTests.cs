@@ -112,6 +112,28 @@ public class GameResultScreenTests
     }
 
     [Theory]
+    [InlineData(-40, "-$40", "-$80", true)]
+    [InlineData(150, "$150", "$300", false)]
+    [InlineData(int.MinValue, "-$2147483648", "-$4294967296", true)]
+    public void ALossReadsWithItsSignBeforeTheCurrencyAndInRed(int salary, string shown, string doubled, bool loss)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var screen = Screen(host);
+
+        screen.AnimateShow(new Data(Verdict.Bad, false, "-3/10", salary, 0));
+        host.Step();
+        Assert.Equal(shown, screen.earningText.Value);
+        host.StepSeconds(5f);
+        Assert.Equal(doubled, screen.earningText.Value);
+        Assert.Equal(loss ? global::Shell.UIKit.ScreenPalette.CoralDark : global::Shell.UIKit.ScreenPalette.Money, screen.earningText.Color);
+
+        // The next stage's gain is green again.
+        screen.AnimateShow(new Data(Verdict.Good, false, "", 10, 0));
+        host.Step();
+        Assert.Equal(global::Shell.UIKit.ScreenPalette.Money, screen.earningText.Color);
+    }
+
+    [Theory]
     [InlineData(false, "Salary earned", "Salary earned (x2)")]
     [InlineData(true, "Salary earned", "Salary (x2)")]
     public void EveryResultOfASessionReadsTheSameSalaryLabel(bool textTable, string before, string doubled)
