@@ -84,12 +84,13 @@ public static class RewardPopupTemplates
         var preview = Panel("Model View", card, Top, new Vector2(0f, -630f), new Vector2(520f, 520f), ScreenPalette.Sky with { A = 0.2f }, 260f);
         var raw = Rect("Model Image", preview.Transform, Middle, Vector2.Zero, new Vector2(500f, 500f)).GameObject.AddComponent<RawImage>();
         raw.RaycastTarget = false;
-        // Back far enough that the tallest model (the stamp's knob) stays inside the circle.
-        var stage = BuildStage("New Task Stage", stages, stagePosition, raw, 512, 512, 3.3f, 0.72f);
+        // The camera looks at the pictures' middle height; each picture is fitted to that frame as it is built.
+        const float lookHeight = 0.72f;
+        var stage = BuildStage("New Task Stage", stages, stagePosition, raw, 512, 512, 3.3f, lookHeight);
         var models = new List<NewTaskPopup.TaskContentModel>();
         foreach (var (key, kind) in TaskModels.Pictures())
         {
-            var model = TaskModels.Build(kind, key, stage._turntable);
+            var model = TaskModels.Build(kind, key, stage._turntable, lookHeight);
             model.SetActive(false);
             models.Add(new NewTaskPopup.TaskContentModel(key, model));
         }

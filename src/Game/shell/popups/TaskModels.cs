@@ -14,11 +14,22 @@ internal static class TaskModels
         foreach (var minigame in global::Minigames.MinigameList.All) yield return (minigame.Stage, minigame.Picture);
     }
 
-    public static GameObject Build(TaskPicture kind, string key, Transform parent)
+    /// <summary>
+    /// How far from its centre a picture may reach, turned any way about its upright axis: within this the
+    /// popup's camera sees it whole, near side swinging towards the lens included.
+    /// </summary>
+    public const float FitHalfSize = 0.8f;
+
+    /// <summary>
+    /// Builds the picture centred on <paramref name="centreHeight"/> (where the popup's camera looks), shrunk
+    /// where needed to stay within <see cref="FitHalfSize"/>. The returned root keeps scale 1 and grows from
+    /// the picture's middle when the popup scales it in.
+    /// </summary>
+    public static GameObject Build(TaskPicture kind, string key, Transform parent, float centreHeight = 0.72f)
     {
         var root = new GameObject("Model " + key, parent);
-        root.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
-        var t = root.Transform;
+        root.Transform.LocalPosition = new Vector3(0f, centreHeight, 0f);
+        var t = new GameObject("Fit", root.Transform).Transform;
         switch (kind)
         {
             case TaskPicture.Envelope:
@@ -74,7 +85,40 @@ internal static class TaskModels
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.6f, 0f), new Vector3(1.4f, 0.04f, 0.5f), new Color(0.93f, 0.95f, 1f), 0f, -20f);
                 break;
         }
+        FitInside(t, FitHalfSize);
         return root;
+    }
+
+    /// <summary>
+    /// Moves the shapes under <paramref name="fit"/> so their middle height sits on its parent's origin, and
+    /// shrinks them (never grows them) until their height and their reach from the turning axis stay within
+    /// <paramref name="halfSize"/>. The shapes were drawn standing on the floor at different heights; a tall
+    /// one (the chair's back) would otherwise leave the top of the picture.
+    /// </summary>
+    internal static void FitInside(Transform fit, float halfSize)
+    {
+        var toFit = fit.WorldToLocalMatrix;
+        bool any = false;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var renderer in fit.GameObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (renderer.Mesh == null) continue;
+            var box = renderer.Mesh.Bounds.Transformed(renderer.Transform.LocalToWorldMatrix * toFit);
+            min = Vector3.Min(min, box.Min);
+            max = Vector3.Max(max, box.Max);
+            any = true;
+        }
+        if (!any) return;
+        float centreY = (min.Y + max.Y) * 0.5f;
+        float halfHeight = (max.Y - min.Y) * 0.5f;
+        float reachX = MathF.Max(MathF.Abs(min.X), MathF.Abs(max.X));
+        float reachZ = MathF.Max(MathF.Abs(min.Z), MathF.Abs(max.Z));
+        float reach = MathF.Sqrt(reachX * reachX + reachZ * reachZ);
+        float size = MathF.Max(halfHeight, reach);
+        float scale = size > halfSize ? halfSize / size : 1f;
+        fit.LocalScale = new Vector3(scale);
+        fit.LocalPosition = new Vector3(0f, -centreY * scale, 0f);
     }
 
     private static void Add(PrimitiveType type, Transform parent, Vector3 position, Vector3 scale, Color color, float yaw = 0f, float roll = 0f)
