@@ -56,7 +56,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             var cam = _cameras[i];
             if (cam.TargetTexture != null) continue;
-            if (!screenCleared && !cam.ClearBackground) Raylib.ClearBackground(Raylib_cs.Color.Black);
+            if (!screenCleared && !cam.ClearBackground) GlClear.All(Raylib_cs.Color.Black);
             screenCleared = true;
             if (cam.CullingMask == 0 && !cam.ClearBackground)
             {
@@ -69,7 +69,7 @@ internal sealed class SceneRenderer : IDisposable
             Clear(cam);
             DrawWorld(cam, _runtime.ScreenWidth, _runtime.ScreenHeight);
         }
-        if (!screenCleared) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (!screenCleared) GlClear.All(Raylib_cs.Color.Black);
         _canvases.DrawScreenCanvases();
         Counts = new FrameCounts { Draws = _meshes.DrawCount, Triangles = _meshes.TriangleCount, CanvasRepaints = repaints, RenderPasses = passes };
         _meshes.EndFrame();
@@ -96,14 +96,12 @@ internal sealed class SceneRenderer : IDisposable
     {
         if (cam.ClearBackground)
         {
-            Raylib.ClearBackground(cam.BackgroundColor.ToRaylib());
+            GlClear.All(cam.BackgroundColor.ToRaylib());
             return;
         }
         // Keep the colour of earlier cameras; clear depth only.
         Rlgl.DrawRenderBatchActive();
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
+        GlClear.Depth();
     }
 
     private void DrawWorld(Camera cam, int width, int height)
