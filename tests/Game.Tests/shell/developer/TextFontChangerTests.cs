@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using Engine;
 using Engine.Hosting;
@@ -125,5 +126,34 @@ public class TextFontChangerTests
         Assert.Same(applies ? Serif : Font.Default, text.Font);
         // No target material: the text keeps the look it had.
         Assert.Same(before, text.FontMaterial);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void F8InTheBootedGameGivesPlainTextsTheRimOnlyInDeveloperMode(bool developer)
+    {
+        using var host = HeadlessHost.CreateTemporary(configure: o => o.DeveloperMode = developer);
+        global::Game.Tests.Shell.Boot.BootFixture.LoadBoot(host);
+        host.StepSeconds(1f);
+        var plain = new List<(Text Text, FontMaterial Before)>();
+        foreach (var o in Runtime.Current.Objects)
+            foreach (var text in o.GetComponents<Text>())
+                if (text.Font == Font.Default && text.FontMaterial is not { HasOutline: true }) plain.Add((text, text.FontMaterial));
+        Assert.NotEmpty(plain);
+
+        host.PressKey(TextFontChanger.ChangeKey);
+
+        Assert.Equal(developer, GameObject.FindObjectOfType<TextFontChanger>() != null);
+        foreach (var (text, before) in plain)
+        {
+            if (developer)
+            {
+                Assert.Equal("Outlined", text.FontMaterial?.Name);
+                Assert.True(text.FontMaterial.HasOutline, text.GameObject.Name);
+            }
+            else Assert.Same(before, text.FontMaterial);
+            Assert.Same(Font.Default, text.Font);
+        }
     }
 }
