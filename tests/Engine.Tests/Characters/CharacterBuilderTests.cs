@@ -120,4 +120,69 @@ public class CharacterBuilderTests
         Assert.True(view.Z > 0f);
         Assert.NotSame(Camera.Main, portrait.Camera);
     }
+
+    [Theory]
+    [InlineData(HatStyle.None, HairStyle.Short)]
+    [InlineData(HatStyle.Chef, HairStyle.Ponytail)]
+    [InlineData(HatStyle.Fedora, HairStyle.Bun)]
+    public void APortraitFramesTheFaceAndDrawsOnlyItsOwnHead(HatStyle hat, HairStyle hair)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var sitter = new CharacterFixture(CharacterFixture.DefaultLook with { Hat = hat, Hair = hair });
+        // Someone a step behind in the same queue, and a wall half-way to the camera.
+        var next = new CharacterFixture();
+        next.Root.Transform.Position = new System.Numerics.Vector3(0f, 0f, -0.75f);
+        var portrait = CharacterPortrait.Create(sitter.Custom);
+        var camera = portrait.Camera;
+        float Depth(System.Numerics.Vector3 p) => System.Numerics.Vector3.Dot(p - camera.Transform.Position, camera.Transform.Forward);
+
+        // The eyes sit in the middle of the picture whatever the head wears.
+        var eyes = camera.WorldToViewportPoint(sitter.Part("Face").Position);
+        Assert.InRange(eyes.X, 0.45f, 0.55f);
+        Assert.InRange(eyes.Y, 0.5f, 0.62f);
+
+        foreach (var r in sitter.Root.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!r.Transform.IsChildOf(sitter.Custom.GetBone(CharacterBones.Head))) continue;
+            var b = r.Bounds;
+            float reach = System.Numerics.Vector3.Dot(System.Numerics.Vector3.Abs(camera.Transform.Forward), b.Extents);
+            Assert.True(Depth(b.Center) - reach >= camera.NearClip - 0.02f && Depth(b.Center) + reach <= camera.FarClip + 0.02f,
+                $"{r.GameObject.Name} of the head lies inside the picture's depth");
+        }
+        foreach (var r in next.Root.GetComponentsInChildren<MeshRenderer>())
+        {
+            var b = r.Bounds;
+            float reach = System.Numerics.Vector3.Dot(System.Numerics.Vector3.Abs(camera.Transform.Forward), b.Extents);
+            Assert.True(Depth(b.Center) - reach > camera.FarClip, $"{r.GameObject.Name} of the one behind is beyond the picture");
+        }
+        Assert.True(0.6f < camera.NearClip, "a wall 0.6 in front of the camera is not drawn");
+    }
+
+    [Fact]
+    public void APortraitMadeBeforeItsSitterIsScaledIsRetakenAtTheNewSize()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var sitter = new CharacterFixture();
+        var portrait = CharacterPortrait.Create(sitter.Custom);
+        var camera = portrait.Camera;
+        // Drawn at once, before anything gets to run.
+        Drawn(camera);
+        sitter.Root.Transform.LocalScale = new System.Numerics.Vector3(0.8f);
+
+        host.Step();
+        Assert.True(camera.RenderRequested, "the picture is taken again");
+        float depth = System.Numerics.Vector3.Dot(sitter.Part("Face").Position - camera.Transform.Position, camera.Transform.Forward);
+        Assert.InRange(depth, camera.NearClip + 0.2f, camera.FarClip - 0.2f);
+        Assert.Equal(portrait.Distance * 0.8f, depth, 1);
+
+        // Once settled it costs nothing: no more pictures unless asked.
+        Drawn(camera);
+        host.Step(3);
+        Assert.False(camera.RenderRequested);
+    }
+
+    /// <summary>What a window host does once it has drawn a requested picture.</summary>
+    private static void Drawn(Camera camera) =>
+        typeof(Camera).GetMethod("ClearRenderRequest", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(camera, null);
 }

@@ -38,9 +38,8 @@ public sealed class PortraitStudio : Behaviour
             if (headAndShoulders)
             {
                 portrait.Distance = BustDistance;
+                portrait.Drop = BustDrop;
                 portrait.Refresh();
-                float scale = character.GetBone(CharacterBones.Head)?.LossyScale.Y ?? 1f;
-                portrait.Camera.Transform.Position -= Vector3.UnitY * BustDrop * scale;
             }
             _portraits.Add(portrait);
             textures[i] = portrait.Texture;

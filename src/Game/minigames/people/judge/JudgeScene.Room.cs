@@ -11,11 +11,12 @@ public sealed partial class JudgeScene
     internal static readonly Vector3 Person1Seat = new(-0.5f, 0f, 1.35f);
     internal static readonly Vector3 Person2Seat = new(0.5f, 0f, 1.35f);
     /// <summary>
-    /// Side by side behind the open door. Each colleague's portrait is taken from in front of their face, so both
-    /// stand where that camera looks through the doorway rather than at the wall.
+    /// In the hall behind the open door, one behind the other: a portrait draws only the depth of its own sitter's
+    /// head, so standing a step apart in depth keeps each colleague out of the other's chat picture, where side by
+    /// side they showed at its edge.
     /// </summary>
-    internal static readonly Vector3 Person1Spawn = new(0.85f, 0f, 4.1f);
-    internal static readonly Vector3 Person2Spawn = new(1.25f, 0f, 4.1f);
+    internal static readonly Vector3 Person1Spawn = new(0.85f, 0f, 3.85f);
+    internal static readonly Vector3 Person2Spawn = new(1.25f, 0f, 4.6f);
     internal static readonly Vector3 DirectorSeat = new(0f, 0f, -0.4f);
 
     internal static readonly Vector3 DialogCameraPosition = new(0f, 1.95f, -0.95f);

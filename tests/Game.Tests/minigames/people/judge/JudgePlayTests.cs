@@ -42,6 +42,60 @@ public class JudgePlayTests
         Assert.DoesNotContain(host.Log, l => l.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void EveryChatLineShowsTheFaceOfWhoeverWroteIt()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 5);
+        var f = JudgeFixture.StandAlone(host);
+        var colleague = f.Game.Person1.PersonData.Portrait;
+        var director = f.Chat.CurrentData.HRDPortrait;
+        Assert.NotNull(colleague);
+        Assert.NotNull(director);
+        Assert.NotSame(colleague, director);
+        Assert.Same(colleague, f.Chat.PortraitImage.Texture);
+
+        f.Start();
+        host.StepUntil(() => f.Chat.ChoiceViews.Any(v => v.Transform.Parent.GameObject.ActiveSelf), 1200, "the chat's answers");
+        int written = f.Chat.Messages.Count;
+        Assert.True(written > 0);
+        // An answer the colleague writes back to.
+        var answer = f.Chat.ChoiceViews.Select(v => v.CurrentData)
+            .First(d => d != null && d.NextId is not (JudgeChatManager.EndID or JudgeChatManager.AbortSuccessID or JudgeChatManager.AbortFailID));
+        f.AnswerChat(answer.NextId);
+        host.StepSeconds(f.Chat.PerMessageDelay * 2.5f);
+
+        var lines = f.Chat.Messages;
+        Assert.True(lines.Count > written + 1, "the answer and the colleague's reply");
+        Assert.All(lines.Take(written), l => Assert.Same(colleague, l.PortraitRawImage.Texture));
+        Assert.Equal(f.Chat.SanitizeText(answer.Choice), lines[written].MessageText.Value);
+        Assert.Same(director, lines[written].PortraitRawImage.Texture);
+        Assert.All(lines.Skip(written + 1), l => Assert.Same(colleague, l.PortraitRawImage.Texture));
+    }
+
+    [Fact]
+    public void WaitingInTheHallNeitherColleagueShowsInTheOthersPortrait()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 5);
+        var f = JudgeFixture.StandAlone(host);
+        host.Step();
+        AssertOutOfPicture(f.Game.Person1, f.Game.Person2);
+        AssertOutOfPicture(f.Game.Person2, f.Game.Person1);
+    }
+
+    private static void AssertOutOfPicture(JudgePerson sitter, JudgePerson other)
+    {
+        var camera = sitter.GetComponentsInChildren<Camera>(true).Single(c => c.TargetTexture == sitter.PersonData.Portrait);
+        foreach (var r in other.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            var b = r.Bounds;
+            var forward = camera.Transform.Forward;
+            float depth = Vector3.Dot(b.Center - camera.Transform.Position, forward);
+            float reach = Vector3.Dot(Vector3.Abs(forward), b.Extents);
+            Assert.True(depth + reach < camera.NearClip || depth - reach > camera.FarClip,
+                $"{r.GameObject.Name} of {other.Name} is in {sitter.Name}'s portrait");
+        }
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]
