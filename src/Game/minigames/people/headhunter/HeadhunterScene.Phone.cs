@@ -58,7 +58,6 @@ public sealed partial class HeadhunterScene
             bold: true, wrap: false, alignment: TextAnchor.MiddleLeft);
         BuildList(game, screen);
         BuildDone(game, screen);
-        BuildHints(game, screen);
         BuildSplash(game, screen);
     }
 
@@ -112,22 +111,6 @@ public sealed partial class HeadhunterScene
         button.OnClick.AddListener(done.OnPressed);
         game.doneText = label;
         game.DoneButton = button.GameObject.RectTransform;
-    }
-
-    /// <summary>The first-time hints: a hand that swipes the list, and one that points at done once every fitting candidate is found.</summary>
-    private static void BuildHints(HeadhunterScript game, Transform screen)
-    {
-        var scroll = PointingHand.Build("Scroll Hint", screen, new Vector2(0f, 60f));
-        scroll.GameObject.SetActive(false);
-        game.tutorialScroll = scroll;
-        game.tutorialScrollHigh = new Vector2(320f, 60f);
-        game.tutorialScrollLow = new Vector2(320f, -150f);
-
-        var done = PointingHand.Build("Done Hint", screen, new Vector2(0f, 60f));
-        done.GameObject.SetActive(false);
-        game.tutorialDone = done;
-        game.tutorialDoneFrom = DonePos + new Vector2(230f, -70f);
-        game.tutorialDoneTo = DonePos + new Vector2(270f, -110f);
     }
 
     /// <summary>The app's splash over the whole screen, with its loading bar; it takes every press until it goes.</summary>

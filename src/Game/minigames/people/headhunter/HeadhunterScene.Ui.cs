@@ -34,6 +34,24 @@ public sealed partial class HeadhunterScene
         game.balloonRect = balloon;
         game.balloonText = words;
 
+        BuildHints(game, root);
         game.floatingTextManager = DeskSceneRig.PraiseWords();
+    }
+
+    /// <summary>The first-time hints: a hand that swipes the list, and one that points at done once every fitting candidate is found.</summary>
+    private static void BuildHints(HeadhunterScript game, Transform canvas)
+    {
+        game.hintLayer = canvas as RectTransform;
+        var scroll = PointingHand.Build("Scroll Hint", canvas, new Vector2(0f, 60f));
+        scroll.GameObject.SetActive(false);
+        game.tutorialScroll = scroll;
+        game.tutorialScrollHigh = new Vector2(300f, 100f);
+        game.tutorialScrollLow = new Vector2(300f, -100f);
+
+        var done = PointingHand.Build("Done Hint", canvas, new Vector2(0f, 60f));
+        done.GameObject.SetActive(false);
+        game.tutorialDone = done;
+        game.tutorialDoneFrom = new Vector2(200f, -60f);
+        game.tutorialDoneTo = new Vector2(235f, -90f);
     }
 }

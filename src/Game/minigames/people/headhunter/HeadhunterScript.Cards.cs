@@ -83,7 +83,6 @@ public sealed partial class HeadhunterScript
             }
         } while (!fits);
         card.canScout = true;
-        if (isTutorialMode) card.PulseScout();
     }
 
     private int OtherJob()

@@ -39,12 +39,18 @@ public sealed partial class HeadhunterScript
     {
         splashRect.GameObject.SetActive(false);
         isCandidatesDisplayed = true;
-        if (!isTutorialMode || isFinishing || tutorialScroll == null) return;
+        if (!isTutorialMode || isFinishing) return;
+        // The first-time player's scout buttons pulse from when they can be seen: under the splash they would
+        // only repaint the phone's screen for nothing.
+        foreach (var card in candidateScript)
+            if (card.canScout && !card.IsDecided) card.PulseScout();
+        if (tutorialScroll == null) return;
+        var list = HintBase(candidateParent.Parent as RectTransform);
         tutorialScroll.GameObject.SetActive(true);
-        tutorialScroll.AnchoredPosition = tutorialScrollLow;
+        tutorialScroll.AnchoredPosition = list + tutorialScrollLow;
         _tutorialScrollTween = Tweens.Sequence()
-            .Append(tutorialScroll.TweenAnchorPos(tutorialScrollHigh, 1.5f).SetEase(Ease.InOutSine))
-            .Append(tutorialScroll.TweenAnchorPos(tutorialScrollLow, 1.5f).SetEase(Ease.InOutSine))
+            .Append(tutorialScroll.TweenAnchorPos(list + tutorialScrollHigh, 1.5f).SetEase(Ease.InOutSine))
+            .Append(tutorialScroll.TweenAnchorPos(list + tutorialScrollLow, 1.5f).SetEase(Ease.InOutSine))
             .SetLoops(-1)
             .SetTarget(this);
     }
@@ -71,10 +77,11 @@ public sealed partial class HeadhunterScript
         personDone++;
         if (!isTutorialMode || correctScouted < correctTarget || tutorialDone == null) return;
         HideScrollHint();
+        var done = HintBase(DoneButton);
         tutorialDone.GameObject.SetActive(true);
         _tutorialDoneTween.KillAndNull();
-        tutorialDone.AnchoredPosition = tutorialDoneFrom;
-        _tutorialDoneTween = tutorialDone.TweenAnchorPos(tutorialDoneTo, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        tutorialDone.AnchoredPosition = done + tutorialDoneFrom;
+        _tutorialDoneTween = tutorialDone.TweenAnchorPos(done + tutorialDoneTo, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
     }
 
     public void ShowFailFloatingText()
@@ -83,6 +90,14 @@ public sealed partial class HeadhunterScript
         camPosShaker?.Shake();
         correct--;
         personDone++;
+    }
+
+    /// <summary>Where <paramref name="target"/> on the phone lies on the hint layer; the phone stands still while hints show.</summary>
+    private Vector2 HintBase(RectTransform target)
+    {
+        if (target == null || hintLayer == null) return Vector2.Zero;
+        target.Canvas?.Prepare();
+        return hintLayer.ScreenPointToLocalPoint(target.GetScreenCenter(), out var local) ? local : Vector2.Zero;
     }
 
     private void HideScrollHint()

@@ -70,6 +70,11 @@ public sealed partial class HeadhunterScript : BaseGame
     internal Text emptyListText;
     internal Template candidatePrefab;
     internal RectTransform tutorialScroll, tutorialDone;
+    /// <summary>
+    /// The screen layer the hints sit on: over the phone rather than in it, so a bobbing hand never repaints the
+    /// phone's screen and may reach past its edge. The hints' positions below are offsets from what they point at.
+    /// </summary>
+    internal RectTransform hintLayer;
     internal Vector2 tutorialScrollHigh = new(0f, 40f), tutorialScrollLow = new(0f, -50f);
     internal Vector2 tutorialDoneFrom, tutorialDoneTo;
     /// <summary>The phone canvas's ray caster: off once done is pressed, so no card is decided after the end.</summary>

@@ -85,6 +85,7 @@ public class HeadhunterCardTests
         {
             var f = HeadhunterFixture.StandAlone(first);
             Assert.True(f.Game.IsTutorialMode);
+            f.BeginAndWaitCards();
             first.StepSeconds(0.25f);
             Assert.All(f.Game.Candidates, c => Assert.Equal(c.CanScout, c.ScoutButton.LocalScale.X > 1.01f));
         }
@@ -92,6 +93,7 @@ public class HeadhunterCardTests
         Engine.Prefs.SetInt("HeadhunterTutorial", 1);
         var g = HeadhunterFixture.StandAlone(later);
         Assert.False(g.Game.IsTutorialMode);
+        g.BeginAndWaitCards();
         later.StepSeconds(0.25f);
         Assert.All(g.Game.Candidates, c => Assert.Equal(1f, c.ScoutButton.LocalScale.X));
     }
