@@ -23,6 +23,8 @@ public abstract class MeetingBillboard : Behaviour
 
     public CanvasGroup CanvasGroup => _canvasGroup;
     public bool IsShown => _canvasGroup != null && _canvasGroup.Alpha > 0f;
+    /// <summary>Shown or fading in: the last fade asked for was a show.</summary>
+    public bool IsShowing { get; private set; }
 
     protected abstract Tween CreateLoopTween();
 
@@ -58,6 +60,7 @@ public abstract class MeetingBillboard : Behaviour
     public Tween AnimateShowOrHide(bool isShow)
     {
         _showOrHideTween?.Kill();
+        IsShowing = isShow;
         if (isShow) KeepScreenSize();
         OnShowOrHide(isShow);
         _showOrHideTween = _canvasGroup.TweenFade(isShow ? 1f : 0f, _showHideDuration);

@@ -41,6 +41,7 @@ public sealed partial class MeetingGameplayManager : BaseGame
     internal DragEmitter _dragEmitter;
     internal float _dragMultiplier = 1f;
     internal MeetingTutorialManager _tutorialManager;
+    internal MeetingTagLayout _tagLayout;
     internal MeetingBalloon _personBalloon;
     internal MeetingBalloon _hrdBalloon;
     internal L10NString[] _rejectTexts = Array.Empty<L10NString>();
@@ -77,6 +78,7 @@ public sealed partial class MeetingGameplayManager : BaseGame
     public MeetingDecider Decider => _decider;
     public MeetingCameraManager CameraManager => _cameraManager;
     public MeetingTutorialManager TutorialManager => _tutorialManager;
+    public MeetingTagLayout TagLayout => _tagLayout;
     public MeetingHRDManager HRDManager => _hrdManager;
     public MeetingBalloon PersonBalloon => _personBalloon;
     public MeetingBalloon HRDBalloon => _hrdBalloon;

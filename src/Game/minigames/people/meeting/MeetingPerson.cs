@@ -57,7 +57,11 @@ public sealed class MeetingPerson : Person
         return head + Transform.Forward * distance;
     }
 
-    public void SetArrow(MeetingPersonArrow arrow) => Arrow = arrow;
+    public void SetArrow(MeetingPersonArrow arrow)
+    {
+        Arrow = arrow;
+        if (arrow != null) arrow.Person = this;
+    }
     public void SetSelectHint(MeetingPersonSelectHint hint) => SelectHint = hint;
 
     /// <summary>

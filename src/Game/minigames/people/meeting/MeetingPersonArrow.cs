@@ -19,8 +19,37 @@ public sealed class MeetingPersonArrow : MeetingBillboard
     internal Ease _upEase = Ease.OutSine;
     internal float _downDuration = 0.45f;
     internal Ease _downEase = Ease.InSine;
+    /// <summary>The card's own canvas, which the tag layout may slide away from the head, and its size in canvas units.</summary>
+    internal Transform _tagTransform;
+    internal System.Numerics.Vector2 _tagUnits;
+
+    private System.Numerics.Vector3 _tagBaseScale = System.Numerics.Vector3.One;
 
     public Text ShortAnswerText => _shortAnswerText;
+    /// <summary>The colleague the tag speaks for.</summary>
+    public MeetingPerson Person { get; internal set; }
+    public Transform TagTransform => _tagTransform;
+
+    /// <summary>The card's world size where it stands over the head.</summary>
+    public System.Numerics.Vector2 TagWorldSize => _tagUnits * (Transform.LossyScale.X * _tagBaseScale.X);
+
+    /// <summary>The card's world size where it stands now.</summary>
+    public System.Numerics.Vector2 PlacedTagWorldSize => _tagTransform == null ? default : _tagUnits * _tagTransform.LossyScale.X;
+
+    protected override void Awake()
+    {
+        if (_tagTransform != null) _tagBaseScale = _tagTransform.LocalScale;
+        base.Awake();
+    }
+
+    /// <summary>Stands the card at <paramref name="position"/>, square to the view, at <paramref name="scale"/> times its own size.</summary>
+    public void PlaceTag(System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, float scale)
+    {
+        if (_tagTransform == null) return;
+        _tagTransform.Position = position;
+        _tagTransform.Rotation = rotation;
+        _tagTransform.LocalScale = _tagBaseScale * scale;
+    }
 
     protected override Tween CreateLoopTween()
     {

@@ -12,6 +12,8 @@ public sealed class MeetingPersonChooser : Behaviour
 
     // Set in the scene.
     internal Camera _camera;
+    /// <summary>A tap on an answer tag chooses the tag's colleague, wherever the layout has slid the tag.</summary>
+    internal MeetingTagLayout _tagLayout;
 
     private RaycastHit _hitInfo;
 
@@ -30,8 +32,12 @@ public sealed class MeetingPersonChooser : Behaviour
     public void RaycastPerson(Vector2 screenPosition)
     {
         if (!IsChoosing || UITouchDetector.IsPointerOverUIObject() || _camera == null) return;
-        if (!Physics.Raycast(_camera.ScreenPointToRay(screenPosition), out _hitInfo, MaxRayDistance)) return;
-        var person = _hitInfo.Collider?.GameObject.GetComponent<MeetingPerson>();
+        var person = _tagLayout != null ? _tagLayout.PersonAt(screenPosition) : null;
+        if (person == null)
+        {
+            if (!Physics.Raycast(_camera.ScreenPointToRay(screenPosition), out _hitInfo, MaxRayDistance)) return;
+            person = _hitInfo.Collider?.GameObject.GetComponent<MeetingPerson>();
+        }
         if (person == null || !person.IsSelectable) return;
         LastChosenPerson = person;
         ChooseCallback?.Invoke(person);

@@ -41,6 +41,8 @@ public sealed partial class MeetingScene
         var arrow = root.AddComponent<MeetingPersonArrow>();
         arrow._canvasGroup = group;
         arrow._shortAnswerText = text;
+        arrow._tagTransform = canvas.Transform;
+        arrow._tagUnits = TagUnits;
         arrow._correctColor = TagTextColor;
         arrow._wrongColor = TagTextColor;
         arrow._arrowTransform = bob.Transform;

@@ -32,9 +32,10 @@ public sealed partial class MeetingScene
     {
         var root = new GameObject("Meeting Room").Transform;
         Box("Floor", root, new Vector3(0f, -0.05f, 1.6f), new Vector3(5f, 0.1f, 7.5f), FloorColor, 0f);
-        Box("Back Wall", root, new Vector3(0f, 1.5f, 4.4f), new Vector3(5f, 3f, 0.1f), WallColor, 0f);
-        Box("Left Wall", root, new Vector3(-2.5f, 1.5f, 1.6f), new Vector3(0.1f, 3f, 7.5f), WallColor.Shade(0.93f), 0f);
-        Box("Right Wall", root, new Vector3(2.5f, 1.5f, 1.6f), new Vector3(0.1f, 3f, 7.5f), WallColor.Shade(0.93f), 0f);
+        // Four metres high: the top of the view, tilted down at the table, still meets wall and not the sky colour.
+        Box("Back Wall", root, new Vector3(0f, 2f, 4.4f), new Vector3(5f, 4f, 0.1f), WallColor, 0f);
+        Box("Left Wall", root, new Vector3(-2.5f, 2f, 1.6f), new Vector3(0.1f, 4f, 7.5f), WallColor.Shade(0.93f), 0f);
+        Box("Right Wall", root, new Vector3(2.5f, 2f, 1.6f), new Vector3(0.1f, 4f, 7.5f), WallColor.Shade(0.93f), 0f);
         // A screen with a chart and a plant make it a meeting room.
         Box("Screen", root, new Vector3(0f, 1.75f, 4.33f), new Vector3(1.7f, 0.95f, 0.04f), new Color(0x4A5068), 0.02f);
         Box("Chart", root, new Vector3(0f, 1.75f, 4.3f), new Vector3(1.55f, 0.8f, 0.02f), new Color(0xEAF4FB), 0f);
@@ -67,9 +68,10 @@ public sealed partial class MeetingScene
             left[i] = Seat("Left Seat " + (i + 1), new Vector3(-SideChairX, 0f, SideChairZ[i]), 90f, ChairColor);
             right[i] = Seat("Right Seat " + (i + 1), new Vector3(SideChairX, 0f, SideChairZ[i]), -90f, ChairColor);
         }
-        // The five who answer sit on both sides; the far right chair and the end of the table only listen.
-        manager._personSeatSlots = new[] { left[0], right[0], left[1], right[1], left[2] };
-        manager._dummySeatSlots = new[] { right[2], Seat("Far Seat", FarChair, 180f, ChairColor) };
+        // The five who answer sit where the resting view shows them whole: the middle and far chairs of both sides
+        // and the end of the table. The two nearest chairs stand at the screen's edges and only listen.
+        manager._personSeatSlots = new[] { left[1], right[1], left[2], right[2], Seat("Far Seat", FarChair, 180f, ChairColor) };
+        manager._dummySeatSlots = new[] { left[0], right[0] };
         manager._hrdSeatSlot = Seat("Head Seat", HeadChair, 0f, HeadChairColor);
         return manager;
     }

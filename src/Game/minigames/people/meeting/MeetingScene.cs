@@ -37,10 +37,15 @@ public sealed partial class MeetingScene : SceneBuilder
         game._seatManager = BuildSeats();
         game._hrdManager = BuildHRDManager();
         game._personManager = BuildPersonManager(camera);
+        var tagLayout = new GameObject("Answer Tag Layout").AddComponent<MeetingTagLayout>();
+        tagLayout._cameraManager = game._cameraManager;
+        tagLayout._personManager = game._personManager;
+        game._tagLayout = tagLayout;
         game._meetingRepos = MeetingRepoContent.All();
 
         var chooser = new GameObject("Person Chooser").AddComponent<MeetingPersonChooser>();
         chooser._camera = camera;
+        chooser._tagLayout = tagLayout;
         game._personChooser = chooser;
         game._dragEmitter = BuildDragEmitter();
         game._dragMultiplier = DragMultiplier;

@@ -62,10 +62,13 @@ internal sealed class MeetingFixture : ProbedFixture<MeetingGameplayManager>
     public Vector2 ScreenOf(MeetingPerson person) =>
         Host.WorldToScreen(person.Transform.Position + new Vector3(0f, 1.42f, 0f) + person.Transform.Forward * 0.05f);
 
-    /// <summary>Taps a colleague and waits until the answer is heard and the panel is up.</summary>
+    /// <summary>The middle of the colleague's answer tag where the layout has put it.</summary>
+    public Vector2 TagOf(MeetingPerson person) => Host.WorldToScreen(person.Arrow.TagTransform.Position);
+
+    /// <summary>Taps a colleague's answer tag, as a player taps the words, and waits until the answer is heard and the panel is up.</summary>
     public void Choose(MeetingPerson person)
     {
-        Host.Tap(ScreenOf(person));
+        Host.Tap(TagOf(person));
         Assert.Same(person, Chooser.LastChosenPerson);
         Host.StepUntil(() => Game.Decider.IsAwaitingVerdict && Game.Decider.Container.LocalScale.X > 0.99f, 600, "the decider");
     }

@@ -204,6 +204,8 @@ public class MeetingTableTests
                 break;
             case Refusal.HandDown:
                 target.StopRaiseHand();
+                // Another hand's tag may stand over this head and would rightly take the tap: this case is about the ray.
+                f.Chooser._tagLayout = null;
                 break;
         }
         int chosen = 0;
@@ -225,7 +227,7 @@ public class MeetingTableTests
         host.Step();
         f.BeginPlay();
         var person = f.CorrectOne;
-        var at = f.ScreenOf(person);
+        var at = f.TagOf(person);
         host.Press(at);
         host.Step();
         host.MovePointer(at + new Vector2(pixels / 2f, 0f));

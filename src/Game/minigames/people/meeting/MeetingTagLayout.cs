@@ -1,0 +1,162 @@
+using System;
+using System.Numerics;
+using Engine;
+
+namespace Meeting;
+
+/// <summary>
+/// Keeps every answer tag on screen and clear of the others. A colleague at the end of a row sits at the screen's
+/// edge, and two at one side of the table stand one above the other in the view, so their tags, left over the
+/// heads, would be cut off or hide each other. Each frame the shown tags are slid inside the screen and stacked
+/// where they meet; the pointer under each tag stays over its colleague's head. The tags are drawn close to the
+/// camera, where no colleague stands in front of them, and sized there to look as they would over the head.
+/// </summary>
+public sealed class MeetingTagLayout : Behaviour
+{
+    // Set in the scene.
+    internal MeetingCameraManager _cameraManager;
+    internal MeetingPersonManager _personManager;
+    /// <summary>Screen pixels kept free at the sides and bottom, and at the top over the game's header.</summary>
+    internal float _edgeMargin = 6f;
+    internal float _topReserve = 120f;
+    internal float _gap = 4f;
+    /// <summary>How far in front of the camera the tags are drawn (world units along its view).</summary>
+    internal float _tagDepth = 1.2f;
+
+    private MeetingPersonArrow[] _tags = Array.Empty<MeetingPersonArrow>();
+    private Rect[] _rects = Array.Empty<Rect>();
+    private float[] _depths = Array.Empty<float>();
+    private int _count;
+
+    /// <summary>A tag's rectangle on the screen, by its centre and half sizes, in pixels from the top left.</summary>
+    public readonly record struct Rect(float X, float Y, float HalfW, float HalfH)
+    {
+        public float Left => X - HalfW;
+        public float Right => X + HalfW;
+        public float Top => Y - HalfH;
+        public float Bottom => Y + HalfH;
+        public bool Overlaps(Rect o, float gap) =>
+            Left < o.Right + gap && o.Left < Right + gap && Top < o.Bottom + gap && o.Top < Bottom + gap;
+    }
+
+    protected override void LateUpdate() => Arrange();
+
+    /// <summary>Places the shown tags for the camera as it stands now.</summary>
+    public void Arrange()
+    {
+        var camera = _cameraManager != null ? _cameraManager.Camera : null;
+        if (camera == null || _personManager == null) return;
+        Collect(camera);
+        if (_count == 0) return;
+        float width = camera.PixelWidth, height = camera.PixelHeight;
+        Resolve(_rects, _count, width, height, _edgeMargin, _topReserve, _gap);
+        for (int i = 0; i < _count; i++)
+        {
+            float depth = MathF.Min(_depths[i], _tagDepth);
+            var at = camera.ScreenToWorldPoint(new Vector3(_rects[i].X, _rects[i].Y, depth));
+            _tags[i].PlaceTag(at, camera.Transform.Rotation, depth / _depths[i]);
+        }
+    }
+
+    /// <summary>The shown tags, each with its rectangle where it would stand over its colleague's head, nearest first.</summary>
+    private void Collect(Camera camera)
+    {
+        var persons = _personManager.RealPersons;
+        if (_tags.Length < persons.Count)
+        {
+            _tags = new MeetingPersonArrow[persons.Count];
+            _rects = new Rect[persons.Count];
+            _depths = new float[persons.Count];
+        }
+        _count = 0;
+        float pixelsPerUnit = camera.PixelHeight / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+        for (int i = 0; i < persons.Count; i++)
+        {
+            var tag = persons[i].Arrow;
+            if (tag == null || !(tag.IsShowing || tag.IsShown) || tag.TagTransform == null) continue;
+            var screen = camera.WorldToScreenPoint(tag.Transform.Position);
+            if (screen.Z <= camera.NearClip) continue;
+            var size = tag.TagWorldSize / screen.Z * pixelsPerUnit;
+            var rect = new Rect(screen.X, screen.Y, size.X / 2f, size.Y / 2f);
+            // Nearest first: lower on the screen, it keeps its place and those behind it make way.
+            int at = _count++;
+            while (at > 0 && _rects[at - 1].Y < rect.Y)
+            {
+                _rects[at] = _rects[at - 1];
+                _tags[at] = _tags[at - 1];
+                _depths[at] = _depths[at - 1];
+                at--;
+            }
+            _rects[at] = rect;
+            _tags[at] = tag;
+            _depths[at] = screen.Z;
+        }
+    }
+
+    /// <summary>
+    /// Slides each rectangle inside the screen, then moves each one that meets an earlier one above it (below it
+    /// when there is no room above), so that none are cut off and none overlap.
+    /// </summary>
+    public static void Resolve(Rect[] rects, int count, float width, float height, float margin, float topReserve, float gap)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            rects[i] = Inside(rects[i], width, height, margin, topReserve);
+            for (int tries = 0; tries < count * 2; tries++)
+            {
+                int hit = FirstOverlap(rects, i, gap);
+                if (hit < 0) break;
+                var r = rects[i];
+                var other = rects[hit];
+                float above = other.Top - gap - r.HalfH;
+                float below = other.Bottom + gap + r.HalfH;
+                rects[i] = r with { Y = above - r.HalfH >= topReserve + margin ? above : below };
+                rects[i] = Inside(rects[i], width, height, margin, topReserve);
+            }
+        }
+    }
+
+    private static int FirstOverlap(Rect[] rects, int index, float gap)
+    {
+        for (int j = 0; j < index; j++)
+            if (rects[index].Overlaps(rects[j], gap)) return j;
+        return -1;
+    }
+
+    private static Rect Inside(Rect r, float width, float height, float margin, float topReserve)
+    {
+        float x = Math.Clamp(r.X, margin + r.HalfW, MathF.Max(margin + r.HalfW, width - margin - r.HalfW));
+        float y = Math.Clamp(r.Y, topReserve + margin + r.HalfH, MathF.Max(topReserve + margin + r.HalfH, height - margin - r.HalfH));
+        return r with { X = x, Y = y };
+    }
+
+    /// <summary>The colleague whose shown tag lies under <paramref name="screen"/> as last arranged, else null.</summary>
+    public MeetingPerson PersonAt(Vector2 screen)
+    {
+        for (int i = 0; i < _count; i++)
+        {
+            var r = _rects[i];
+            if (!_tags[i].IsShowing || _tags[i].Person is not { IsSelectable: true } || screen.X < r.Left || screen.X > r.Right || screen.Y < r.Top || screen.Y > r.Bottom) continue;
+            return _tags[i].Person;
+        }
+        return null;
+    }
+
+    /// <summary>Where each shown tag stands on the screen now (for checks of the layout).</summary>
+    public int GetShownRects(Span<Rect> into)
+    {
+        var camera = _cameraManager?.Camera;
+        if (camera == null || _personManager == null) return 0;
+        float pixelsPerUnit = camera.PixelHeight / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+        int n = 0;
+        foreach (var person in _personManager.RealPersons)
+        {
+            var tag = person.Arrow;
+            if (tag == null || !tag.IsShowing || tag.TagTransform == null || n >= into.Length) continue;
+            var screen = camera.WorldToScreenPoint(tag.TagTransform.Position);
+            var size = tag.PlacedTagWorldSize / screen.Z * pixelsPerUnit;
+            into[n++] = new Rect(screen.X, screen.Y, size.X / 2f, size.Y / 2f);
+        }
+        return n;
+    }
+}
