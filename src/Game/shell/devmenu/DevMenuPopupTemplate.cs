@@ -13,6 +13,9 @@ public static class DevMenuPopupTemplate
 {
     private static readonly Vector2 Top = new(0.5f, 1f);
 
+    /// <summary>Room kept free on either side of a jump button's label.</summary>
+    public const float ChangeGameLabelPadding = 16f;
+
     /// <summary>The minigames' stage names, one jump button each, as the game repository lists them.</summary>
     public static IReadOnlyList<string> StageNames()
     {
@@ -52,8 +55,16 @@ public static class DevMenuPopupTemplate
         for (int i = 0; i < stageNames.Count; i++)
         {
             int c = i % columns, r = i / columns;
-            buttons[i] = PlainButton("Change Game Button", card, Top, new Vector2((c - 1) * 310f, -820f - r * 100f), new Vector2(290f, 84f),
-                ScreenPalette.Track, stageNames[i], 34f, ScreenPalette.Ink, radius: 30f).button;
+            var (button, label) = PlainButton("Change Game Button", card, Top, new Vector2((c - 1) * 310f, -820f - r * 100f), new Vector2(290f, 84f),
+                ScreenPalette.Track, stageNames[i], 34f, ScreenPalette.Ink, radius: 30f);
+            // A long stage name ("salaryNegotiation") shrinks to one line inside the button instead of touching its edges.
+            label.RectTransform.OffsetMin = new Vector2(ChangeGameLabelPadding, 0f);
+            label.RectTransform.OffsetMax = new Vector2(-ChangeGameLabelPadding, 0f);
+            label.Wrap = false;
+            label.AutoSize = true;
+            label.MinSize = 20f;
+            label.MaxSize = 34f;
+            buttons[i] = button;
         }
         popup._changeGameButtons = buttons;
         popup.IsKnownStageFunc = name => GameRepos.Game.GetByName(name) != null;

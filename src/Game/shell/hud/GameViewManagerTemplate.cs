@@ -134,12 +134,21 @@ public static class GameViewManagerTemplate
         return money;
     }
 
+    private const float DayHeaderCentreFromTop = 150f;
+    private const float DayHeaderHeight = 220f;
+
+    /// <summary>
+    /// Reference units (of the 1920-high screen) from the top edge to the bottom of the day header, which stays
+    /// on screen while a minigame is played: a minigame's own top panel belongs below this line.
+    /// </summary>
+    public const float DayHeaderBottomFromTop = DayHeaderCentreFromTop + DayHeaderHeight / 2f;
+
     private static DayInfoView BuildDayInfo(Transform ui)
     {
-        var card = Panel("Day Info View", ui, Top, new Vector2(0f, -150f), new Vector2(600f, 220f), ScreenPalette.Paper, 56f);
+        var card = Panel("Day Info View", ui, Top, new Vector2(0f, -DayHeaderCentreFromTop), new Vector2(600f, DayHeaderHeight), ScreenPalette.Paper, 56f);
         var view = card.GameObject.AddComponent<DayInfoView>();
         view._rectTransform = card.RectTransform;
-        view._showPos = new Vector2(0f, -150f);
+        view._showPos = new Vector2(0f, -DayHeaderCentreFromTop);
         view._hidePos = new Vector2(0f, 250f);
         var (day, shadow) = ShadowedLabel("Day Text", card.Transform, Top, new Vector2(0f, -62f), new Vector2(560f, 90f), "DAY 1", 72f,
             ScreenPalette.Sky, ScreenPalette.SkyDark);

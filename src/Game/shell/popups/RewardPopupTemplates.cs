@@ -15,6 +15,9 @@ public static class RewardPopupTemplates
     private static readonly Vector2 Bottom = new(0.5f, 0f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
+    /// <summary>The promotion card's height in reference units.</summary>
+    public const float PromotionCardHeight = 960f;
+
     public static CosmeticOfferPopup BuildCosmeticOffer(Transform ui, Transform stages, Vector3 stagePosition)
     {
         var root = Stretch("Cosmetic Offer Popup", ui);
@@ -106,9 +109,10 @@ public static class RewardPopupTemplates
         var root = Stretch("Promotion Popup", ui);
         Dim(root);
         var popup = root.GameObject.AddComponent<PromotionPopup>();
-        var content = Rect("Content", root, Middle, Vector2.Zero, new Vector2(900f, 1100f));
+        // Tall enough for the title, the job ribbon and the two buttons, with no empty band between them.
+        var content = Rect("Content", root, Middle, Vector2.Zero, new Vector2(900f, PromotionCardHeight));
         popup._contentTransform = content;
-        var card = Card("Card", content, Vector2.Zero, new Vector2(900f, 1100f), ScreenPalette.Paper, 72f).Transform;
+        var card = Card("Card", content, Vector2.Zero, new Vector2(900f, PromotionCardHeight), ScreenPalette.Paper, 72f).Transform;
         popup._titleText = Label("Title Text", card, Top, new Vector2(0f, -110f), new Vector2(840f, 120f), "Promotion!", 88f, ScreenPalette.Lilac);
         popup._descriptionText = Label("Description Text", card, Top, new Vector2(0f, -250f), new Vector2(800f, 130f),
             "Your hard work paid off. You are now", 42f, ScreenPalette.InkSoft, bold: false);

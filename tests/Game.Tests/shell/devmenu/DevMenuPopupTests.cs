@@ -43,4 +43,27 @@ public class DevMenuPopupTests
         Assert.False(ui);
         Assert.Contains(host.Log, e => e.Message.Contains("no minigame named \"email\""));
     }
+
+    [Fact]
+    public void EveryJumpButtonNameFitsOnOneLineInsideItsButton()
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var names = DevMenuPopupTemplate.StageNames();
+        Assert.Contains("salaryNegotiation", names);
+        var menu = Runtime.Current.Build(() =>
+            DevMenuPopupTemplate.Build(Engine.UI.Canvas.CreateScreenCanvas("Menu Canvas").Transform, names));
+        menu.Show();
+        host.Step();
+
+        foreach (var button in menu._changeGameButtons)
+        {
+            var label = button.GameObject.GetComponentInChildren<Engine.UI.Text>();
+            float room = button.GameObject.RectTransform.Rect.Width - 2f * DevMenuPopupTemplate.ChangeGameLabelPadding;
+            Assert.Equal(1, label.LineCount);
+            Assert.True(label.Layout.MaxLineWidth <= room + 0.01f, $"\"{label.Value}\" is {label.Layout.MaxLineWidth} wide in {room}");
+            Assert.True(label.ResolvedFontSize >= label.MinSize, label.Value);
+        }
+        var shortName = Array.Find(menu._changeGameButtons, b => b.GameObject.GetComponentInChildren<Engine.UI.Text>().Value == "email");
+        Assert.Equal(34f, shortName.GameObject.GetComponentInChildren<Engine.UI.Text>().ResolvedFontSize);
+    }
 }
