@@ -16,9 +16,12 @@ internal sealed class CanvasPass : IDisposable
     private readonly RaylibPainter _painter;
     private readonly List<Canvas> _canvases = new(16);
     private readonly PaintFingerprint _fingerprint = new();
-    private readonly Dictionary<Canvas, (RenderTexture2D rt, int w, int h, ulong painted)> _worldTargets = new(ReferenceEqualityComparer.Instance as IEqualityComparer<Canvas>);
+    private readonly Dictionary<Canvas, (RenderTexture2D rt, int w, int h, ulong painted, Rect painted01)> _worldTargets = new(ReferenceEqualityComparer.Instance as IEqualityComparer<Canvas>);
     private readonly List<Canvas> _stale = new(4);
     private readonly Vector3[] _corners = new Vector3[4];
+    private readonly PaintedArea _area = new();
+    // A margin round the painted part, in canvas pixels, for the texture's smoothing and soft edges.
+    private const float AreaMargin = 2f;
 
     public CanvasPass(RaylibPainter painter) => _painter = painter;
 
@@ -44,18 +47,18 @@ internal sealed class CanvasPass : IDisposable
             ulong fingerprint = _fingerprint.Of(c, scale);
             if (_worldTargets.TryGetValue(c, out var old) && old.w == w && old.h == h && old.painted == fingerprint) continue;
             var rt = Target(c, w, h);
-            _worldTargets[c] = (rt, w, h, fingerprint);
             Raylib.BeginTextureMode(rt);
             painted++;
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
             // Keep the texture's alpha right (and its colour premultiplied) so the quad blends like the canvas would.
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            _painter.Begin(scale);
+            _painter.Begin(scale, _area);
             c.Paint(_painter);
             _painter.End();
             Raylib.EndBlendMode();
             Raylib.EndTextureMode();
+            _worldTargets[c] = (rt, w, h, fingerprint, PaintedPart(size));
         }
         ReleaseUnused();
         return painted;
@@ -130,8 +133,18 @@ internal sealed class CanvasPass : IDisposable
         if (e.rt.Id != 0) Raylib.UnloadRenderTexture(e.rt);
         var rt = Raylib.LoadRenderTexture(w, h);
         Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
-        _worldTargets[c] = (rt, w, h, 0UL);
+        _worldTargets[c] = (rt, w, h, 0UL, default);
         return rt;
+    }
+
+    /// <summary>The painted part of a canvas of <paramref name="size"/> pixels, as fractions of it (top-left origin); empty when nothing shows.</summary>
+    private Rect PaintedPart(Vector2 size)
+    {
+        if (_area.IsEmpty || size.X <= 0f || size.Y <= 0f) return default;
+        var b = _area.Bounds;
+        float x0 = Math.Clamp((b.X - AreaMargin) / size.X, 0f, 1f), y0 = Math.Clamp((b.Y - AreaMargin) / size.Y, 0f, 1f);
+        float x1 = Math.Clamp((b.XMax + AreaMargin) / size.X, 0f, 1f), y1 = Math.Clamp((b.YMax + AreaMargin) / size.Y, 0f, 1f);
+        return x1 > x0 && y1 > y0 ? Rect.MinMax(x0, y0, x1, y1) : default;
     }
 
     private void ReleaseUnused()
@@ -156,6 +169,9 @@ internal sealed class CanvasPass : IDisposable
             var c = _canvases[i];
             if (c.RenderMode != RenderMode.WorldSpace || (cam.CullingMask & (1 << c.GameObject.Layer)) == 0) continue;
             if (!_worldTargets.TryGetValue(c, out var e)) continue;
+            // A canvas that painted nothing visible costs no pixels.
+            var part = e.painted01;
+            if (part.Width <= 0f || part.Height <= 0f) continue;
             if (!any)
             {
                 Rlgl.DrawRenderBatchActive();
@@ -166,14 +182,19 @@ internal sealed class CanvasPass : IDisposable
             }
             c.GetWorldCorners(_corners);
             // Corners run bottom-left, top-left, top-right, bottom-right; the texture's rows are stored bottom first.
+            // Only the painted part is mapped: a point a fraction (u, v) across from the top-left corner.
+            var topLeft = _corners[1];
+            var across = _corners[2] - topLeft;
+            var down = _corners[0] - topLeft;
+            float u0 = part.X, u1 = part.XMax, v0 = part.Y, v1 = part.YMax;
             Rlgl.CheckRenderBatchLimit(4);
             Rlgl.SetTexture(e.rt.Texture.Id);
             Rlgl.Begin(DrawMode.Quads);
             Rlgl.Color4ub(255, 255, 255, 255);
-            Corner(_corners[0], 0f, 0f);
-            Corner(_corners[3], 1f, 0f);
-            Corner(_corners[2], 1f, 1f);
-            Corner(_corners[1], 0f, 1f);
+            Corner(topLeft + across * u0 + down * v1, u0, 1f - v1);
+            Corner(topLeft + across * u1 + down * v1, u1, 1f - v1);
+            Corner(topLeft + across * u1 + down * v0, u1, 1f - v0);
+            Corner(topLeft + across * u0 + down * v0, u0, 1f - v0);
             Rlgl.End();
             Rlgl.SetTexture(0);
         }

@@ -24,9 +24,17 @@ internal sealed class RaylibPainter : IUIPainter
     /// <summary>Target pixels per canvas pixel (below 1 for a world canvas painted at reduced detail).</summary>
     private float _scale = 1f;
 
-    /// <summary>Starts painting a canvas on the current target, <paramref name="scale"/> target pixels to a canvas pixel.</summary>
-    public void Begin(float scale = 1f)
+    /// <summary>When set, painting notes the part of the canvas it touches there.</summary>
+    private PaintedArea? _area;
+
+    /// <summary>
+    /// Starts painting a canvas on the current target, <paramref name="scale"/> target pixels to a canvas pixel;
+    /// with <paramref name="area"/>, notes there what the painting touches.
+    /// </summary>
+    public void Begin(float scale = 1f, PaintedArea? area = null)
     {
+        _area = area;
+        _area?.Reset();
         Rlgl.DrawRenderBatchActive();
         // Fans and rotated quads may wind either way on screen; draw both sides.
         Rlgl.DisableBackfaceCulling();
@@ -45,11 +53,15 @@ internal sealed class RaylibPainter : IUIPainter
         Rlgl.DrawRenderBatchActive();
         if (_scale != 1f) Rlgl.PopMatrix();
         _scale = 1f;
+        _area = null;
         Rlgl.EnableBackfaceCulling();
     }
 
+    private Rect? Clip => _clips.Count > 0 ? _clips.Peek() : null;
+
     public void SetRotation(float degrees, Vector2 pivot)
     {
+        _area?.SetRotation(degrees, pivot);
         if (_rotated)
         {
             Rlgl.PopMatrix();
@@ -66,6 +78,7 @@ internal sealed class RaylibPainter : IUIPainter
     public void FillRect(Rect rect, Color color, float cornerRadius)
     {
         if (rect.Width <= 0f || rect.Height <= 0f || color.A <= 0f) return;
+        _area?.Add(rect, Clip);
         var rl = color.ToRaylib();
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         float shortSide = MathF.Min(rect.Width, rect.Height);
@@ -82,6 +95,7 @@ internal sealed class RaylibPainter : IUIPainter
     public void DrawTexture(Texture texture, Rect rect, Rect uv, Color color)
     {
         if (rect.Width <= 0f || rect.Height <= 0f || color.A <= 0f) return;
+        _area?.Add(rect, Clip);
         if (!_textures.TryGet(texture, out var gpu, out bool bottomUp))
         {
             FillRect(rect, color, 0f);
@@ -96,6 +110,7 @@ internal sealed class RaylibPainter : IUIPainter
     public void FillTriangleFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture? texture, Color color)
     {
         if (points.Length < 3 || color.A <= 0f) return;
+        _area?.Add(points, Clip);
         uint textureId = Rlgl.GetTextureIdDefault();
         bool textured = false, bottomUp = false;
         if (texture != null && uvs.Length == points.Length && _textures.TryGet(texture, out var gpu, out bottomUp))
@@ -127,8 +142,20 @@ internal sealed class RaylibPainter : IUIPainter
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, bool italic) =>
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, bool italic)
+    {
+        if (_area != null) NoteText(text, position, fontSize, color, bold, _fonts);
         _fonts?.Draw(text, position, fontSize, color.ToRaylib(), bold, italic);
+    }
+
+    /// <summary>A run's line box, with room for a slant and glyphs reaching past their advance.</summary>
+    private void NoteText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, bool bold, FontLibrary? library)
+    {
+        if (fontSize <= 0f || color.A <= 0f || text.IsEmpty) return;
+        float width = library != null ? library.Metrics.MeasureWidth(text, fontSize, bold) : text.Length * fontSize;
+        float pad = fontSize * 0.35f;
+        _area!.Add(new Rect(position.X - pad, position.Y - pad, width + 2f * pad, fontSize * GameFontMetrics.LineHeightFactor + 2f * pad), Clip);
+    }
 
     // Faces other than the shipped one get their atlases on first use, once; one that fails draws as the shipped face.
     private readonly Dictionary<Engine.UI.Font, FontLibrary?> _faces = new();
@@ -146,6 +173,7 @@ internal sealed class RaylibPainter : IUIPainter
             }
             library = face ?? library;
         }
+        if (_area != null) NoteText(text, position, fontSize, color, bold, library);
         library?.Draw(text, position, fontSize, color.ToRaylib(), bold, italic);
     }
 
