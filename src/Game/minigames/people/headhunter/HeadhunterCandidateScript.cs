@@ -1,9 +1,9 @@
-using System;
 using System.Collections.Generic;
 using System.Numerics;
-using Engine;
+using System;
 using Engine.Tweening;
 using Engine.UI;
+using Engine;
 using Talsen.Extension;
 
 /// <summary>

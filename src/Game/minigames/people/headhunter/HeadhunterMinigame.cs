@@ -15,7 +15,7 @@ public static class HeadhunterMinigame
         // The first press lets the manager speak; the phone slides up 2 s later and shows its splash, then the cards.
         SmokeRuns = new[]
         {
-            new SmokeRun("HeadhunterSplash", 250, new[] { new SmokeTap(270, 200, 30) }),
+            new SmokeRun("HeadhunterSplash", 225, new[] { new SmokeTap(270, 200, 30) }),
             new SmokeRun("HeadhunterCards", 380, new[] { new SmokeTap(270, 200, 30) }),
         },
     };

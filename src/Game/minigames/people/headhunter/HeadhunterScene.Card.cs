@@ -1,7 +1,7 @@
-using System;
 using System.Numerics;
-using Engine;
+using System;
 using Engine.UI;
+using Engine;
 using Shell.UIKit;
 
 public sealed partial class HeadhunterScene

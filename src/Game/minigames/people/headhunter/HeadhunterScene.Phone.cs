@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine;
 using Engine.UI;
-using Minigames.Desk;
+using Engine;
 using Minigames.People;
 using Shell.UIKit;
 using static Engine.Shapes;
@@ -29,7 +28,7 @@ public sealed partial class HeadhunterScene
     private static readonly Color ListColor = new(0xE4E8F2);
     private static readonly Color SplashColor = new(0x3E6FD6);
 
-    internal static readonly Quaternion PhoneRotation = Quat.Euler(DirectorOffice.CameraEuler);
+    internal static readonly Quaternion PhoneRotation = Quat.Euler(CameraEuler);
     internal static readonly Vector3 PhoneShowPos = DirectorOffice.CameraPosition
         + Vector3.Transform(new Vector3(0f, -PhoneDrop, PhoneDistance), PhoneRotation);
     internal static readonly Vector3 PhoneHidePos = PhoneShowPos + Vector3.Transform(new Vector3(0f, -PhoneHideDrop, 0f), PhoneRotation);
@@ -97,7 +96,11 @@ public sealed partial class HeadhunterScene
         scroll.Horizontal = false;
         scroll.Vertical = true;
         scroll.MovementType = MovementType.Elastic;
-        scroll.OnValueChanged.AddListener(_ => game.startScroll());
+        // Only the player's own swipe counts, not the list closing up after a skip.
+        scroll.OnValueChanged.AddListener(_ =>
+        {
+            if (scroll.IsDragging) game.startScroll();
+        });
         game.candidateParent = content;
         game.candidatePrefab = CardTemplate(CardWidth);
     }

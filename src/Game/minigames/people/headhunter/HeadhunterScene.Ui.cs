@@ -1,6 +1,6 @@
 using System.Numerics;
-using Engine;
 using Engine.UI;
+using Engine;
 using Minigames.Desk;
 using Minigames.People;
 using Shell.UIKit;
@@ -9,10 +9,10 @@ using static Shell.UIKit.CanvasKit;
 public sealed partial class HeadhunterScene
 {
     // Screen positions on the 1080x1920 reference, from its centre.
-    internal static readonly Vector2 BalloonPos = new(250f, 590f);
+    internal static readonly Vector2 BalloonPos = new(250f, 555f);
     internal static readonly Vector2 BalloonSize = new(500f, 230f);
     private static readonly Vector2 BalloonTailTip = new(-300f, 30f);
-    internal static readonly Vector2 NamePlatePos = new(250f, 390f);
+    internal static readonly Vector2 NamePlatePos = new(250f, 355f);
     internal static readonly Vector2 NamePlateSize = new(390f, 84f);
     private static readonly Color PlateColor = new(0x2F4A6B);
 

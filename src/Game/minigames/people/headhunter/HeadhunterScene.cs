@@ -1,6 +1,6 @@
 using System.Numerics;
-using Engine;
 using Engine.Characters;
+using Engine;
 using Minigames.People;
 using Shell.People;
 using Shell.Repositories;
@@ -15,7 +15,9 @@ public sealed partial class HeadhunterScene : SceneBuilder
     public const string SceneName = "Headhunter";
 
     /// <summary>Across the desk and a little to the left, so the balloon fits beside the head above the phone.</summary>
-    internal static readonly Vector3 ManagerPos = new(-0.32f, 0f, 2.4f);
+    internal static readonly Vector3 ManagerPos = new(-0.32f, 0f, 2.5f);
+    /// <summary>A little less downward than the office's own pose, so the day header above leaves the manager's head clear.</summary>
+    internal static readonly Vector3 CameraEuler = new(13f, 0f, 0f);
 
     public override string Name => SceneName;
 
@@ -23,6 +25,7 @@ public sealed partial class HeadhunterScene : SceneBuilder
     {
         var game = new GameObject("Headhunter Gameplay").AddComponent<HeadhunterScript>();
         var office = DirectorOffice.Build();
+        office.Camera.Transform.EulerAngles = CameraEuler;
         // The manager stands; the visitor's chair would only hide him.
         office.Root.Find("Visitor Chair")?.GameObject.SetActive(false);
         game.camPosShaker = office.Shaker;

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Engine;
 using Engine.Characters;
 using Engine.Tweening;
 using Engine.UI;
-using Talsen.Extension;
+using Engine;
 using Shell.FloatingText;
 using Shell.Widgets;
+using Talsen.Extension;
 
 /// <summary>The manager's request, the phone's arrival, the judged decisions and the manager's reaction at the end.</summary>
 public sealed partial class HeadhunterScript

@@ -1,16 +1,16 @@
-using System;
 using System.Collections.Generic;
 using System.Numerics;
-using Engine;
+using System;
 using Engine.Tweening;
 using Engine.UI;
-using Talsen.Extension;
+using Engine;
 using Services.Haptics;
 using Shell.FloatingText;
 using Shell.Minigame;
 using Shell.Motion;
 using Shell.People;
 using Shell.Repositories;
+using Talsen.Extension;
 
 /// <summary>
 /// Headhunter: a manager asks for someone to fill a job. A phone slides up with a list of candidate cards; the

@@ -42,6 +42,19 @@ public class HeadhunterTutorialTests
     }
 
     [Fact]
+    public void TheListClosingUpAfterASkipIsNoSwipe()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 5);
+        // Every card fits, so the skip is a wrong one and brings no pointer to done either.
+        var f = HeadhunterFixture.Tuned(host, g => g.wrongChance = 0f);
+        f.BeginAndWaitCards();
+        f.Game.candidateParent.AnchoredPosition = new Vector2(0f, 600f);
+        f.SkipAndFold(f.Game.Candidates[4]);
+        host.StepSeconds(0.5f);
+        Assert.True(f.Game.ScrollHint.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ALaterGameShowsNoHint()
     {
         using var host = HeadlessHost.CreateTemporary(seed: 5);
