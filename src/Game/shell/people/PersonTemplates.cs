@@ -40,12 +40,20 @@ public static class PersonTemplates
         lock (HrDirectors)
         {
             if (HrDirectors.TryGetValue(key, out var t)) return t;
-            var body = gender == Gender.Male ? CharacterBodyType.Male : CharacterBodyType.Female;
-            var recipe = CharacterLibrary.HrDirectorForOutfit(outfitKey) ?? CharacterLibrary.HrDirector(body, vip: false);
-            if (recipe.Body != body) recipe = CharacterLibrary.HrDirector(body, vip: false);
-            HrDirectors[key] = t = ForRecipe(recipe, string.IsNullOrEmpty(outfitKey) ? "HR Director" : outfitKey);
+            HrDirectors[key] = t = ForRecipe(HrDirectorRecipe(outfitKey, gender), string.IsNullOrEmpty(outfitKey) ? "HR Director" : outfitKey);
             return t;
         }
+    }
+
+    /// <summary>
+    /// The look <see cref="HrDirector"/> builds: the outfit on a director of <paramref name="gender"/>'s body, or that
+    /// director's everyday clothes when the outfit is made for the other body.
+    /// </summary>
+    public static CharacterRecipe HrDirectorRecipe(string outfitKey, Gender gender)
+    {
+        var body = gender == Gender.Male ? CharacterBodyType.Male : CharacterBodyType.Female;
+        var recipe = CharacterLibrary.HrDirectorForOutfit(outfitKey) ?? CharacterLibrary.HrDirector(body, vip: false);
+        return recipe.Body == body ? recipe : CharacterLibrary.HrDirector(body, vip: false);
     }
 
     /// <summary>A template of one look: the character, its animator and its <see cref="PersonModel"/>.</summary>

@@ -145,6 +145,17 @@ public class OfficeCosmeticTests
         Assert.Equal(new[] { Casual, CosmeticRepoContent.FemaleVip }, cosmetics.GetOwnedCosmeticDataList().Select(d => d.Key));
         Assert.True(f.Manager.SwapCosmeticButton.GameObject.ActiveSelf);
         Assert.Equal("1/6", f.Manager.SwapCosmeticButton.CountText.Value);
+
+        // The other gender's outfit comes up in the cycle with a picture of its own, not an empty button.
+        f.Manager.OnSwapCosmeticButtonClicked();
+        Assert.Equal(CosmeticRepoContent.FemaleVip, f.SavedActiveCosmetic());
+        var image = f.Manager.SwapCosmeticButton.CosmeticImage;
+        Assert.True(image.Enabled);
+        Assert.NotNull(image.Sprite);
+        Assert.Same(cosmetics._cosmeticRepo.GetByKey(CosmeticRepoContent.FemaleVip).CircleSprite, image.Sprite);
+        Assert.NotSame(cosmetics._cosmeticRepo.GetByKey(Casual).CircleSprite, image.Sprite);
+        // Outfits of the other gender nobody owns are not pictured.
+        Assert.Null(cosmetics._cosmeticRepo.GetByKey("hrd_female_casual").CircleSprite);
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class HomeScene : SceneBuilder
         // Facing the room's camera as the director does, so the sun lights their front.
         studio.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
         var save = PersonalDataManager.Instance.GetPersonalData<CosmeticPersonalData>();
-        return OutfitCirclePictures.Take(GameRepos.Cosmetic, studio, save.SelectedGender, GameRepos.PersonSkin.GetByKeyOrDefault(save.SelectedPersonSkin));
+        return OutfitCirclePictures.Take(GameRepos.Cosmetic, studio, save.SelectedGender, GameRepos.PersonSkin.GetByKeyOrDefault(save.SelectedPersonSkin),
+            save.OwnedCosmetics);
     }
 
     /// <summary>A soft round shadow on the floor, so the figures stand on it rather than float.</summary>
