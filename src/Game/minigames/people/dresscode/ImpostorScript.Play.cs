@@ -64,7 +64,12 @@ public sealed partial class ImpostorScript
         var cam = mainCamera.Transform;
         var p = cam.Position;
         float x = startCameraX + (startScrollX - _scrollX) / ScrollStep * personDistance;
-        if (p.X != x && !camPosShaker.IsShaking()) cam.Position = new Vector3(x, p.Y, p.Z);
+        if (p.X == x || camPosShaker.IsShaking()) return;
+        cam.Position = new Vector3(x, p.Y, p.Z);
+        // The director stands at the front of the view wherever the line is scrolled, so their words always have a speaker.
+        if (_hrdStand == null) return;
+        var s = _hrdStand.Position;
+        _hrdStand.Position = new Vector3(_hrdStandX + x - startCameraX, s.Y, s.Z);
     }
 
     private void OnPress()

@@ -93,6 +93,8 @@ public sealed partial class ImpostorScript : BaseGame
     private float _scrollX;
     private Animator hrdAnim;
     private Person _hrdPerson;
+    private Transform _hrdStand;
+    private float _hrdStandX;
 
     public IReadOnlyList<ImpostorPerson> People => personManager.Persons;
     public IReadOnlyList<int> WrongIndexes => wrongIndexes;
@@ -141,6 +143,8 @@ public sealed partial class ImpostorScript : BaseGame
         _hrdPerson = hrd.GetComponent<Person>() ?? hrd.AddComponent<Person>();
         _hrdPerson.Initialize();
         hrdAnim = _hrdPerson.GetAnimator();
+        _hrdStand = hrdTransformRef.Parent;
+        if (_hrdStand != null) _hrdStandX = _hrdStand.Position.X;
 
         CreateLineUp();
         dressCodeTitle.Value = Localise("DressCode.TodayDressCode", dressCodeTitle.Value);
