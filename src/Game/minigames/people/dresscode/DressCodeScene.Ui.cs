@@ -122,8 +122,8 @@ public sealed partial class DressCodeScene
         game.tutorialFingerRect = tap;
 
         var kick = PointingHand.Build("Kick Finger", canvas, new Vector2(0f, 60f));
-        // The ring presses the button beside its word; the hand stays on screen below it.
-        kick.AnchoredPosition = KickPos + new Vector2(70f, -60f);
+        // The ring presses the button's lower right corner, clear of its word; the finger and palm stay on screen.
+        kick.AnchoredPosition = KickPos + new Vector2(150f, -100f);
         kick.GameObject.SetActive(false);
         game.kickTutorialFingerRect = kick;
     }
