@@ -1,7 +1,7 @@
-using System.Numerics;
 using System;
-using Engine.UI;
+using System.Numerics;
 using Engine;
+using Engine.UI;
 using Shell.UIKit;
 
 public sealed partial class HeadhunterScene

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Engine.Characters;
 using Engine;
+using Engine.Characters;
 using Minigames.People;
 using Shell.People;
 using Shell.Repositories;

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Engine;
 using Engine.Characters;
 using Engine.Tweening;
 using Engine.UI;
-using Engine;
 using Shell.FloatingText;
 using Shell.Widgets;
 using Talsen.Extension;

@@ -1,9 +1,9 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
-using System;
+using Engine;
 using Engine.Tweening;
 using Engine.UI;
-using Engine;
 using Services.Haptics;
 using Shell.FloatingText;
 using Shell.Minigame;
