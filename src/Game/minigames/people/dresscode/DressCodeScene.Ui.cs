@@ -3,16 +3,17 @@ using Engine;
 using Engine.UI;
 using Minigames.Desk;
 using Shell.FloatingText;
+using Shell.Hud;
 using Shell.UIKit;
 using static Shell.UIKit.CanvasKit;
 
 public sealed partial class DressCodeScene
 {
-    // Screen positions on the 1080x1920 reference, from its centre. The shell's day card covers the top 260
-    // units, so the rule card starts below it; the close-ups frame the employee between the day card and the
+    // Screen positions on the 1080x1920 reference, from its centre. The shell's day card covers the top of the
+    // screen, so the rule card starts below it; the close-ups frame the employee between the day card and the
     // rule pill over the buttons.
-    internal static readonly Vector2 HeaderPos = new(0f, 575f);
     internal static readonly Vector2 HeaderSize = new(980f, 200f);
+    internal static readonly Vector2 HeaderPos = new(0f, 960f - GameViewManagerTemplate.DayHeaderBottomFromTop - 25f - HeaderSize.Y / 2f);
     internal static readonly Vector2 AlertPos = new(0f, -640f);
     internal static readonly Vector2 AlertSize = new(660f, 90f);
     internal static readonly Vector2 BalloonPos = new(0f, -434f);

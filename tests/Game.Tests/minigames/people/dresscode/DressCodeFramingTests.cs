@@ -12,8 +12,8 @@ namespace Game.Tests.Minigames.People.DressCode;
 /// <summary>What the player sees: the rule, the employee's face and the part the rule judges, none under another.</summary>
 public class DressCodeFramingTests
 {
-    // The shell's day card covers the top of the screen while a stage plays (260 of the 1920 reference units).
-    private const float HudFoot = 130f;
+    // The shell's day card covers the top of the screen while a stage plays; the screen is half the reference's size.
+    private const float HudFoot = global::Shell.Hud.GameViewManagerTemplate.DayHeaderBottomFromTop / 2f;
     private const float ScreenWidth = 540f;
 
     public static IEnumerable<object[]> Parts() =>
