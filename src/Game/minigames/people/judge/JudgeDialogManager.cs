@@ -20,6 +20,8 @@ public sealed class JudgeDialogManager : Behaviour
     internal JudgeBalloon _hrdBalloon;
     internal JudgeDialogChoiceView[] _choiceViews = Array.Empty<JudgeDialogChoiceView>();
     internal float _perMessageDuration = 2f;
+    /// <summary>Where the colleague balloon's tail points for colleague 1 and colleague 2.</summary>
+    internal float[] _speakerTailX = { 0f, 0f };
 
     private BaseL10NManager _l10nManager;
     private JudgeCameraManager _cameraManager;
@@ -105,6 +107,9 @@ public sealed class JudgeDialogManager : Behaviour
         {
             _personBalloon.SnapHidden();
             _personBalloon.SetBalloonText(text);
+            // The tail points at whoever of the two speaks, so a line is never left without a face.
+            int speaker = person != null && person == CurrentData?.Person2 ? 1 : 0;
+            if (speaker < _speakerTailX.Length) _personBalloon.PointTailAt(_speakerTailX[speaker]);
             _hrdBalloon.SnapHidden();
             if (person == null) return;
             if (emotion == JudgeDialogEmotion.Happy) person.PlayEmotionSmile(_perMessageDuration, 2f);

@@ -20,6 +20,8 @@ public sealed partial class JudgeScene
     private static readonly float[] DialogAnswerYs = { -500f, -690f };
     /// <summary>Over each seated colleague's head as the dialog camera sees them.</summary>
     internal static readonly Vector2[] ArrowPositions = { new(-292f, 350f), new(292f, 350f) };
+    /// <summary>Where the colleague balloon's tail points for each speaker: towards their head, inside the body's rounded ends.</summary>
+    internal static readonly float[] SpeakerTailX = { -260f, 260f };
 
     private static readonly Color PersonBalloonColor = new(0xFFF3C4);
     private static readonly Color HRDBalloonColor = new(0xFFFFFF);
@@ -33,6 +35,7 @@ public sealed partial class JudgeScene
         dialog._choiceViews = new JudgeDialogChoiceView[DialogAnswerYs.Length];
         for (int i = 0; i < DialogAnswerYs.Length; i++) dialog._choiceViews[i] = BuildDialogAnswer(canvas, i);
         dialog._perMessageDuration = 2f;
+        dialog._speakerTailX = SpeakerTailX;
         return dialog;
     }
 
@@ -43,6 +46,10 @@ public sealed partial class JudgeScene
             wordsInset: new Vector2(64f, 36f));
         var balloon = root.GameObject.AddComponent<JudgeBalloon>();
         balloon._balloonText = text;
+        balloon._tail = root.Transform.Find("Tail") as RectTransform;
+        balloon._bodySize = BalloonSize;
+        balloon._tip = tip;
+        balloon._tailReach = 0.8f;
         balloon._showDuration = 0.25f;
         balloon._hideDuration = 0.2f;
         return balloon;

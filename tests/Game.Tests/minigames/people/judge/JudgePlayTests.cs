@@ -73,6 +73,27 @@ public class JudgePlayTests
     }
 
     [Fact]
+    public void TheColleagueBalloonPointsAtWhicheverColleagueSpeaks()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 5);
+        var f = JudgeFixture.StandAlone(host);
+        var balloon = f.Dialog.PersonBalloon;
+        Vector3? body = null;
+
+        // Colleague 1 sits on the screen's left, colleague 2 on its right.
+        foreach (var (person, right) in new[] { (f.Game.Person2, true), (f.Game.Person1, false), (f.Game.Person2, true) })
+        {
+            f.Dialog.AnimatePersonMessage(person, JudgeDialogEmotion.None, "Who, me?");
+            host.StepSeconds(0.5f);
+            Assert.True(right ? balloon.TailX > 100f : balloon.TailX < -100f, $"tail at {balloon.TailX} for {person.Name}");
+            // The body stays put; only its tail moves.
+            var now = balloon.Transform.FindDeep("Body")!.Position;
+            body ??= now;
+            Assert.True(Vector3.Distance(body.Value, now) < 0.5f, $"the body moved from {body} to {now}");
+        }
+    }
+
+    [Fact]
     public void WaitingInTheHallNeitherColleagueShowsInTheOthersPortrait()
     {
         using var host = HeadlessHost.CreateTemporary(seed: 5);
