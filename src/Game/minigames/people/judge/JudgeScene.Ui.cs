@@ -70,10 +70,11 @@ public sealed partial class JudgeScene
     {
         var chooser = canvas.GameObject.AddComponent<JudgeGuiltyChooser>();
         chooser._camera = camera;
-        var (title, shadow) = ScreenKit.ShadowedLabel("Who Is Guilty", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 600f),
-            new Vector2(1000f, 130f), "Who is guilty?", 92f, ScreenPalette.Ink, Color.White with { A = 0.85f });
-        shadow.Transform.SetParent(title.Transform, true);
-        shadow.Transform.SetAsFirstSibling();
+        // Dark words in a white rim read over the window, the wall and the door alike (a shadow under them drew on top).
+        var title = ScreenKit.Label("Who Is Guilty", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 600f),
+            new Vector2(1000f, 130f), "Who is guilty?", 92f, ScreenPalette.Ink);
+        title.OutlineWidth = 6f;
+        title.OutlineColor = Color.White;
         chooser._titleText = title;
         chooser._arrows = new JudgeArrow[ArrowPositions.Length];
         for (int i = 0; i < ArrowPositions.Length; i++) chooser._arrows[i] = BuildArrow(canvas, i);
