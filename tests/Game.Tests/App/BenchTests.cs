@@ -18,9 +18,24 @@ public class BenchTests
         protected override void Update() => Updates++;
     }
 
+    // Allocates only while the pointer is held, and records where the pointer was on each press.
+    private sealed class AllocatesWhileHeld : Behaviour
+    {
+        public static object Sink;
+        public static readonly List<(int Frame, float X, float Y)> Downs = new();
+        private int _frame;
+        protected override void Update()
+        {
+            _frame++;
+            if (Input.PointerDown) Downs.Add((_frame, Input.PointerPosition.X, Input.PointerPosition.Y));
+            if (Input.PointerHeld) Sink = new byte[1000];
+        }
+    }
+
     static BenchTests()
     {
         SceneRegistry.Register("BenchTest.Allocating", _ => new GameObject("a").AddComponent<Allocates>());
+        SceneRegistry.Register("BenchTest.WhileHeld", _ => new GameObject("h").AddComponent<AllocatesWhileHeld>());
         SceneRegistry.Register("BenchTest.Idle", _ => new GameObject("i").AddComponent<Idle>());
     }
 
@@ -81,6 +96,29 @@ public class BenchTests
         Assert.Equal(0.0, r.BytesPerFrame);
     }
 
+    [Theory]
+    // A tap is over before the measured frames begin; a held press goes on through all of them.
+    [InlineData(false, 0.0)]
+    [InlineData(true, 1000.0)]
+    public void A_smoke_run_replays_its_taps_and_is_measured_after_the_last_settles(bool held, double leastBytes)
+    {
+        var run = new global::Shell.Minigame.SmokeRun("WhileHeldRun", 40, new[]
+        {
+            new global::Shell.Minigame.SmokeTap(100, 200, 5), new global::Shell.Minigame.SmokeTap(300, 700, 20, held),
+        });
+        AllocatesWhileHeld.Downs.Clear();
+        var r = new BenchRunner { Frames = 30, WarmUp = 1 }.MeasureRun("BenchTest.WhileHeld", run);
+
+        Assert.True(r.Loaded);
+        Assert.Equal("WhileHeldRun", r.Scene);
+        // From ten frames after the last input (the release of a tap, the start of a held press) for 30 frames.
+        Assert.Equal(30, r.Frames);
+        // The script is played twice, the first time unmeasured; each press lands on its frame and spot.
+        Assert.Equal(new[] { (5, 100f, 200f), (20, 300f, 700f), (5, 100f, 200f), (20, 300f, 700f) }, AllocatesWhileHeld.Downs);
+        if (held) Assert.InRange(r.BytesPerFrame, leastBytes, 1200);
+        else Assert.Equal(0.0, r.BytesPerFrame);
+    }
+
     [Fact]
     public void Unknown_scene_is_reported_not_measured()
     {
@@ -100,5 +138,9 @@ public class BenchTests
         Assert.All(results, r => Assert.True(r.Loaded, r.Scene));
         Assert.All(results, r => Assert.Equal(0, r.Errors));
         foreach (var name in SceneCatalogue.Names) Assert.Contains(name, output.ToString());
+        // Each minigame's smoke runs come after the scenes as rows of their own.
+        var runs = global::Minigames.MinigameList.All.SelectMany(m => m.SmokeRuns).Select(r => r.Name).ToList();
+        Assert.NotEmpty(runs);
+        Assert.Equal(SceneCatalogue.Names.Concat(runs), results.Select(r => r.Scene));
     }
 }
