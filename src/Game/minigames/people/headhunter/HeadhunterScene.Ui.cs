@@ -3,14 +3,16 @@ using Engine;
 using Engine.UI;
 using Minigames.Desk;
 using Minigames.People;
+using Shell.Hud;
 using Shell.UIKit;
 using static Shell.UIKit.CanvasKit;
 
 public sealed partial class HeadhunterScene
 {
-    // Screen positions on the 1080x1920 reference, from its centre.
-    internal static readonly Vector2 BalloonPos = new(250f, 555f);
+    // Screen positions on the 1080x1920 reference, from its centre. The shell's day card covers the top of the
+    // screen while a stage plays, so the balloon starts below it; the name plate sits under the balloon, above the phone.
     internal static readonly Vector2 BalloonSize = new(500f, 230f);
+    internal static readonly Vector2 BalloonPos = new(250f, 960f - GameViewManagerTemplate.DayHeaderBottomFromTop - 30f - BalloonSize.Y / 2f);
     private static readonly Vector2 BalloonTailTip = new(-300f, 30f);
     internal static readonly Vector2 NamePlatePos = new(250f, 355f);
     internal static readonly Vector2 NamePlateSize = new(390f, 84f);
