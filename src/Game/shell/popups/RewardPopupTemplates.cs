@@ -15,6 +15,9 @@ public static class RewardPopupTemplates
     private static readonly Vector2 Bottom = new(0.5f, 0f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
+    /// <summary>The height on the new-task stage that its camera looks at, where each picture is centred.</summary>
+    public const float NewTaskLookHeight = 0.72f;
+
     /// <summary>The promotion card's height in reference units.</summary>
     public const float PromotionCardHeight = 960f;
 
@@ -88,12 +91,11 @@ public static class RewardPopupTemplates
         var raw = Rect("Model Image", preview.Transform, Middle, Vector2.Zero, new Vector2(500f, 500f)).GameObject.AddComponent<RawImage>();
         raw.RaycastTarget = false;
         // The camera looks at the pictures' middle height; each picture is fitted to that frame as it is built.
-        const float lookHeight = 0.72f;
-        var stage = BuildStage("New Task Stage", stages, stagePosition, raw, 512, 512, 3.3f, lookHeight);
+        var stage = BuildStage("New Task Stage", stages, stagePosition, raw, 512, 512, 3.3f, NewTaskLookHeight);
         var models = new List<NewTaskPopup.TaskContentModel>();
         foreach (var (key, kind) in TaskModels.Pictures())
         {
-            var model = TaskModels.Build(kind, key, stage._turntable, lookHeight);
+            var model = TaskModels.Build(kind, key, stage._turntable, NewTaskLookHeight);
             model.SetActive(false);
             models.Add(new NewTaskPopup.TaskContentModel(key, model));
         }

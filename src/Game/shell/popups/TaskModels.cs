@@ -84,6 +84,55 @@ internal static class TaskModels
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.6f, 0f), new Vector3(1.4f, 0.04f, 0.5f), Color.White, 0f, 20f);
                 Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.6f, 0f), new Vector3(1.4f, 0.04f, 0.5f), new Color(0.93f, 0.95f, 1f), 0f, -20f);
                 break;
+            case TaskPicture.Stapler:
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.1f, 0f), new Vector3(1.4f, 0.2f, 0.45f), new Color(0.35f, 0.35f, 0.42f));
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0.02f, 0.4f, 0f), new Vector3(1.36f, 0.24f, 0.4f), new Color(0.86f, 0.36f, 0.40f), 0f, 6f);
+                Add(PrimitiveType.Cylinder, t, new Vector3(0.62f, 0.28f, 0f), new Vector3(0.16f, 0.22f, 0.16f), new Color(0.35f, 0.35f, 0.42f), 0f, 0f, 90f);
+                break;
+            case TaskPicture.IdCard:
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.6f, 0f), new Vector3(1.3f, 0.85f, 0.06f), Color.White);
+                Both(PrimitiveType.RoundedCube, t, new Vector3(-0.34f, 0.6f, -0.04f), new Vector3(0.36f, 0.44f, 0.02f), new Color(0.45f, 0.66f, 0.93f));
+                Both(PrimitiveType.RoundedCube, t, new Vector3(0.22f, 0.7f, -0.04f), new Vector3(0.5f, 0.07f, 0.02f), new Color(0.42f, 0.44f, 0.58f));
+                Both(PrimitiveType.RoundedCube, t, new Vector3(0.22f, 0.52f, -0.04f), new Vector3(0.5f, 0.07f, 0.02f), new Color(0.86f, 0.85f, 0.92f));
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 1.1f, 0f), new Vector3(0.26f, 0.14f, 0.08f), new Color(0.35f, 0.35f, 0.42f));
+                break;
+            case TaskPicture.Magnifier:
+                Add(PrimitiveType.Cylinder, t, new Vector3(-0.12f, 0.85f, 0f), new Vector3(0.9f, 0.03f, 0.9f), new Color(0.30f, 0.30f, 0.38f), 0f, 0f, 90f);
+                Add(PrimitiveType.Cylinder, t, new Vector3(-0.12f, 0.85f, 0f), new Vector3(0.76f, 0.05f, 0.76f), new Color(0.78f, 0.90f, 1f), 0f, 0f, 90f);
+                Add(PrimitiveType.Cylinder, t, new Vector3(0.36f, 0.3f, 0f), new Vector3(0.14f, 0.3f, 0.14f), new Color(0.55f, 0.38f, 0.26f), 0f, 40f);
+                break;
+            case TaskPicture.Thermometer:
+                Add(PrimitiveType.Capsule, t, new Vector3(0f, 0.9f, 0f), new Vector3(0.24f, 0.55f, 0.24f), Color.White);
+                Both(PrimitiveType.Cylinder, t, new Vector3(0f, 0.68f, -0.08f), new Vector3(0.09f, 0.3f, 0.09f), new Color(0.90f, 0.30f, 0.32f));
+                Add(PrimitiveType.Sphere, t, new Vector3(0f, 0.28f, 0f), new Vector3(0.42f, 0.42f, 0.42f), new Color(0.90f, 0.30f, 0.32f));
+                break;
+            case TaskPicture.Chart:
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.75f, 0f), new Vector3(1.5f, 1.1f, 0.04f), new Color(0.30f, 0.30f, 0.38f));
+                Both(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.75f, -0.03f), new Vector3(1.36f, 0.96f, 0.02f), Color.White);
+                float[] heights = { 0.3f, 0.5f, 0.4f, 0.7f };
+                for (int i = 0; i < heights.Length; i++)
+                    Both(PrimitiveType.Cube, t, new Vector3(-0.42f + i * 0.28f, 0.38f + heights[i] / 2f, -0.05f), new Vector3(0.18f, heights[i], 0.03f),
+                        i == heights.Length - 1 ? new Color(0.45f, 0.82f, 0.64f) : new Color(0.45f, 0.66f, 0.93f));
+                break;
+            case TaskPicture.Drive:
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.55f, 0f), new Vector3(0.62f, 1.0f, 0.24f), new Color(0.30f, 0.47f, 0.74f));
+                Add(PrimitiveType.Cube, t, new Vector3(0f, 1.2f, 0f), new Vector3(0.36f, 0.3f, 0.12f), new Color(0.80f, 0.82f, 0.86f));
+                Both(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.5f, -0.13f), new Vector3(0.42f, 0.32f, 0.02f), Color.White);
+                break;
+            case TaskPicture.Shirt:
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.6f, 0f), new Vector3(0.9f, 1.0f, 0.3f), new Color(0.62f, 0.78f, 0.96f));
+                Add(PrimitiveType.RoundedCube, t, new Vector3(-0.56f, 0.86f, 0f), new Vector3(0.3f, 0.5f, 0.28f), new Color(0.62f, 0.78f, 0.96f), 0f, -30f);
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0.56f, 0.86f, 0f), new Vector3(0.3f, 0.5f, 0.28f), new Color(0.62f, 0.78f, 0.96f), 0f, 30f);
+                Both(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.72f, -0.17f), new Vector3(0.14f, 0.55f, 0.04f), new Color(0.86f, 0.36f, 0.40f));
+                Both(PrimitiveType.Sphere, t, new Vector3(0f, 1.04f, -0.17f), new Vector3(0.16f, 0.14f, 0.08f), new Color(0.86f, 0.36f, 0.40f));
+                break;
+            case TaskPicture.Briefcase:
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 0.5f, 0f), new Vector3(1.3f, 0.9f, 0.4f), new Color(0.55f, 0.38f, 0.26f));
+                Add(PrimitiveType.RoundedCube, t, new Vector3(0f, 1.12f, 0f), new Vector3(0.5f, 0.08f, 0.1f), new Color(0.35f, 0.25f, 0.18f));
+                Add(PrimitiveType.Cube, t, new Vector3(-0.21f, 1.02f, 0f), new Vector3(0.08f, 0.16f, 0.1f), new Color(0.35f, 0.25f, 0.18f));
+                Add(PrimitiveType.Cube, t, new Vector3(0.21f, 1.02f, 0f), new Vector3(0.08f, 0.16f, 0.1f), new Color(0.35f, 0.25f, 0.18f));
+                Both(PrimitiveType.Cube, t, new Vector3(0f, 0.8f, -0.21f), new Vector3(0.18f, 0.1f, 0.03f), new Color(1f, 0.80f, 0.36f));
+                break;
         }
         FitInside(t, FitHalfSize);
         return root;
@@ -121,11 +170,19 @@ internal static class TaskModels
         fit.LocalPosition = new Vector3(0f, -centreY * scale, 0f);
     }
 
-    private static void Add(PrimitiveType type, Transform parent, Vector3 position, Vector3 scale, Color color, float yaw = 0f, float roll = 0f)
+    /// <summary>A detail on the front face and its twin on the back, so a flat picture reads from either side as it turns.</summary>
+    private static void Both(PrimitiveType type, Transform parent, Vector3 front, Vector3 scale, Color color)
+    {
+        Add(type, parent, front, scale, color);
+        Add(type, parent, front with { Z = -front.Z }, scale, color);
+    }
+
+    private static void Add(PrimitiveType type, Transform parent, Vector3 position, Vector3 scale, Color color, float yaw = 0f, float roll = 0f,
+        float pitch = 0f)
     {
         var go = Primitive.Create(type, type.ToString(), parent, withCollider: false, material: Material.Lit(color));
         go.Transform.LocalPosition = position;
         go.Transform.LocalScale = scale;
-        go.Transform.LocalRotation = Quat.Euler(0f, yaw, roll);
+        go.Transform.LocalRotation = Quat.Euler(pitch, yaw, roll);
     }
 }

@@ -24,10 +24,10 @@ public class NewTaskPictureTests
     {
         using var host = HeadlessHost.CreateTemporary();
         var popup = HudFixture.Build().NewTaskPopup;
-        var content = popup._taskContents.First(c => c.ModelGO.Name.EndsWith(" " + TaskKey(picture), StringComparison.Ordinal));
-        var model = content.ModelGO;
-        model.SetActive(true);
-        var turntable = model.Transform.Parent;
+        foreach (var content in popup._taskContents) content.ModelGO.SetActive(false);
+        var turntable = popup._taskContents[0].ModelGO.Transform.Parent;
+        // Every picture, also one no minigame has chosen yet, on the popup's own stage.
+        var model = TaskModels.Build(picture, "probe", turntable, RewardPopupTemplates.NewTaskLookHeight);
         var camera = turntable.Parent.GameObject.GetComponent<TurntableStage>().Camera;
         // The stage films a square texture.
         var viewProjection = camera.ViewMatrix * camera.ProjectionMatrix(1f);
@@ -72,9 +72,6 @@ public class NewTaskPictureTests
         Assert.Equal(Vector3.One, small.LocalScale);
         Assert.Equal(-0.5f, small.LocalPosition.Y, 4);
     }
-
-    private static string TaskKey(TaskPicture picture) =>
-        global::Minigames.MinigameList.All.FirstOrDefault(m => m.Picture == picture)?.Stage ?? "";
 
     private static IEnumerable<Vector3> Corners(Bounds b)
     {
