@@ -47,6 +47,7 @@ public sealed partial class JudgeGameplayManager
     {
         _punishedPerson = person;
         _guiltyChooser.SetIsChoosing(false);
+        _guiltyChooser.ShowChosenArrow(IsPerson1(person) ? 0 : 1);
         _guiltyChooser.SetTitleEnabled(false);
         Vibrate(VibrateMode.Medium);
         Tweens.Sequence()
@@ -110,6 +111,7 @@ public sealed partial class JudgeGameplayManager
         if (_isPunishing || _punishedPerson == null) return false;
         _isPunishing = true;
         _punisher.SetButtonsEnabled(false);
+        _guiltyChooser.ShowChosenArrow(-1);
         return true;
     }
 

@@ -34,6 +34,15 @@ public sealed class JudgeGuiltyChooser : Behaviour
         foreach (var arrow in _arrows) arrow.SetImageEnabled(value);
     }
 
+    /// <summary>
+    /// After the choice only the arrow over the chosen colleague stays, so the player sees whom the punishment is
+    /// for; -1 hides them all.
+    /// </summary>
+    public void ShowChosenArrow(int index)
+    {
+        for (int i = 0; i < _arrows.Length; i++) _arrows[i].SetImageEnabled(i == index);
+    }
+
     public void SetTitleEnabled(bool value) => _titleText.GameObject.SetActive(value);
 
     protected override void Update()

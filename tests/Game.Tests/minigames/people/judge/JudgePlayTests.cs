@@ -32,8 +32,11 @@ public class JudgePlayTests
         f.TapPerson(f.Game.Person2);
         Assert.Same(f.Game.Person2, f.Game.PunishedPerson);
         Assert.False(f.Game.GuiltyChooser.IsChoosing);
+        // Only the chosen colleague keeps an arrow while the player decides what to do with them.
+        Assert.Equal(new[] { false, true }, f.Game.GuiltyChooser.Arrows.Select(a => a.ArrowImage.Enabled));
         f.WaitPanel();
         f.Press(f.Game.Punisher.ScoldButton);
+        Assert.All(f.Game.GuiltyChooser.Arrows, a => Assert.False(a.ArrowImage.Enabled));
         f.WaitComplete();
         host.StepSeconds(3f);
 
