@@ -17,5 +17,7 @@ internal enum LitFeatures
     Cutoff = 4,
     /// <summary>Linear fog by distance from the camera.</summary>
     Fog = 8,
-    All = Lit | Textured | Cutoff | Fog,
+    /// <summary>Both sides drawn: the inside is lit as seen from its own side.</summary>
+    TwoSided = 16,
+    All = Lit | Textured | Cutoff | Fog | TwoSided,
 }

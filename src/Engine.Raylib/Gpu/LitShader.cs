@@ -11,22 +11,47 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    // What both vertex shaders take in and hand on.
+    // What both vertex shaders take in and hand on. The light is worked out per corner and blended across the
+    // triangle: the light is one direction and the diffuse is soft and half-wrapped, so per pixel it looked the
+    // same, and software GL pays for every step it runs per pixel.
     private const string VertexInterface = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
         out vec4 fragColor;
         #ifdef LIT
-        out vec3 fragNormal;
+        out vec3 fragLight;
+        #ifdef TWO_SIDED
+        out vec3 fragLightInside;
+        #endif
         #endif
         #ifdef TEXTURED
         out vec2 fragTexCoord;
         #endif
         #ifdef FOG
-        out vec3 fragWorld;
+        uniform vec3 viewPos;
+        uniform vec4 fog;
+        out float fragFog;
+        #endif
+        vec3 Light(vec3 n)
+        {
+            float d = dot(n, -lightDir);
+            // Half-wrapped diffuse keeps shaded sides soft instead of dark.
+            float wrapped = clamp(d * 0.75 + 0.25, 0.0, 1.0);
+            // A touch more ambient from above than from below reads as a soft sky over a floor.
+            float sky = 0.97 + 0.12 * n.y;
+            return ambient * sky + lightColor * wrapped;
+        }
+        #ifdef FOG
+        float FogAt(vec3 world)
+        {
+            return clamp((length(world - viewPos) - fog.y) / max(fog.z - fog.y, 0.0001), 0.0, 1.0);
+        }
         #endif
 
         """;
@@ -44,10 +69,16 @@ internal sealed class LitShader : IDisposable
             fragTexCoord = vec2(vertexTexCoord.x, flipV > 0.5 ? vertexTexCoord.y : 1.0 - vertexTexCoord.y);
         #endif
         #ifdef LIT
-            fragNormal = mat3(matNormal) * vertexNormal;
+            vec3 n = normalize(mat3(matNormal) * vertexNormal);
+            fragLight = Light(n);
+        #ifdef TWO_SIDED
+            // Our outside faces run clockwise on screen, which GL calls back faces; a GL front face is
+            // the inside of a double-sided surface, lit from its other side.
+            fragLightInside = Light(-n);
+        #endif
         #endif
         #ifdef FOG
-            fragWorld = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            fragFog = FogAt((matModel * vec4(vertexPosition, 1.0)).xyz);
         #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -58,17 +89,20 @@ internal sealed class LitShader : IDisposable
     // the parts array; a hidden part has a zero placement and collapses to a point. The model matrix is the identity.
     private const string GroupVertexSource = VertexInterface + """
         uniform vec4 parts[SLOTS * 8];
-        flat out vec4 fragSurface;
+        flat out vec3 fragEmission;
         void main()
         {
             int s = int(vertexTexCoord.x + 0.5) * 8;
             vec4 p = vec4(vertexPosition, 1.0);
             vec3 world = vec3(dot(parts[s], p), dot(parts[s + 1], p), dot(parts[s + 2], p));
-            fragNormal = vec3(dot(parts[s + 3].xyz, vertexNormal), dot(parts[s + 4].xyz, vertexNormal), dot(parts[s + 5].xyz, vertexNormal));
+            vec3 n = normalize(vec3(dot(parts[s + 3].xyz, vertexNormal), dot(parts[s + 4].xyz, vertexNormal), dot(parts[s + 5].xyz, vertexNormal)));
             fragColor = vertexColor * parts[s + 6];
-            fragSurface = parts[s + 7];
+            vec4 surface = parts[s + 7];
+            // Each part says whether it is lit.
+            fragLight = mix(Light(n), vec3(1.0), surface.w);
+            fragEmission = surface.rgb;
         #ifdef FOG
-            fragWorld = world;
+            fragFog = FogAt(world);
         #endif
             gl_Position = mvp * vec4(world, 1.0);
         }
@@ -77,27 +111,25 @@ internal sealed class LitShader : IDisposable
     private const string FragmentSource = """
         in vec4 fragColor;
         #ifdef LIT
-        in vec3 fragNormal;
+        in vec3 fragLight;
+        #ifdef TWO_SIDED
+        in vec3 fragLightInside;
+        #endif
         #endif
         #ifdef TEXTURED
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         #endif
         #ifdef FOG
-        in vec3 fragWorld;
-        uniform vec3 viewPos;
-        uniform vec4 fog;
+        in float fragFog;
         uniform vec3 fogColor;
         #endif
         #ifdef GROUP
-        flat in vec4 fragSurface;
+        flat in vec3 fragEmission;
         #else
         uniform vec3 emission;
         #endif
         uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
-        uniform vec3 lightColor;
-        uniform vec3 ambient;
         uniform float alphaCutoff;
         out vec4 finalColor;
         void main()
@@ -112,32 +144,19 @@ internal sealed class LitShader : IDisposable
         #endif
             vec3 rgb = base.rgb;
         #ifdef LIT
-            vec3 n = normalize(fragNormal);
-            // Our outside faces run clockwise on screen, which GL calls back faces; a GL front face is
-            // the inside of a double-sided surface, lit from its other side.
-            if (gl_FrontFacing) n = -n;
-            float d = dot(n, -lightDir);
-            // Half-wrapped diffuse keeps shaded sides soft instead of dark.
-            float wrapped = clamp(d * 0.75 + 0.25, 0.0, 1.0);
-            // A touch more ambient from above than from below reads as a soft sky over a floor.
-            float sky = 0.97 + 0.12 * n.y;
-            vec3 light = ambient * sky + lightColor * wrapped;
-        #ifdef GROUP
-            // A group's parts each say whether they are lit: a mix, as both sides of a branch would run anyway.
-            rgb *= mix(light, vec3(1.0), fragSurface.w);
+        #ifdef TWO_SIDED
+            rgb *= gl_FrontFacing ? fragLightInside : fragLight;
         #else
-            rgb *= light;
+            rgb *= fragLight;
         #endif
         #endif
         #ifdef GROUP
-            rgb += fragSurface.rgb;
+            rgb += fragEmission;
         #else
             rgb += emission;
         #endif
         #ifdef FOG
-            float dist = length(fragWorld - viewPos);
-            float f = clamp((dist - fog.y) / max(fog.z - fog.y, 0.0001), 0.0, 1.0);
-            rgb = mix(rgb, fogColor, f);
+            rgb = mix(rgb, fogColor, fragFog);
         #endif
             finalColor = vec4(rgb, base.a);
         }
@@ -189,6 +208,7 @@ internal sealed class LitShader : IDisposable
         if ((features & LitFeatures.Textured) != 0) sb.Append("#define TEXTURED\n");
         if ((features & LitFeatures.Cutoff) != 0) sb.Append("#define CUTOFF\n");
         if ((features & LitFeatures.Fog) != 0) sb.Append("#define FOG\n");
+        if ((features & LitFeatures.TwoSided) != 0) sb.Append("#define TWO_SIDED\n");
         return sb.ToString();
     }
 

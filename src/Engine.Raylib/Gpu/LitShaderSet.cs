@@ -27,7 +27,8 @@ internal sealed class LitShaderSet : IDisposable
     }
 
     /// <summary>
-    /// The steps a material needs: lighting unless it is unlit, its picture when it has one on the GPU, the
+    /// The steps a material needs: lighting unless it is unlit (and from both sides when both are drawn), its
+    /// picture when it has one on the GPU, the
     /// cut-off only when it can drop a pixel (one at or under zero drops none, and leaving the test out keeps
     /// the early depth test), fog when the scene has it.
     /// </summary>
@@ -38,6 +39,8 @@ internal sealed class LitShaderSet : IDisposable
         if (textured) f |= LitFeatures.Textured;
         if (material.GetFloat(Material.AlphaCutoffParam) > 0f) f |= LitFeatures.Cutoff;
         if (fog) f |= LitFeatures.Fog;
+        // Only a lit surface seen from both sides needs its inside's light as well.
+        if (material.DoubleSided && !material.Unlit) f |= LitFeatures.TwoSided;
         return f;
     }
 
