@@ -156,6 +156,20 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
+    /// <summary>
+    /// <see cref="Guard(Behaviour, Action{Behaviour})"/> with a state handed through, so a static callback needs no
+    /// closure: physics events go out this way many times a second.
+    /// </summary>
+    internal void Guard<T>(Behaviour b, T state, Action<Behaviour, T> call)
+    {
+        try { call(b, state); }
+        catch (Exception e)
+        {
+            LastException = e;
+            Logger.Write(LogLevel.Error, $"{b.GetType().Name} on {b.GameObject?.Name}: {e}");
+        }
+    }
+
     /// <summary>The last exception a component callback threw (tests check it).</summary>
     public Exception? LastException { get; private set; }
 }

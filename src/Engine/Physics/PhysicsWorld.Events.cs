@@ -121,7 +121,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Behaviour b || !b.IsActiveAndEnabled) continue;
-            _runtime.Guard(b, x => call(x, state));
+            _runtime.Guard(b, state, call);
         }
     }
 }

@@ -22,6 +22,13 @@ public class ContactEventTests
         protected override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
     }
 
+    private sealed class Counter : Behaviour
+    {
+        public int Enters, Exits;
+        protected override void OnTriggerEnter(Collider other) => Enters++;
+        protected override void OnTriggerExit(Collider other) => Exits++;
+    }
+
     private static HeadlessHost Host()
     {
         var host = HeadlessHost.CreateTemporary();
@@ -53,6 +60,36 @@ public class ContactEventTests
         Assert.Equal(new[] { "trigger+zone", "trigger-zone" }, ballLog.Events);
         Assert.IsType<InvalidOperationException>(host.Runtime.LastException);
         Assert.True(ball.Transform.Position.X > 3.5f, "triggers do not stop bodies");
+    }
+
+    [Fact]
+    public void TriggerEventsReachEveryHandlerWithoutAllocating()
+    {
+        using var host = Host();
+        var zone = new GameObject("zone");
+        zone.AddComponent<BoxCollider>().IsTrigger = true;
+        var first = zone.AddComponent<Counter>();
+        var second = zone.AddComponent<Counter>();
+        var ball = new GameObject("ball");
+        ball.AddComponent<SphereCollider>().Radius = 0.25f;
+        var body = ball.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        void Pass(float x0, float vx)
+        {
+            ball.Transform.Position = new Vector3(x0, 0, 0);
+            body.Velocity = new Vector3(vx, 0, 0);
+            host.Step(60);
+        }
+        Pass(-3, 8); // the first pass pays for what is made once
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Pass(3, -8);
+        Pass(-3, 8);
+        long used = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((3, 3), (first.Enters, first.Exits));
+        Assert.Equal((3, 3), (second.Enters, second.Exits));
+        Assert.Equal(0, used);
     }
 
     [Fact]
