@@ -155,6 +155,9 @@ public sealed partial class GameManager
             var fromPct = offer.CurrentOfferPct;
             var toPct = GetOfferToPct(setting, _stageLevelManager.GetCurrentLevel(), fromPct);
             var entry = offer.CosmeticData;
+            // The day's share is kept the moment the bar shows it: quitting under the popup must not lose it.
+            // A full bar stays full until the player claims or declines it.
+            _cosmeticManager.UpdateOfferPct(toPct, true);
             _viewManager.CosmeticOffer.AnimateShow(new CosmeticOfferPopup.Data(entry.Key, entry.BgSprite, entry.FillSprite, fromPct, toPct));
             AnalyticUtil.SendAdRewardOfferedEvent();
             return;

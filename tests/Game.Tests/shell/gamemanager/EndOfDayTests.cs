@@ -88,17 +88,21 @@ public class EndOfDayTests
     }
 
     [Fact]
-    public void APartialOfferKeepsItsPercentage()
+    public void APartialOfferKeepsItsPercentageEvenWhenThePlayerQuitsUnderThePopup()
     {
         using var host = HeadlessHost.CreateTemporary();
         var (manager, _) = FinishDay(host, 4, offerVideoOn: true);
-        var data = manager.ViewManager.CosmeticOffer.CurrentData;
+        var offer = manager.ViewManager.CosmeticOffer;
+        var data = offer.CurrentData;
         Assert.True(data.ToPct < 100);
         var record = PersonalDataManager.Instance.GetPersonalData<CosmeticPersonalData>();
-        Assert.Equal(0, record.OfferPct);
-        // Below 100 the popup moves on by itself once its bar has filled.
-        host.StepUntil(() => record.OfferPct == data.ToPct, 900, "the offer to move on");
+        // Saved as the popup comes up, before it has moved on.
+        Assert.False(offer.IsContinueTriggered);
+        Assert.Equal(data.ToPct, record.OfferPct);
         Assert.Contains("\"offer_pct\":" + data.ToPct, File.ReadAllText(Path.Combine(host.DataPath, "cosmetic.dat")).Replace(" ", ""));
+        // Below 100 the popup moves on by itself once its bar has filled, and the share is not counted twice.
+        host.StepUntil(() => offer.IsContinueTriggered, 900, "the offer to move on");
+        Assert.Equal(data.ToPct, record.OfferPct);
     }
 
     [Fact]
