@@ -49,8 +49,9 @@ public sealed partial class InterviewScene
     {
         var manager = UIFloatingTextManager.Create(canvas, "Interview Praise");
         game._floatingTextManager = manager;
-        game._floatingTextFromPos = new Vector3(0f, -520f, 0f);
-        game._floatingTextToPos = new Vector3(0f, -300f, 0f);
+        // Over the plain desk, where the laptop has closed: on the candidate's shirt a green or red word could vanish.
+        game._floatingTextFromPos = new Vector3(0f, -760f, 0f);
+        game._floatingTextToPos = new Vector3(0f, -600f, 0f);
     }
 
     /// <summary>Shoot or Call, side by side over the closed laptop.</summary>
@@ -72,6 +73,10 @@ public sealed partial class InterviewScene
         var (text, shadow) = ScreenKit.ShadowedLabel("Tap To Shoot", canvas, Center, new Vector2(0f, -200f), new Vector2(900f, 110f),
             "Tap to shoot!", 84f, Color.White, ScreenPalette.Ink with { A = 0.6f });
         shadow.Transform.SetParent(text.Transform, true);
+        // White words over a pastel room and a blue shirt need a dark rim to read.
+        text.OutlineWidth = 5f;
+        text.OutlineColor = ScreenPalette.Ink;
+        text.Bold = true;
         return text;
     }
 
