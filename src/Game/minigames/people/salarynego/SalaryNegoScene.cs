@@ -24,7 +24,8 @@ public sealed class SalaryNegoScene : SceneBuilder
 
     // Screen positions on the 1080x1920 reference, from its centre.
     internal static readonly Vector2 CandidateBalloonPos = new(245f, 350f);
-    internal static readonly Vector2 DirectorBalloonPos = new(-215f, -330f);
+    // High enough that its tail ends above the budget line under it.
+    internal static readonly Vector2 DirectorBalloonPos = new(-215f, -290f);
     internal static readonly Vector2 BalloonSize = new(520f, 230f);
     private static readonly Vector2 CandidateTailTip = new(-150f, -140f);
     private static readonly Vector2 DirectorTailTip = new(-90f, -140f);
