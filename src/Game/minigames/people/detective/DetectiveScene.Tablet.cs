@@ -61,10 +61,11 @@ public sealed partial class DetectiveScene
         tablet._contentScroller = scroller;
         tablet._contents = contents;
         tablet._bulletViews = BuildBullets(canvas.Transform, 4);
-        (tablet._truthButton, tablet._truthText) = ScreenKit.RaisedButton("Truth", canvas.Transform, Centre, new Vector2(-238f, -418f),
-            new Vector2(444f, 150f), ScreenPalette.Mint, ScreenPalette.MintDark, "Truth", 64f, 40f);
-        (tablet._lieButton, tablet._lieText) = ScreenKit.RaisedButton("Lie", canvas.Transform, Centre, new Vector2(238f, -418f),
-            new Vector2(444f, 150f), ScreenPalette.Coral, ScreenPalette.CoralDark, "Lie", 64f, 40f);
+        // Narrow enough that the avatar's hands, holding the tablet's sides, leave both buttons whole.
+        (tablet._truthButton, tablet._truthText) = ScreenKit.RaisedButton("Truth", canvas.Transform, Centre, new Vector2(-218f, -418f),
+            new Vector2(404f, 150f), ScreenPalette.Mint, ScreenPalette.MintDark, "Truth", 64f, 40f);
+        (tablet._lieButton, tablet._lieText) = ScreenKit.RaisedButton("Lie", canvas.Transform, Centre, new Vector2(218f, -418f),
+            new Vector2(404f, 150f), ScreenPalette.Coral, ScreenPalette.CoralDark, "Lie", 64f, 40f);
         tutorial = BuildTutorial(canvas.Transform, root);
         BuildCover(tablet, canvas.Transform);
         tablet.Subscribe();
@@ -164,7 +165,8 @@ public sealed partial class DetectiveScene
         var motion = swipe.GameObject.AddComponent<InfinityCursor>();
         motion._cursorRectTransform = swipe;
         motion._duration = 1.2f;
-        motion._pathLocalPositions = new() { new Vector3(260f, -110f, 0f), new Vector3(-260f, -110f, 0f), new Vector3(-260f, -110f, 0f) };
+        // Low on the page, under its lines of text, so the hand shows the swipe without hiding what is to be read.
+        motion._pathLocalPositions = new() { new Vector3(260f, -165f, 0f), new Vector3(-260f, -165f, 0f), new Vector3(-260f, -165f, 0f) };
         tutorial._swipeHandImage = swipe.GameObject;
         tutorial._swipeMotion = motion;
         tutorial._truthHandImage = HandAt("Truth Hand", canvas, new Vector2(-200f, -470f));

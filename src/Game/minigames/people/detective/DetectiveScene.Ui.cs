@@ -11,7 +11,8 @@ namespace Detective;
 public sealed partial class DetectiveScene
 {
     // Screen positions on the 1080x1920 reference, from its centre.
-    internal static readonly Vector2 CandidateBalloonPos = new(190f, 330f);
+    // Under the chin of the tallest candidate, above the tablet.
+    internal static readonly Vector2 CandidateBalloonPos = new(190f, 290f);
     internal static readonly Vector2 DirectorBalloonPos = new(0f, -420f);
     internal static readonly Vector2 BalloonSize = new(600f, 200f);
     private static readonly Vector2 CandidateTailTip = new(-170f, 130f);
