@@ -333,6 +333,13 @@ public partial class PaperPlaneGameplayScript
         BeginEnding();
         ShowFailFloatingText(Localise("UI.FloatingText.Missed", "Missed!"));
         Shake();
+        // A miss often ends against a wall with nothing else in view: once the shake has settled the camera glides
+        // back to the launch view, so the player sees the room and the sleeper still asleep before the result.
+        Tweens.DelayedCall(MissLookBackDelay, () =>
+        {
+            mainCamera?.TweenMove(targetCameraPos, MissLookBackSeconds).SetUpdate(true).SetTarget(this);
+            mainCamera?.TweenRotate(targetCameraRot, MissLookBackSeconds).SetUpdate(true).SetTarget(this);
+        }, ignoreTimeScale: true).SetTarget(this);
         Tweens.DelayedCall(MissReportSeconds, () => Complete(Localise("PaperPlane.ResultFail", "Hit the wrong target")), ignoreTimeScale: true)
             .SetTarget(this);
     }

@@ -31,6 +31,9 @@ public partial class PaperPlaneGameplayScript : BaseGame
     public const float BalloonSeconds = 0.25f;
     public const float BalloonHoldSeconds = 1.5f;
     public const float MissReportSeconds = 1f;
+    /// <summary>After the camera's shake (0.35 s) the look back to the launch view, done before the report.</summary>
+    public const float MissLookBackDelay = 0.4f;
+    public const float MissLookBackSeconds = 0.5f;
     public const float HeadTurnSeconds = 0.5f;
     public const float HeadTurnWeight = 0.6f;
 

@@ -106,6 +106,8 @@ public class PaperPlaneGameplayTests
         Assert.Equal(0, f.Probe.Confetti);
         Assert.All(f.Game.employeeBalloon, b => Assert.False(b.GameObject.ActiveSelf));
         Assert.True(f.Game.planeTransform.Position.Z > PaperPlaneScene.FarRowZ, "the plane flew past both rows");
+        // By the report the camera has looked back from the wall to the whole room.
+        Assert.True(Vector3.Distance(f.Game.targetCameraPos, f.Game.mainCamera.Position) < 0.02f, $"the camera at {f.Game.mainCamera.Position}");
     }
 
     [Fact]
