@@ -87,7 +87,8 @@ public sealed class CharacterSelectionScene : SceneBuilder
         Label("Hint Text", ui, new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(900f, 70f), "Tap a director to bring them forward", 40f,
             ScreenPalette.InkSoft, bold: false);
 
-        var bar = Panel("Skin Bar", ui, new Vector2(0.5f, 0f), new Vector2(0f, 470f), new Vector2(620f, 170f), ScreenPalette.Paper with { A = 0.94f }, 85f);
+        // Low enough that the director who steps forward keeps his shoes clear of it.
+        var bar = Panel("Skin Bar", ui, new Vector2(0.5f, 0f), new Vector2(0f, 385f), new Vector2(620f, 150f), ScreenPalette.Paper with { A = 0.94f }, 75f);
         (manager._prevSkinButton, _) = RaisedButton("Prev Skin Button", bar.Transform, new Vector2(0f, 0.5f), new Vector2(95f, 6f), new Vector2(130f, 130f),
             ScreenPalette.Sky, ScreenPalette.SkyDark, "<", 70f, radius: 65f);
         (manager._nextSkinButton, _) = RaisedButton("Next Skin Button", bar.Transform, new Vector2(1f, 0.5f), new Vector2(-95f, 6f), new Vector2(130f, 130f),
@@ -95,7 +96,7 @@ public sealed class CharacterSelectionScene : SceneBuilder
         Panel("Swatch Ring", bar.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 130f), ScreenPalette.Track, 65f);
         manager._skinSwatchImage = Panel("Skin Swatch", bar.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(104f, 104f), Color.White, 52f);
 
-        var (confirm, confirmText) = RaisedButton("Confirm Button", ui, new Vector2(0.5f, 0f), new Vector2(0f, 230f), new Vector2(560f, 150f),
+        var (confirm, confirmText) = RaisedButton("Confirm Button", ui, new Vector2(0.5f, 0f), new Vector2(0f, 205f), new Vector2(560f, 150f),
             ScreenPalette.Mint, ScreenPalette.MintDark, "Confirm", 64f, radius: 75f);
         manager._confirmButton = confirm;
         manager._confirmButtonText = confirmText;

@@ -170,4 +170,32 @@ public class CharacterSelectionTests
         Assert.Equal((Gender.Male, "light"), chosen);
         Assert.Equal(Vector3.Zero, manager._confirmButton.Transform.LocalScale);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDirectorWhoStepsForwardKeepsClearOfTheSkinBarAndTheBarOfConfirm(bool female)
+    {
+        using var host = HeadlessHost.CreateTemporary();
+        var manager = Load(host, Skins());
+        var hrd = female ? manager._femaleHRD : manager._maleHRD;
+        host.TapWorld(Chest(hrd));
+        host.StepSeconds(manager._walkDuration + manager._buttonDuration + 0.1f);
+
+        var camera = manager._raycaster._camera;
+        float lowest = float.MinValue;
+        foreach (var renderer in hrd.GameObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            var b = renderer.Bounds;
+            for (int i = 0; i < 4; i++)
+            {
+                var corner = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, b.Min.Y, (i & 2) == 0 ? b.Min.Z : b.Max.Z);
+                lowest = MathF.Max(lowest, camera.WorldToScreenPoint(corner).Y);
+            }
+        }
+        var bar = host.ScreenRectOf(manager._skinSwatchImage.Transform.Parent.GameObject.RectTransform);
+        var confirm = host.ScreenRectOf(manager._confirmButton.GameObject.RectTransform);
+        Assert.True(lowest < bar.Y, $"shoes reach {lowest}, the skin bar starts at {bar.Y}");
+        Assert.True(bar.Y + bar.Height < confirm.Y, $"the skin bar ends at {bar.Y + bar.Height}, confirm starts at {confirm.Y}");
+    }
 }
