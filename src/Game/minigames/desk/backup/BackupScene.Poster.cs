@@ -12,7 +12,8 @@ public sealed partial class BackupScene
     {
         var canvas = Canvas.CreateWorldCanvas("Poster Canvas", new Vector2(30f, 12f));
         canvas.WorldPixelsPerUnit = 24f;
-        canvas.Transform.Position = new Vector3(MonitorScreenCenter.X, 0.82f, -0.465f);
+        // Low enough that under the shell it hangs clear of the day header, high enough to stay off the monitor.
+        canvas.Transform.Position = new Vector3(MonitorScreenCenter.X, 0.775f, -0.465f);
         canvas.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
         canvas.Transform.LocalScale = new Vector3(0.016f, 0.016f, 0.016f);
         canvas.GetComponent<GraphicRaycaster>().Enabled = false;

@@ -79,7 +79,8 @@ public partial class EmailGameplay : BaseGame
     public Vector3 startCameraPos = new(-0.5f, 1.56f, 2.133f);
     public Vector3 startCameraRot = new(0f, 90f, 0f);
     public Vector3 targetCameraPos = new(-1.03f, 1.39f, 2.133f);
-    public Vector3 targetCameraRot = new(8f, 90f, 0f);
+    // Looking down only a little, so under the shell the poster and its pin hang clear of the day header.
+    public Vector3 targetCameraRot = new(6.8f, 90f, 0f);
 
     // Run-time state.
     public int mailCount;
