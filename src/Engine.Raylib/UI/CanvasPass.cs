@@ -16,7 +16,7 @@ internal sealed class CanvasPass : IDisposable
     private readonly RaylibPainter _painter;
     private readonly List<Canvas> _canvases = new(16);
     private readonly PaintFingerprint _fingerprint = new();
-    private readonly Dictionary<Canvas, (RenderTexture2D rt, int w, int h, ulong painted, Rect painted01)> _worldTargets = new(ReferenceEqualityComparer.Instance as IEqualityComparer<Canvas>);
+    private readonly Dictionary<Canvas, WorldCanvasTarget> _worldTargets = new(ReferenceEqualityComparer.Instance as IEqualityComparer<Canvas>);
     private readonly List<Canvas> _stale = new(4);
     private readonly Vector3[] _corners = new Vector3[4];
     private readonly PaintedArea _area = new();
@@ -45,9 +45,9 @@ internal sealed class CanvasPass : IDisposable
             float scale = WorldCanvasDetail.Scale(size.X, size.Y, screenW, screenH);
             int w = Math.Clamp((int)MathF.Ceiling(size.X * scale), 1, 4096), h = Math.Clamp((int)MathF.Ceiling(size.Y * scale), 1, 4096);
             ulong fingerprint = _fingerprint.Of(c, scale);
-            if (_worldTargets.TryGetValue(c, out var old) && old.w == w && old.h == h && old.painted == fingerprint) continue;
-            var rt = Target(c, w, h);
-            Raylib.BeginTextureMode(rt);
+            if (_worldTargets.TryGetValue(c, out var old) && old.Width == w && old.Height == h && old.Fingerprint == fingerprint) continue;
+            var target = Target(c, w, h);
+            Raylib.BeginTextureMode(target.Paint);
             painted++;
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
             // Keep the texture's alpha right (and its colour premultiplied) so the quad blends like the canvas would.
@@ -58,7 +58,9 @@ internal sealed class CanvasPass : IDisposable
             _painter.End();
             Raylib.EndBlendMode();
             Raylib.EndTextureMode();
-            _worldTargets[c] = (rt, w, h, fingerprint, PaintedPart(size));
+            target.Publish();
+            target.Fingerprint = fingerprint;
+            target.Part = PaintedPart(size);
         }
         ReleaseUnused();
         return painted;
@@ -127,14 +129,13 @@ internal sealed class CanvasPass : IDisposable
     private static bool DrawsAfter(Canvas a, Canvas b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.CreationOrder > b.CreationOrder;
 
-    private RenderTexture2D Target(Canvas c, int w, int h)
+    private WorldCanvasTarget Target(Canvas c, int w, int h)
     {
-        if (_worldTargets.TryGetValue(c, out var e) && e.w == w && e.h == h) return e.rt;
-        if (e.rt.Id != 0) Raylib.UnloadRenderTexture(e.rt);
-        var rt = Raylib.LoadRenderTexture(w, h);
-        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
-        _worldTargets[c] = (rt, w, h, 0UL, default);
-        return rt;
+        if (_worldTargets.TryGetValue(c, out var e) && e.Width == w && e.Height == h) return e;
+        e?.Dispose();
+        var target = new WorldCanvasTarget(w, h);
+        _worldTargets[c] = target;
+        return target;
     }
 
     /// <summary>The painted part of a canvas of <paramref name="size"/> pixels, as fractions of it (top-left origin); empty when nothing shows.</summary>
@@ -154,7 +155,7 @@ internal sealed class CanvasPass : IDisposable
             if (kv.Key.IsDestroyed) _stale.Add(kv.Key);
         for (int i = 0; i < _stale.Count; i++)
         {
-            Raylib.UnloadRenderTexture(_worldTargets[_stale[i]].rt);
+            _worldTargets[_stale[i]].Dispose();
             _worldTargets.Remove(_stale[i]);
         }
         _stale.Clear();
@@ -170,7 +171,7 @@ internal sealed class CanvasPass : IDisposable
             if (c.RenderMode != RenderMode.WorldSpace || (cam.CullingMask & (1 << c.GameObject.Layer)) == 0) continue;
             if (!_worldTargets.TryGetValue(c, out var e)) continue;
             // A canvas that painted nothing visible costs no pixels.
-            var part = e.painted01;
+            var part = e.Part;
             if (part.Width <= 0f || part.Height <= 0f) continue;
             if (!any)
             {
@@ -188,7 +189,7 @@ internal sealed class CanvasPass : IDisposable
             var down = _corners[0] - topLeft;
             float u0 = part.X, u1 = part.XMax, v0 = part.Y, v1 = part.YMax;
             Rlgl.CheckRenderBatchLimit(4);
-            Rlgl.SetTexture(e.rt.Texture.Id);
+            Rlgl.SetTexture(e.Shown.Id);
             Rlgl.Begin(DrawMode.Quads);
             Rlgl.Color4ub(255, 255, 255, 255);
             Corner(topLeft + across * u0 + down * v1, u0, 1f - v1);
@@ -249,7 +250,7 @@ internal sealed class CanvasPass : IDisposable
 
     public void Dispose()
     {
-        foreach (var e in _worldTargets.Values) Raylib.UnloadRenderTexture(e.rt);
+        foreach (var e in _worldTargets.Values) e.Dispose();
         _worldTargets.Clear();
     }
 }
