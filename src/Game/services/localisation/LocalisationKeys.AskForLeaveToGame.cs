@@ -33,6 +33,7 @@ public static partial class LocalisationKeys
     public const string BonusPayment_Result = "BonusPayment.Result";
     public const string BonusPayment_TutorialDistribute = "BonusPayment.TutorialDistribute";
     public const string BonusPayment_TutorialHold = "BonusPayment.TutorialHold";
+    public const string BonusPayment_TutorialNext = "BonusPayment.TutorialNext";
     public const string BonusPayment_UI_Performance = "BonusPayment.UI.Performance";
 
     // CardMaking

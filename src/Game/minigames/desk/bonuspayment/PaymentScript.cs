@@ -39,7 +39,7 @@ public partial class PaymentScript : BaseGame
     }
 
     public const string InstructionKey = "BonusPayment.Instruction";
-    public const string TutorialNextKey = "BonusPayment.TutorialNext";
+    public const string TutorialNextKey = Services.Localisation.LocalisationKeys.BonusPayment_TutorialNext;
     public const string ResultKey = "BonusPayment.Result";
     public const float ResultWordDelay = 0.5f;
     public const float ReportDelay = 0.5f;
