@@ -22,6 +22,8 @@ public sealed class MeetingPersonArrow : MeetingBillboard
     /// <summary>The card's own canvas, which the tag layout may slide away from the head, and its size in canvas units.</summary>
     internal Transform _tagTransform;
     internal System.Numerics.Vector2 _tagUnits;
+    /// <summary>Holds the bobbing pointer; it goes where the card goes.</summary>
+    internal Transform _pointerAnchor;
 
     private System.Numerics.Vector3 _tagBaseScale = System.Numerics.Vector3.One;
 
@@ -49,6 +51,10 @@ public sealed class MeetingPersonArrow : MeetingBillboard
         _tagTransform.Position = position;
         _tagTransform.Rotation = rotation;
         _tagTransform.LocalScale = _tagBaseScale * scale;
+        if (_pointerAnchor == null) return;
+        _pointerAnchor.Position = position;
+        _pointerAnchor.Rotation = rotation;
+        _pointerAnchor.LocalScale = new System.Numerics.Vector3(scale);
     }
 
     protected override Tween CreateLoopTween()

@@ -34,7 +34,9 @@ public sealed partial class MeetingScene
         var text = Label("Short Answer", canvas.Transform, "", new Vector2(0f, 14f), new Vector2(270f, 76f), 30f, TagTextColor, bold: true);
 
         // The pointer under the card bobs; the card itself holds still, so its canvas keeps its texture.
-        var bob = new GameObject("Bob", root.Transform);
+        // The pointer follows the card wherever the tag layout slides it, so each card keeps its own pointer.
+        var pointerAnchor = new GameObject("Pointer Anchor", root.Transform);
+        var bob = new GameObject("Bob", pointerAnchor.Transform);
         var pointer = Shapes.Shape(PrimitiveType.Cone, "Pointer", bob.Transform, new Vector3(0f, -0.09f, 0f), new Vector3(0.07f, 0.07f, 0.07f),
             PointerColor, new Vector3(180f, 0f, 0f), unlit: true);
 
@@ -42,6 +44,7 @@ public sealed partial class MeetingScene
         arrow._canvasGroup = group;
         arrow._shortAnswerText = text;
         arrow._tagTransform = canvas.Transform;
+        arrow._pointerAnchor = pointerAnchor.Transform;
         arrow._tagUnits = TagUnits;
         arrow._correctColor = TagTextColor;
         arrow._wrongColor = TagTextColor;

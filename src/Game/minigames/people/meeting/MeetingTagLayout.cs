@@ -19,7 +19,8 @@ public sealed class MeetingTagLayout : Behaviour
     /// <summary>Screen pixels kept free at the sides and bottom, and at the top over the game's header.</summary>
     internal float _edgeMargin = 6f;
     internal float _topReserve = 120f;
-    internal float _gap = 4f;
+    // Room for the pointer under the card above.
+    internal float _gap = 12f;
     /// <summary>How far in front of the camera the tags are drawn (world units along its view).</summary>
     internal float _tagDepth = 1.2f;
 
