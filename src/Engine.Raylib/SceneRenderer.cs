@@ -49,6 +49,7 @@ internal sealed class SceneRenderer : IDisposable
             Clear(cam);
             DrawWorld(cam, cam.TargetTexture.Width, cam.TargetTexture.Height);
             Raylib.EndTextureMode();
+            _targets.Rendered(cam.TargetTexture, cam.RenderEveryFrame);
             cam.TargetTexture.MarkRendered();
             cam.ClearRenderRequest();
         }

@@ -33,7 +33,7 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         if (texture is RenderTexture rt)
         {
             bottomUp = true;
-            gpu = _targets.Get(rt).Texture;
+            gpu = _targets.Shown(rt);
             return gpu.Id != 0;
         }
         if (!_entries.TryGetValue(texture.Id, out var e)) _entries[texture.Id] = e = new Entry();
