@@ -11,7 +11,7 @@ public static class BackupMinigame
         Scene = () => new BackupScene(),
         DisplayName = "Backup",
         DisplayKey = "Minigame.Backup",
-        Picture = TaskPicture.Papers,
+        Picture = TaskPicture.Drive,
         // The drive goes into its port behind the first tap.
         SmokeRuns = new[] { new SmokeRun("BackupPort", 130, new[] { new SmokeTap(270, 900, 30) }) },
     };

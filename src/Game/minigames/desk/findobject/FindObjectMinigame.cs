@@ -12,7 +12,7 @@ public static class FindObjectMinigame
         Scene = () => new FindObjectScene(),
         DisplayName = "Find the object",
         DisplayKey = "Minigame.FindObject",
-        Picture = TaskPicture.Papers,
+        Picture = TaskPicture.Magnifier,
         // The first visitor's request, then the open rack.
         SmokeRuns = new[] { new SmokeRun("FindObjectRack", 330, new[] { new SmokeTap(270, 600, 30) }) },
     };

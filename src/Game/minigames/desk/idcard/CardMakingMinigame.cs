@@ -11,7 +11,7 @@ public static class CardMakingMinigame
         Scene = () => new CardMakingScene(),
         DisplayName = "ID card",
         DisplayKey = "Minigame.CardMaking",
-        Picture = TaskPicture.Papers,
+        Picture = TaskPicture.IdCard,
         // The first tap brings the employee in and the camera down to the keyboard and the name fields.
         SmokeRuns = new[] { new SmokeRun("CardMakingKeys", 250, new[] { new SmokeTap(270, 120, 30) }) },
     };

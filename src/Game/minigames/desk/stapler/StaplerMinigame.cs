@@ -11,7 +11,7 @@ public static class StaplerMinigame
         Scene = () => new StaplerScene(),
         DisplayName = "Stapler",
         DisplayKey = "Minigame.Stapler",
-        Picture = TaskPicture.Papers,
+        Picture = TaskPicture.Stapler,
         // The first paper under the stapler's aim, the tutorial hand showing the slide.
         SmokeRuns = new[] { new SmokeRun("StaplerAim", 120, new[] { new SmokeTap(270, 700, 10) }) },
     };

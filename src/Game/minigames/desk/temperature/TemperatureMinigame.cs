@@ -11,7 +11,7 @@ public static class TemperatureMinigame
         Scene = () => new TemperatureScene(),
         DisplayName = "Temperature",
         DisplayKey = "Minigame.Temperature",
-        Picture = TaskPicture.Mug,
+        Picture = TaskPicture.Thermometer,
         // One dial and a finish button: nothing to count, only the end is reported.
         ReportsProgress = false,
     };

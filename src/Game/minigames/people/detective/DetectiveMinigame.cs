@@ -11,7 +11,7 @@ public static class DetectiveMinigame
         Scene = () => new DetectiveScene(),
         DisplayName = "Detective",
         DisplayKey = "Minigame.Detective",
-        Picture = TaskPicture.Papers,
+        Picture = TaskPicture.Magnifier,
         // The tablet up with the first candidate's pages, then a swipe to the second page.
         SmokeRuns = new[] { new SmokeRun("DetectiveTablet", 240, new[] { new SmokeTap(270, 300, 20) }) },
     };

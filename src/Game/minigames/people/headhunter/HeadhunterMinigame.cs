@@ -9,7 +9,7 @@ public static class HeadhunterMinigame
         Scene = () => new HeadhunterScene(),
         DisplayName = "Headhunter",
         DisplayKey = "Minigame.Headhunter",
-        Picture = TaskPicture.Papers,
+        Picture = TaskPicture.Briefcase,
         // It counts nothing until the manager's verdict.
         ReportsProgress = false,
         // The first press lets the manager speak; the phone slides up 2 s later and shows its splash, then the cards.

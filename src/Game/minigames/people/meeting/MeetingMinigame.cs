@@ -11,7 +11,7 @@ public static class MeetingMinigame
         Scene = () => new MeetingScene(),
         DisplayName = "Meeting",
         DisplayKey = "Minigame.Meeting",
-        Picture = TaskPicture.Papers,
+        Picture = TaskPicture.Chart,
         // The first press starts the intro; the first question's hands are up and tagged by frame 330.
         SmokeRuns = new[] { new SmokeRun("MeetingHands", 340, new[] { new SmokeTap(270, 60, 30) }) },
     };
