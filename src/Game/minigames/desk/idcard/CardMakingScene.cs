@@ -22,7 +22,7 @@ public sealed partial class CardMakingScene : SceneBuilder
     internal static readonly Vector3 StartCameraPos = new(-1.2f, 1.5f, 0f);
     internal static readonly Vector3 StartCameraEuler = new(8f, 90f, 0f);
     internal static readonly Vector3 TypingCameraPos = new(-0.62f, 1.52f, 0f);
-    internal static readonly Vector3 TypingCameraEuler = new(44f, 90f, 0f);
+    internal static readonly Vector3 TypingCameraEuler = new(39f, 90f, 0f);
 
     internal static readonly Vector3 SpawnPos = new(3.5f, 0f, -1.5f);
     internal static readonly Vector3 FrontDoorPos = new(2.9f, 0f, 0f);

@@ -1,0 +1,32 @@
+using Engine;
+using Engine.Hosting;
+using Engine.UI;
+using Shell.Hud;
+using Xunit;
+
+namespace Game.Tests.Shell.Minigame;
+
+/// <summary>
+/// Where a minigame's own panels may sit on the test window: under the shell the day header covers the top of
+/// the screen, so a panel the player must read starts below its foot and stays inside the window.
+/// </summary>
+internal static class DayHeaderFrame
+{
+    // The window is half the reference's size.
+    public const float Foot = GameViewManagerTemplate.DayHeaderBottomFromTop / 2f;
+    public const float Width = 540f;
+    public const float Height = 960f;
+
+    public static Rect AssertBelowHeader(HeadlessHost host, RectTransform panel, string what)
+    {
+        var rect = host.ScreenRectOf(panel);
+        AssertBelowHeader(rect, what);
+        return rect;
+    }
+
+    public static void AssertBelowHeader(Rect rect, string what)
+    {
+        Assert.True(rect.YMin >= Foot, $"{what} {rect} runs under the day header (foot at {Foot})");
+        Assert.True(rect.XMin >= 0f && rect.XMax <= Width && rect.YMax <= Height, $"{what} {rect} runs off the window");
+    }
+}
