@@ -1,4 +1,7 @@
+using System.Linq;
+using System.Numerics;
 using Engine;
+using Engine.Characters;
 using Engine.Hosting;
 using Engine.UI;
 using Shell.Hud;
@@ -28,5 +31,21 @@ internal static class DayHeaderFrame
     {
         Assert.True(rect.YMin >= Foot, $"{what} {rect} runs under the day header (foot at {Foot})");
         Assert.True(rect.XMin >= 0f && rect.XMax <= Width && rect.YMax <= Height, $"{what} {rect} runs off the window");
+    }
+
+    /// <summary>
+    /// Where the top of a character's head and hair shows on screen (pixels, y down): the top middle of their
+    /// boxes, as a box's corners reach well past the round head the player sees.
+    /// </summary>
+    public static float HeadTop(HeadlessHost host, CharacterCustomization custom)
+    {
+        float top = float.MaxValue;
+        foreach (var r in new[] { CharacterParts.Head, CharacterParts.Hair }.SelectMany(custom.GetBodyPartRenderers).Where(r => r.IsDrawn))
+        {
+            var b = r.Bounds;
+            top = System.MathF.Min(top, host.WorldToScreen(new Vector3((b.Min.X + b.Max.X) / 2f, b.Max.Y, (b.Min.Z + b.Max.Z) / 2f)).Y);
+        }
+        Assert.True(top < float.MaxValue, "no head is shown");
+        return top;
     }
 }

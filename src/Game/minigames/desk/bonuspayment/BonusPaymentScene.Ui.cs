@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.FloatingText;
+using Shell.Hud;
 using Shell.UIKit;
 
 namespace Minigames.Desk.BonusPayment;
@@ -17,8 +18,9 @@ public sealed partial class BonusPaymentScene
 
     /// <summary>Screen columns of the three employees on the 1080-wide canvas.</summary>
     internal static readonly float[] ColumnX = { -350f, 0f, 350f };
-    internal const float CardY = 862f;
-    internal const float FingerY = 180f;
+    internal const float CardY = 960f - GameViewManagerTemplate.DayHeaderBottomFromTop - 16f - CardHeight / 2f;
+    internal const float CardHeight = 160f;
+    internal const float FingerY = 110f;
     internal const float TutorialTextY = -870f;
 
     private static void BuildUi(PaymentScript game, Camera camera)
@@ -40,9 +42,9 @@ public sealed partial class BonusPaymentScene
 
     private static PaymentPerformanceView BuildCard(Transform parent, int i, Texture star)
     {
-        var card = ScreenKit.Panel($"Performance {i}", parent, Middle, new Vector2(ColumnX[i], CardY), new Vector2(300f, 172f), CardColor, 36f);
+        var card = ScreenKit.Panel($"Performance {i}", parent, Middle, new Vector2(ColumnX[i], CardY), new Vector2(300f, CardHeight), CardColor, 36f);
         var view = card.GameObject.AddComponent<PaymentPerformanceView>();
-        view._performanceText = ScreenKit.Label("Title", card.Transform, Middle, new Vector2(0f, 56f), new Vector2(290f, 50f), "Performance", 34f, Ink);
+        view._performanceText = ScreenKit.Label("Title", card.Transform, Middle, new Vector2(0f, 52f), new Vector2(290f, 46f), "Performance", 34f, Ink);
         view._starRectTransforms = new RectTransform[3];
         for (int s = 0; s < 3; s++)
         {
@@ -50,7 +52,7 @@ public sealed partial class BonusPaymentScene
             image.Sprite = star;
             view._starRectTransforms[s] = image.RectTransform;
         }
-        view._moneyText = ScreenKit.Label("Money", card.Transform, Middle, new Vector2(0f, -52f), new Vector2(290f, 60f), "$0", 50f, Ink);
+        view._moneyText = ScreenKit.Label("Money", card.Transform, Middle, new Vector2(0f, -48f), new Vector2(290f, 56f), "$0", 50f, Ink);
         view._highlightColor = MoneyColor;
         return view;
     }

@@ -27,8 +27,8 @@ public sealed partial class BonusPaymentScene : SceneBuilder
     public const int MoneyPerRow = 4;
     public const float DeskHeight = 0.75f;
 
-    internal static readonly Vector3 CameraPos = new(0f, 1.55f, -1.0f);
-    internal static readonly Vector3 CameraEuler = new(18f, 0f, 0f);
+    internal static readonly Vector3 CameraPos = new(0f, 1.62f, -1.35f);
+    internal static readonly Vector3 CameraEuler = new(11f, 0f, 0f);
     internal static readonly Vector3[] Stands = { new(-0.64f, 0f, 1.55f), new(0f, 0f, 1.65f), new(0.64f, 0f, 1.55f) };
     internal static readonly float[] StandYaws = { 168f, 180f, 192f };
     internal static readonly Vector3[] Spots = { new(-0.5f, 0f, 0.8f), new(0f, 0f, 0.88f), new(0.5f, 0f, 0.8f) };
