@@ -35,26 +35,7 @@ public sealed class BenchRunner
         double changeMs = change.Elapsed.TotalMilliseconds;
         for (int i = 0; i < WarmUp; i++) runtime.Step(Step);
 
-        var times = new double[Frames];
-        long allocated = 0;
-        var repaints = new CanvasRepaintCounter();
-        repaints.Count(runtime);
-        long repaintsBefore = repaints.Total;
-        for (int i = 0; i < Frames; i++)
-        {
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long t0 = Stopwatch.GetTimestamp();
-            runtime.Step(Step);
-            long t1 = Stopwatch.GetTimestamp();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            times[i] = (t1 - t0) * 1000.0 / Stopwatch.Frequency;
-            repaints.Count(runtime);
-        }
-        double mean = BenchStats.Mean(times);
-        double max = times.Max();
-        double p99 = BenchStats.Percentile(times, 0.99);
-        return new SceneBenchResult(scene, true, Frames, mean, p99, max, allocated / (double)Frames, changeMs, CountErrors(host),
-            (repaints.Total - repaintsBefore) / (double)Frames);
+        return MeasureFrames(scene, host, Frames, changeMs, pointer: null, firstFrame: 0);
     }
 
     /// <summary>Frames after a run's last scripted input before its frames count: the press has been taken up.</summary>
@@ -94,7 +75,15 @@ public sealed class BenchRunner
             runtime.Step(Step);
         }
 
-        int frames = last - first + 1;
+        return MeasureFrames(run.Name, host, last - first + 1, changeMs, pointer, first);
+    }
+
+    // The measured frames of a row: each step timed and its allocations counted on this thread; a scripted
+    // pointer is fed before the count starts, so its own work is not charged to the scene.
+    private static SceneBenchResult MeasureFrames(string name, HeadlessHost host, int frames, double changeMs,
+        ScriptedPointer? pointer, int firstFrame)
+    {
+        var runtime = host.Runtime;
         var times = new double[frames];
         long allocated = 0;
         var repaints = new CanvasRepaintCounter();
@@ -102,7 +91,7 @@ public sealed class BenchRunner
         long repaintsBefore = repaints.Total;
         for (int i = 0; i < frames; i++)
         {
-            pointer.Feed(runtime.Input, first + i);
+            pointer?.Feed(runtime.Input, firstFrame + i);
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
             runtime.Step(Step);
@@ -114,7 +103,7 @@ public sealed class BenchRunner
         double mean = BenchStats.Mean(times);
         double max = times.Max();
         double p99 = BenchStats.Percentile(times, 0.99);
-        return new SceneBenchResult(run.Name, true, frames, mean, p99, max, allocated / (double)frames, changeMs, CountErrors(host),
+        return new SceneBenchResult(name, true, frames, mean, p99, max, allocated / (double)frames, changeMs, CountErrors(host),
             (repaints.Total - repaintsBefore) / (double)frames);
     }
 
