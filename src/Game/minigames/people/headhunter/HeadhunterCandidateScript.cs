@@ -87,8 +87,15 @@ public sealed class HeadhunterCandidateScript : Behaviour
     /// <summary>The scout button grows and shrinks until the card is decided, pointing the first-time player at it.</summary>
     internal void PulseScout()
     {
+        if (_pulse == null) PreparePulse();
+        _pulse.Play();
+    }
+
+    /// <summary>Makes the pulse ahead of time, held, so starting it later allocates nothing.</summary>
+    internal void PreparePulse()
+    {
         _pulse.KillAndNull();
-        _pulse = scoutBtn.TweenScale(1.1f, 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        _pulse = scoutBtn.TweenScale(1.1f, 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).Pause();
     }
 
     public void OnScoutPressed()

@@ -44,11 +44,14 @@ public sealed partial class HeadhunterScene
     private static void BuildHints(HeadhunterScript game, Transform canvas)
     {
         game.hintLayer = canvas as RectTransform;
-        var scroll = PointingHand.Build("Scroll Hint", canvas, new Vector2(0f, 60f));
+        // The hand swipes along the list's right rim, beside the cards, so it never covers a Scout or Skip button.
+        var holder = Node("Scroll Hint Holder", canvas, Vector2.Zero, Vector2.Zero);
+        game.tutorialScrollHolder = holder;
+        var scroll = PointingHand.Build("Scroll Hint", holder, new Vector2(0f, 60f));
         scroll.GameObject.SetActive(false);
         game.tutorialScroll = scroll;
-        game.tutorialScrollHigh = new Vector2(300f, 100f);
-        game.tutorialScrollLow = new Vector2(300f, -100f);
+        game.tutorialScrollHigh = new Vector2(430f, 100f);
+        game.tutorialScrollLow = new Vector2(430f, -100f);
 
         var done = PointingHand.Build("Done Hint", canvas, new Vector2(0f, 60f));
         done.GameObject.SetActive(false);

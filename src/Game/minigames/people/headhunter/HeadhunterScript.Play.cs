@@ -23,16 +23,24 @@ public sealed partial class HeadhunterScript
         _manager?.PlayEmotionTalk(EmotionDuration, EmotionWeight);
         balloonRect.TweenScale(1f, BalloonScaleDuration).SetTarget(this);
         TriggerStartViewHide();
-        Tweens.DelayedCall(PhoneShowDelay, ShowPhone).SetTarget(this);
-    }
-
-    private void ShowPhone()
-    {
-        phoneTransform.TweenMove(phoneShowPos, PhoneMoveDuration).SetEase(Ease.OutBack).SetTarget(this);
-        var bar = splashLoadingBar;
-        bar.SizeDelta = new Vector2(0f, loadingBarFullSize.Y);
-        bar.TweenSizeDelta(loadingBarFullSize, LoadingDuration).SetTarget(this).OnComplete(() =>
-            Tweens.DelayedCall(SplashHideDelay, ShowCandidates).SetTarget(this));
+        // Everything up to the cards is made now, at the press, so the phone's arrival and the first look at the
+        // list allocate nothing while they play.
+        splashLoadingBar.SizeDelta = new Vector2(0f, loadingBarFullSize.Y);
+        Tweens.Sequence()
+            .Insert(PhoneShowDelay, phoneTransform.TweenMove(phoneShowPos, PhoneMoveDuration).SetEase(Ease.OutBack))
+            .Insert(PhoneShowDelay, splashLoadingBar.TweenSizeDelta(loadingBarFullSize, LoadingDuration))
+            .InsertCallback(PhoneShowDelay + LoadingDuration + SplashHideDelay, ShowCandidates)
+            .SetTarget(this);
+        if (!isTutorialMode) return;
+        foreach (var card in candidateScript)
+            if (card.canScout) card.PreparePulse();
+        if (tutorialScroll == null) return;
+        _tutorialScrollTween = Tweens.Sequence()
+            .Append(tutorialScroll.TweenAnchorPos(tutorialScrollHigh, 1.5f).SetEase(Ease.InOutSine))
+            .Append(tutorialScroll.TweenAnchorPos(tutorialScrollLow, 1.5f).SetEase(Ease.InOutSine))
+            .SetLoops(-1)
+            .SetTarget(this)
+            .Pause();
     }
 
     private void ShowCandidates()
@@ -44,15 +52,12 @@ public sealed partial class HeadhunterScript
         // only repaint the phone's screen for nothing.
         foreach (var card in candidateScript)
             if (card.canScout && !card.IsDecided) card.PulseScout();
-        if (tutorialScroll == null) return;
-        var list = HintBase(candidateParent.Parent as RectTransform);
+        if (tutorialScroll == null || _tutorialScrollTween == null) return;
+        // The hand bobs on its own holder, placed on the list now that the phone has arrived.
+        if (tutorialScrollHolder != null) tutorialScrollHolder.AnchoredPosition = HintBase(candidateParent.Parent as RectTransform);
+        tutorialScroll.AnchoredPosition = tutorialScrollLow;
         tutorialScroll.GameObject.SetActive(true);
-        tutorialScroll.AnchoredPosition = list + tutorialScrollLow;
-        _tutorialScrollTween = Tweens.Sequence()
-            .Append(tutorialScroll.TweenAnchorPos(list + tutorialScrollHigh, 1.5f).SetEase(Ease.InOutSine))
-            .Append(tutorialScroll.TweenAnchorPos(list + tutorialScrollLow, 1.5f).SetEase(Ease.InOutSine))
-            .SetLoops(-1)
-            .SetTarget(this);
+        _tutorialScrollTween.Play();
     }
 
     /// <summary>Bound to the start of a scroll of the card list: the first-time player has found out how.</summary>

@@ -70,6 +70,8 @@ public sealed partial class HeadhunterScript : BaseGame
     internal Text emptyListText;
     internal Template candidatePrefab;
     internal RectTransform tutorialScroll, tutorialDone;
+    /// <summary>What the scroll hint bobs on: put on the list when the list shows, so the hand's path is made beforehand.</summary>
+    internal RectTransform tutorialScrollHolder;
     /// <summary>
     /// The screen layer the hints sit on: over the phone rather than in it, so a bobbing hand never repaints the
     /// phone's screen and may reach past its edge. The hints' positions below are offsets from what they point at.

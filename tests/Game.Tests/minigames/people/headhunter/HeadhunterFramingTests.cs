@@ -28,4 +28,36 @@ public class HeadhunterFramingTests
         Assert.InRange(phone.YMax, 0f, 960f);
         Assert.InRange(balloon.XMax, 0f, 540f);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void TheSwipeHintNeverCoversAButtonOfAShownCard(int seed)
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: seed);
+        var f = HeadhunterFixture.Tuned(host, null);
+        f.BeginAndWaitCards();
+        var hand = f.Game.ScrollHint;
+        Assert.True(hand.GameObject.ActiveSelf);
+        var list = host.ScreenRectOf(f.Game.candidateParent.Parent as RectTransform);
+        // One whole bob, a frame at a time.
+        for (int frame = 0; frame < 180; frame++)
+        {
+            host.Step();
+            for (int part = 0; part < hand.ChildCount; part++)
+            {
+                var piece = hand.GetChild(part) as RectTransform;
+                if (piece.GameObject.Name == "Ring") continue;
+                var r = host.ScreenRectOf(piece);
+                Assert.True(r.XMax <= 540f, $"the hint's {piece.GameObject.Name} {r} runs off screen");
+                foreach (var card in f.Game.Candidates)
+                    foreach (var button in new[] { card.ScoutButton, card.SkipButton })
+                    {
+                        var b = host.ScreenRectOf(button);
+                        if (!b.Overlaps(list)) continue;
+                        Assert.False(r.Overlaps(b), $"the hint's {piece.GameObject.Name} {r} covers {button.GameObject.Name} {b} at frame {frame}");
+                    }
+            }
+        }
+    }
 }
