@@ -5,6 +5,7 @@ using Engine.Characters;
 using Engine.UI;
 using Minigames.People;
 using Shell.FloatingText;
+using Shell.Hud;
 using Shell.People;
 using Shell.Repositories;
 using Shell.UIKit;
@@ -15,7 +16,7 @@ namespace SalaryNego;
 
 /// <summary>
 /// The salary negotiation seen from the director's chair: candidates come in by the door and sit across the desk;
-/// the title and the budget sit under the HUD, both speech balloons over the room, and Reject, Offer and Deal
+/// the title sits under the day header, the budget above the buttons, both speech balloons over the room, and Reject, Offer and Deal
 /// along the bottom.
 /// </summary>
 public sealed class SalaryNegoScene : SceneBuilder
@@ -30,7 +31,9 @@ public sealed class SalaryNegoScene : SceneBuilder
     private static readonly Vector2 CandidateTailTip = new(-150f, -140f);
     private static readonly Vector2 DirectorTailTip = new(-90f, -140f);
     internal static readonly Vector2 ButtonRowPos = new(0f, -700f);
-    internal static readonly Vector2 TitlePos = new(0f, 720f);
+    internal static readonly Vector2 TitleSize = new(640f, 110f);
+    // Under the shell the day header stays on screen: the title card hangs just below its foot.
+    internal static readonly Vector2 TitlePos = new(0f, 960f - GameViewManagerTemplate.DayHeaderBottomFromTop - 20f - TitleSize.Y / 2f);
     internal static readonly Vector2 BudgetPos = new(0f, -520f);
     internal const float ButtonSpacing = 345f;
     internal static readonly Vector2 ButtonSize = new(300f, 190f);
@@ -72,7 +75,7 @@ public sealed class SalaryNegoScene : SceneBuilder
     /// <summary>The title on a card under the HUD; the budget on its own card just above the buttons, on the desk.</summary>
     private static void BuildTitle(SalaryNegoGameplayManager game, Transform canvas, out Text budgetText)
     {
-        var card = Panel("Title Card", canvas, TitlePos, new Vector2(640f, 110f), ScreenPalette.Paper with { A = 0.94f }, 40f);
+        var card = Panel("Title Card", canvas, TitlePos, TitleSize, ScreenPalette.Paper with { A = 0.94f }, 40f);
         game._titleGroup = card.GameObject.AddComponent<CanvasGroup>();
         game._interviewTitleText = Label("Title", card.Transform, "Negotiate salary", Vector2.Zero, new Vector2(600f, 80f), 52f,
             ScreenPalette.Ink, bold: true, wrap: false);
