@@ -34,18 +34,19 @@ internal static class DayHeaderFrame
     }
 
     /// <summary>
-    /// Where the top of a character's head and hair shows on screen (pixels, y down): the top middle of their
-    /// boxes, as a box's corners reach well past the round head the player sees.
+    /// Where the top of a character's head and hair (or of the named parts) shows on screen (pixels, y down):
+    /// the top middle of their boxes, as a box's corners reach well past the round head the player sees.
     /// </summary>
-    public static float HeadTop(HeadlessHost host, CharacterCustomization custom)
+    public static float HeadTop(HeadlessHost host, CharacterCustomization custom, params string[] parts)
     {
+        if (parts.Length == 0) parts = new[] { CharacterParts.Head, CharacterParts.Hair };
         float top = float.MaxValue;
-        foreach (var r in new[] { CharacterParts.Head, CharacterParts.Hair }.SelectMany(custom.GetBodyPartRenderers).Where(r => r.IsDrawn))
+        foreach (var r in parts.SelectMany(custom.GetBodyPartRenderers).Where(r => r.IsDrawn))
         {
             var b = r.Bounds;
             top = System.MathF.Min(top, host.WorldToScreen(new Vector3((b.Min.X + b.Max.X) / 2f, b.Max.Y, (b.Min.Z + b.Max.Z) / 2f)).Y);
         }
-        Assert.True(top < float.MaxValue, "no head is shown");
+        Assert.True(top < float.MaxValue, $"none of {string.Join(", ", parts)} is shown");
         return top;
     }
 }

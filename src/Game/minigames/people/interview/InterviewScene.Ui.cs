@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Shell.FloatingText;
+using Shell.Hud;
 using Shell.UIKit;
 using static Shell.UIKit.CanvasKit;
 
@@ -19,18 +20,22 @@ public sealed partial class InterviewScene
     private static readonly Color CandidateBalloonColor = new(0xFFF3C4);
     private static readonly Color StampRed = new(0xD9534F);
 
+    internal static readonly Vector2 JobCardSize = new(1000f, 196f);
+    // Under the shell the day header stays on screen: the card hangs just below its foot.
+    internal static readonly Vector2 JobCardPos = new(0f, 960f - GameViewManagerTemplate.DayHeaderBottomFromTop - 16f - JobCardSize.Y / 2f);
+
     /// <summary>
-    /// The title, the job and its three requirements, on a card under the HUD, kept short so it ends above the
-    /// seated candidate's hair.
+    /// The title beside the job, and its three requirements, on a card under the day header, kept short so
+    /// it ends above the seated candidate's face.
     /// </summary>
     private static void BuildJobCard(InterviewGameplayManager game, Transform canvas)
     {
-        var card = Panel("Job Card", canvas, new Vector2(0f, 690f), new Vector2(1000f, 240f), ScreenPalette.Paper, 40f);
+        var card = Panel("Job Card", canvas, JobCardPos, JobCardSize, ScreenPalette.Paper, 40f);
         game._jobCard = card.Transform;
-        game._interviewTitleText = Label("Title", card.Transform, "Interview", new Vector2(-300f, 96f), new Vector2(360f, 36f), 28f, ScreenPalette.InkSoft, bold: true);
+        game._interviewTitleText = Label("Title", card.Transform, "Interview", new Vector2(-310f, 62f), new Vector2(340f, 36f), 28f, ScreenPalette.InkSoft, bold: true);
         game._interviewTitleText.Alignment = TextAnchor.MiddleLeft;
-        game._jobNeededText = Label("Job", card.Transform, "", new Vector2(0f, 56f), new Vector2(940f, 52f), 48f, ScreenPalette.Ink, bold: true);
-        game._requirementsText = Label("Requirements", card.Transform, "", new Vector2(0f, -44f), new Vector2(920f, 144f), 29f, ScreenPalette.Ink);
+        game._jobNeededText = Label("Job", card.Transform, "", new Vector2(0f, 62f), new Vector2(560f, 52f), 48f, ScreenPalette.Ink, bold: true);
+        game._requirementsText = Label("Requirements", card.Transform, "", new Vector2(0f, -30f), new Vector2(920f, 128f), 29f, ScreenPalette.Ink);
         game._requirementsText.Alignment = TextAnchor.MiddleLeft;
     }
 
