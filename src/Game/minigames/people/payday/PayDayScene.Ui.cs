@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Minigames.People;
 using Shell.FloatingText;
+using Shell.Hud;
 using Shell.UIKit;
 using Shell.Widgets;
 using static Shell.UIKit.CanvasKit;
@@ -13,8 +14,10 @@ public sealed partial class PayDayScene
 {
     // Screen positions on the 1080x1920 reference, from its centre.
     internal static readonly Vector2 TitlePos = new(0f, 790f);
-    internal static readonly Vector2 NotePos = new(0f, 480f);
     internal static readonly Vector2 NoteSize = new(980f, 480f);
+    // Under the shell the day header stays on screen: the note hangs just below its foot. The title above it
+    // stands in the header's place when the scene runs alone.
+    internal static readonly Vector2 NotePos = new(0f, 960f - GameViewManagerTemplate.DayHeaderBottomFromTop - 16f - NoteSize.Y / 2f);
     internal static readonly Vector2 ButtonRowY = new(0f, -760f);
     internal const float ButtonSpacing = 350f;
     internal static readonly Vector2 ButtonSize = new(320f, 170f);
