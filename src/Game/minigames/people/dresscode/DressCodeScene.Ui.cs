@@ -23,8 +23,12 @@ public sealed partial class DressCodeScene
     private static readonly Color AlertRed = new(0xE5484D);
     private static readonly Color AlertInk = new(0xA3242B);
 
+    /// <summary>The reference's units per pixel of a 540-pixel-wide window, which the scroll view is scaled against.</summary>
+    private const float ReferenceUnitsPerPixel = 1080f / 540f;
+
     private static void BuildUi(ImpostorScript game)
     {
+        BuildScroll(game);
         var canvas = Canvas.CreateScreenCanvas("Dress Code Canvas", SortingOrders.SceneWords);
         var root = canvas.Transform;
         BuildHeader(game, root);
@@ -36,6 +40,39 @@ public sealed partial class DressCodeScene
         var manager = canvas.GameObject.AddComponent<UIFloatingTextManager>();
         manager._text = floating;
         game.uiFloatingText = manager;
+    }
+
+    /// <summary>
+    /// The invisible scroll view over the whole screen, under the buttons: its content slides along x, and the camera
+    /// follows it. The view is scaled so one pixel of drag moves the content by <see cref="ImpostorScript.DragToScroll"/>.
+    /// </summary>
+    private static void BuildScroll(ImpostorScript game)
+    {
+        var canvas = Canvas.CreateScreenCanvas("Dress Code Scroll", SortingOrders.SceneUI);
+        float scale = ReferenceUnitsPerPixel / ImpostorScript.DragToScroll;
+        var view = Node("Scroll View", canvas.Transform, Vector2.Zero, new Vector2(1080f, 1920f) / scale);
+        view.LocalScale = new Vector3(scale, scale, 1f);
+        // Drawn as nothing; it is there to take the press that starts a drag.
+        var hit = view.GameObject.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        hit.RaycastTarget = true;
+        var content = ScreenKit.Stretch("Scroll Content", view);
+        content.Pivot = new Vector2(0f, 0.5f);
+        content.AnchoredPosition = Vector2.Zero;
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = true;
+        scroll.Vertical = false;
+        scroll.MovementType = MovementType.Elastic;
+        scroll.Inertia = true;
+        game.scrollRect = scroll;
+        game.scrollGraphicRaycaster = canvas.GetComponent<GraphicRaycaster>();
+        game.scrollGraphicRaycaster.Enabled = false;
+
+        // Both buttons' area in viewport units, for the colliders behind them.
+        float xMin = CancelPos.X - ButtonSize.X / 2f, xMax = KickPos.X + ButtonSize.X / 2f;
+        float yMin = KickPos.Y - ButtonSize.Y / 2f, yMax = KickPos.Y + ButtonSize.Y / 2f;
+        game.buttonViewportRect = Rect.MinMax(0.5f + xMin / 1080f, 0.5f + yMin / 1920f, 0.5f + xMax / 1080f, 0.5f + yMax / 1920f);
     }
 
     /// <summary>
@@ -122,9 +159,10 @@ public sealed partial class DressCodeScene
         tap.GameObject.SetActive(false);
         game.tutorialFingerRect = tap;
 
-        var kick = PointingHand.Build("Kick Finger", canvas, new Vector2(0f, 60f));
-        // The ring presses the button's lower right corner, clear of its word; the finger and palm stay on screen.
-        kick.AnchoredPosition = KickPos + new Vector2(150f, -100f);
+        // Built round its ring, so its pulse grows from the point it presses: the button's right end, clear of its
+        // word and under the kicks-left badge, with the finger and palm on screen at the pulse's largest.
+        var kick = PointingHand.Build("Kick Finger", canvas, Vector2.Zero, 0.8f);
+        kick.AnchoredPosition = KickPos + new Vector2(150f, -10f);
         kick.GameObject.SetActive(false);
         game.kickTutorialFingerRect = kick;
     }

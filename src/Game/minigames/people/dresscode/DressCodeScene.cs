@@ -15,6 +15,7 @@ public sealed partial class DressCodeScene : SceneBuilder
 {
     public const string SceneName = "DressCode";
     public const int PersonLayer = 9;
+    public const int ButtonColliderLayer = 10;
     public const float FloorY = 0.9f;
     public const float LineZ = 1.2f;
     public const float PersonDistance = 0.45f;
@@ -66,6 +67,7 @@ public sealed partial class DressCodeScene : SceneBuilder
         manager._personPrefabs = PersonTemplates.AllColleagues();
         manager._personNameRepo = GameRepos.PersonName;
         manager.personLayer = PersonLayer;
+        manager.buttonColliderLayer = ButtonColliderLayer;
         manager.initialMoveDistance = -SpawnPosition.X;
         manager.despawnPosition = new Vector3(-2.4f, FloorY, 0.3f);
         return manager;

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Engine;
 using Engine.Tweening;
@@ -12,6 +13,12 @@ public sealed class ImpostorPersonManager : BasePersonManager<ImpostorPerson>
     internal int personLayer = 9;
     internal float initialMoveDistance = 2f;
     internal Vector3 despawnPosition = new(-3f, 0.9f, 2f);
+    internal int buttonColliderLayer = 10;
+    /// <summary>
+    /// One per employee, on <see cref="buttonColliderLayer"/>: on while that employee stands forward, lying behind the
+    /// kick and cancel buttons, so a press on a button is never read as a tap on the employee the buttons cover.
+    /// </summary>
+    internal readonly List<BoxCollider> buttonCollider = new();
 
     protected override void OnPersonCreated(ImpostorPerson person)
     {
@@ -24,6 +31,19 @@ public sealed class ImpostorPersonManager : BasePersonManager<ImpostorPerson>
         box.Size = new Vector3(0.25f, 2f, 0.25f);
         // The ragdoll's own colliders stay off, so only this box answers a tap.
         box.Enabled = true;
+    }
+
+    /// <summary>Makes the button colliders of the line, off until their employee comes forward.</summary>
+    public void CreateButtonColliders(int count)
+    {
+        foreach (var c in buttonCollider) Destroy(c.GameObject);
+        buttonCollider.Clear();
+        for (int i = 0; i < count; i++)
+        {
+            var go = new GameObject("Button Collider " + i) { Layer = buttonColliderLayer };
+            buttonCollider.Add(go.AddComponent<BoxCollider>());
+            go.SetActive(false);
+        }
     }
 
     /// <summary>Walks the employee sideways into its place; the duration is fixed so the whole line arrives together.</summary>

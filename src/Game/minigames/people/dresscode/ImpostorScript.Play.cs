@@ -52,18 +52,23 @@ public sealed partial class ImpostorScript
     {
         if (showKickButton || _kicking) return;
         hrdBalloon.TweenScale(0f, BalloonScaleDuration).SetTarget(this);
-        _scrollEnabled = true;
+        scrollGraphicRaycaster.Enabled = true;
         if (!isTutorialMode || isFingerShown) return;
         isFingerShown = true;
         tutorialFingerRect.GameObject.SetActive(true);
     }
 
-    /// <summary>The camera's x follows the scroll: one step of <see cref="ScrollStep"/> moves it one place along the line.</summary>
+    private RectTransform ScrollContent => scrollRect.Content;
+
+    /// <summary>
+    /// The camera's x follows the scroll view's content: one step of <see cref="ScrollStep"/> moves it one place along
+    /// the line, and the view's own coasting and spring at the ends carry the camera with them.
+    /// </summary>
     private void FollowScroll()
     {
         var cam = mainCamera.Transform;
         var p = cam.Position;
-        float x = startCameraX + (startScrollX - _scrollX) / ScrollStep * personDistance;
+        float x = startCameraX + (startScrollX - ScrollContent.AnchoredPosition.X) / ScrollStep * personDistance;
         if (p.X == x || camPosShaker.IsShaking()) return;
         cam.Position = new Vector3(x, p.Y, p.Z);
         // The director stands at the front of the view wherever the line is scrolled, so their words always have a speaker.
@@ -75,13 +80,19 @@ public sealed partial class ImpostorScript
     private void OnPress()
     {
         startTouchPos = Input.PointerPosition;
-        _lastDragPos = startTouchPos;
         tutorialFingerRect.GameObject.SetActive(false);
-        if (isTutorialMode) ShowViolatorMarkers();
-        // The kick and cancel buttons cover the forward employee's legs: a press there is never a tap on a person.
-        isPressingButton = _transitioning || UITouchDetector.IsPointerOverUIObject();
-        if (isPressingButton) return;
+        if (isTutorialMode) ShowGuide();
+        // A press catches the line where it coasts, so an employee sliding past can be tapped.
+        if (scrollGraphicRaycaster.Enabled) scrollRect.StopMovement();
         var ray = mainCamera.ScreenPointToRay(startTouchPos);
+        // The kick and cancel buttons cover the forward employee's legs: a press there is never a tap on a person.
+        // Their colliders lie where the buttons stand once the close-up has settled; while the camera still moves,
+        // and while the scroll view is off so that nothing but the buttons takes a press, the screen's own hit test
+        // stands in for them.
+        isPressingButton = _transitioning
+            || Physics.Raycast(ray, out _, 1000f, 1 << personManager.buttonColliderLayer)
+            || !scrollGraphicRaycaster.Enabled && UITouchDetector.IsPointerOverUIObject();
+        if (isPressingButton) return;
         if (Physics.Raycast(ray, out var hit, 1000f, 1 << personManager.personLayer) && hit.Collider != null)
         {
             var person = hit.Collider.GameObject.GetComponentInParent<ImpostorPerson>();
@@ -92,19 +103,11 @@ public sealed partial class ImpostorScript
         else if (currentPerson < 0) personTouched = -1;
     }
 
+    /// <summary>Dragging away from the employee standing forward sends them back; the line itself scrolls in its scroll view.</summary>
     private void OnHeld()
     {
-        var pos = Input.PointerPosition;
-        if (currentPerson >= 0)
-        {
-            if (showKickButton && !isPressingButton && System.MathF.Abs(pos.X - startTouchPos.X) > DragAwaySlop)
-                SendBack(delayButtons: false, vibrate: false);
-            return;
-        }
-        if (!_scrollEnabled || isPressingButton) return;
-        float max = startScrollX, min = startScrollX - ScrollStep * (personCount - 1);
-        _scrollX = Mathf.Clamp(_scrollX + (pos.X - _lastDragPos.X) * DragToScroll, min, max);
-        _lastDragPos = pos;
+        if (currentPerson < 0 || !showKickButton || isPressingButton) return;
+        if (System.MathF.Abs(Input.PointerPosition.X - startTouchPos.X) > DragAwaySlop) SendBack(delayButtons: false, vibrate: false);
     }
 
     private void OnRelease()
@@ -118,12 +121,12 @@ public sealed partial class ImpostorScript
 
     private void BringForward(int index)
     {
-        _scrollEnabled = false;
+        scrollGraphicRaycaster.Enabled = false;
         Vibrate();
         currentPerson = index;
         var person = People[index];
-        var scrollTo = startScrollX - ScrollStep * index;
-        Tweens.To(() => _scrollX, v => _scrollX = v, scrollTo, ZoomDuration).SetTarget(this);
+        scrollRect.StopMovement();
+        ScrollContent.TweenAnchorPosX(startScrollX - ScrollStep * index, ZoomDuration).SetTarget(this);
         kickButtonRect.TweenScale(1f, ButtonScaleDuration).SetTarget(this);
         cancelButtonRect.TweenScale(1f, ButtonScaleDuration).SetTarget(this);
         ShowCloseUpRule(true);
@@ -140,6 +143,7 @@ public sealed partial class ImpostorScript
         realignPeople();
         person.PlayWalkAnimation();
         person.Transform.TweenMoveZ(ForwardZ, ForwardDuration).SetEase(Ease.Linear).SetTarget(this).OnComplete(person.StopWalkAnimation);
+        PlaceButtonCollider(index);
         showKickButton = true;
     }
 
@@ -147,7 +151,7 @@ public sealed partial class ImpostorScript
     private void SendBack(bool delayButtons, bool vibrate)
     {
         if (currentPerson < 0) return;
-        _scrollEnabled = false;
+        scrollGraphicRaycaster.Enabled = false;
         if (vibrate) Vibrate();
         showKickButton = false;
         HideButtons(delayButtons ? ButtonHideDelay : 0f);
@@ -159,6 +163,7 @@ public sealed partial class ImpostorScript
         CameraBack();
         realignPeople();
         var person = People[currentPerson];
+        SetButtonCollider(currentPerson, false);
         person.PlayWalkBackwardAnimation();
         person.Transform.TweenMoveZ(LineZ, ForwardDuration).SetEase(Ease.Linear).SetTarget(this).OnComplete(person.StopWalkBackwardAnimation);
         currentPerson = -1;
@@ -193,7 +198,7 @@ public sealed partial class ImpostorScript
         {
             _transitioning = false;
             isPressingButton = false;
-            if (!_kicking && !_ended) _scrollEnabled = true;
+            if (!_kicking && !_ended) scrollGraphicRaycaster.Enabled = true;
         });
     }
 
@@ -206,10 +211,52 @@ public sealed partial class ImpostorScript
             var person = p;
             person.PlayShowBackwardAnimation();
             person.Transform.TweenMoveZ(LineZ, RealignDuration).SetEase(Ease.Linear).SetTarget(this).OnComplete(person.StopShowBackwardAnimation);
+            SetButtonCollider(p.index, false);
         }
     }
 
-    private void ShowViolatorMarkers()
+    /// <summary>
+    /// Stands the employee's button collider where the kick and cancel buttons cover them once the close-up has
+    /// settled: the buttons' screen area seen from the close-up pose, a little in front of the employee.
+    /// </summary>
+    private void PlaceButtonCollider(int index)
+    {
+        var colliders = personManager.buttonCollider;
+        if (index < 0 || index >= colliders.Count) return;
+        var box = colliders[index];
+        var eye = new Vector3(People[index].Transform.Position.X, zoomCameraPosition.Y, zoomCameraPosition.Z);
+        var rotation = Quat.Euler(new Vector3(zoomCameraRotation, mainCamera.Transform.EulerAngles.Y, 0f));
+        float planeZ = ForwardZ - ButtonColliderGap;
+        var r = buttonViewportRect;
+        var a = OnPlane(eye, rotation, new Vector2(r.XMin, r.YMin), planeZ);
+        var b = OnPlane(eye, rotation, new Vector2(r.XMax, r.YMax), planeZ);
+        box.Transform.Position = (a + b) * 0.5f;
+        box.Transform.Rotation = Quaternion.Identity;
+        box.Center = Vector3.Zero;
+        box.Size = Vector3.Abs(b - a) + new Vector3(0f, 0f, 0.02f);
+        SetButtonCollider(index, true);
+    }
+
+    /// <summary>Where the ray from <paramref name="eye"/> through a viewport point meets the upright plane at <paramref name="planeZ"/>.</summary>
+    private Vector3 OnPlane(Vector3 eye, Quaternion rotation, Vector2 viewport, float planeZ)
+    {
+        float tan = System.MathF.Tan(mainCamera.FieldOfView * Mathf.Deg2Rad * 0.5f);
+        var dir = Vector3.Transform(new Vector3((viewport.X * 2f - 1f) * tan * mainCamera.Aspect, (viewport.Y * 2f - 1f) * tan, 1f), rotation);
+        float t = System.MathF.Abs(dir.Z) < 1e-5f ? 0f : (planeZ - eye.Z) / dir.Z;
+        return eye + dir * t;
+    }
+
+    private void SetButtonCollider(int index, bool on)
+    {
+        var colliders = personManager.buttonCollider;
+        if (index >= 0 && index < colliders.Count) colliders[index].GameObject.SetActive(on);
+    }
+
+    /// <summary>
+    /// The guided game's first press: arrows over the violators pulse, and so does the finger that will point at
+    /// Kick whenever one of them stands forward.
+    /// </summary>
+    private void ShowGuide()
     {
         foreach (int i in wrongIndexes)
         {
@@ -218,7 +265,9 @@ public sealed partial class ImpostorScript
             marker.GameObject.SetActive(true);
             marker.TweenScale(marker.LocalScale * 1.25f, 0.6f).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
         }
-        if (!kickTutorialFingerRect.GameObject.ActiveSelf) return;
+        if (_guideShown) return;
+        _guideShown = true;
+        kickTutorialFingerRect.TweenScale(kickTutorialFingerRect.LocalScale * KickFingerPulse, 0.6f).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
     }
 
     public void cancelButtonPressed()
@@ -234,9 +283,10 @@ public sealed partial class ImpostorScript
         if (currentPerson < 0 || !showKickButton || _kicking) return;
         showKickButton = false;
         _kicking = true;
-        _scrollEnabled = false;
+        scrollGraphicRaycaster.Enabled = false;
         int kicked = currentPerson;
         var person = People[kicked];
+        SetButtonCollider(kicked, false);
         hrdBalloon.GameObject.SetActive(false);
         hrdBalloon.LocalScale = Vector3.Zero;
         hrdBalloon.AnchoredPosition = new Vector2(0f, -434f);
@@ -306,13 +356,13 @@ public sealed partial class ImpostorScript
             // Saved at once: the store keeps nothing across a restart until it is asked to save.
             Prefs.Save();
             reqSymbolRect.GameObject.SetActive(false);
-            _scrollEnabled = false;
+            scrollGraphicRaycaster.Enabled = false;
             TriggerShowConfetti();
             ReportGameComplete(correct, Violators, Localise("DressCode.Result", "{0}/{1} violators found"));
             return;
         }
         person.GameObject.SetActive(false);
-        _scrollEnabled = true;
+        scrollGraphicRaycaster.Enabled = true;
         currentPerson = -1;
         personTouched = -1;
         isPressingButton = false;

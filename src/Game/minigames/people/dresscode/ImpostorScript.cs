@@ -42,11 +42,15 @@ public sealed partial class ImpostorScript : BaseGame
     public const float DragAwaySlop = 5f;
     /// <summary>Scroll units between two employees; one step moves the camera by the spacing of the line.</summary>
     public const float ScrollStep = 35f;
-    /// <summary>Scroll units per pixel of a drag along the line.</summary>
+    /// <summary>Scroll units per pixel of a drag along the line, at 540 pixels wide: the scene scales the scroll view to it.</summary>
     public const float DragToScroll = 0.25f;
+    /// <summary>How far in front of the forward employee the button colliders stand, in metres.</summary>
+    public const float ButtonColliderGap = 0.15f;
     /// <summary>Rule draws that find no fitting count before a fresh line-up is made.</summary>
     public const int MaxDrawsPerLineUp = 50;
     public const float ForwardZ = 0.6f;
+    /// <summary>How much the guided game's kick finger grows at the top of its pulse.</summary>
+    public const float KickFingerPulse = 1.25f;
 
     // Set in the scene.
     internal int personCount = 7;
@@ -72,6 +76,12 @@ public sealed partial class ImpostorScript : BaseGame
     internal RectTransform reqSlash;
     /// <summary>The rule card at the top, and the rule pill over the buttons that stands in for it in a close-up.</summary>
     internal RectTransform ruleCardRect, alertRect, alertSymbol, alertSlash;
+    /// <summary>The invisible scroll view over the line; its content's x drives the camera's.</summary>
+    internal ScrollRect scrollRect;
+    /// <summary>The scroll view's ray caster: while it is off the line cannot be scrolled.</summary>
+    internal GraphicRaycaster scrollGraphicRaycaster;
+    /// <summary>Where the kick and cancel buttons lie on the screen, in viewport units (0..1 from the bottom left).</summary>
+    internal Rect buttonViewportRect;
     internal Transform hrdTransformRef;
     internal Transform tutorialTapCanvasParent;
     /// <summary>Makes each employee's marker for the guided game under the markers' parent.</summary>
@@ -85,12 +95,11 @@ public sealed partial class ImpostorScript : BaseGame
     internal float zoomCameraRotation;
     private string _ruleFormat = "";
     private bool isStartCalled, isGameStarted, chooseMode, showKickButton, isPressingButton, isTutorialMode, isFingerShown;
-    private bool _scrollEnabled, _kicking, _ended, _transitioning;
+    private bool _kicking, _ended, _transitioning, _guideShown;
     private int currentPerson = -1;
     private int personTouched = -1;
     private int correct, doneCount;
-    private Vector2 startTouchPos, _lastDragPos;
-    private float _scrollX;
+    private Vector2 startTouchPos;
     private Animator hrdAnim;
     private Person _hrdPerson;
     private Transform _hrdStand;
@@ -107,7 +116,10 @@ public sealed partial class ImpostorScript : BaseGame
     public bool ChooseMode => chooseMode;
     public bool IsTutorialMode => isTutorialMode;
     public bool ShowKickButton => showKickButton;
-    public float ScrollX => _scrollX;
+    public float ScrollX => ScrollContent.AnchoredPosition.X;
+    public ScrollRect Scroll => scrollRect;
+    public bool ScrollEnabled => scrollGraphicRaycaster.Enabled;
+    public IReadOnlyList<BoxCollider> ButtonColliders => personManager.buttonCollider;
     public Camera MainCamera => mainCamera;
     public Text RuleText => reqText;
     public Text HrdText => hrdText;
@@ -146,6 +158,10 @@ public sealed partial class ImpostorScript : BaseGame
         _hrdStand = hrdTransformRef.Parent;
         if (_hrdStand != null) _hrdStandX = _hrdStand.Position.X;
 
+        // One scroll step per place along the line: the content is that much wider than the view.
+        scrollGraphicRaycaster.Enabled = false;
+        ScrollContent.SizeDelta = new Vector2(ScrollStep * (personCount - 1), 0f);
+        ScrollContent.AnchoredPosition = new Vector2(startScrollX, 0f);
         CreateLineUp();
         dressCodeTitle.Value = Localise("DressCode.TodayDressCode", dressCodeTitle.Value);
         randomizeDressCode();
@@ -169,6 +185,7 @@ public sealed partial class ImpostorScript : BaseGame
         }
         personManager.CreateDistinctPersonsAtPositionAndRotation(personCount, positions, rotations);
         for (int i = 0; i < personManager.Persons.Count; i++) personManager.Persons[i].index = i;
+        personManager.CreateButtonColliders(personManager.Persons.Count);
         markerFactory?.Invoke(tutorialTapCanvasParent, personManager.Persons);
     }
 

@@ -47,15 +47,24 @@ internal sealed class DressCodeFixture : ProbedFixture<ImpostorScript>
 
     public Vector2 ScreenOf(int index) => Host.WorldToScreen(Game.People[index].Transform.Position + new Vector3(0f, 0.45f, 0f));
 
-    /// <summary>Drags the line until employee <paramref name="index"/> stands before the camera.</summary>
+    /// <summary>
+    /// Drags the line until employee <paramref name="index"/> stands before the camera: each drag holds still before it
+    /// lets go, so the line does not coast on, and the line is left to settle before the next.
+    /// </summary>
     public void ScrollTo(int index)
     {
         float target = -ImpostorScript.ScrollStep * index;
         for (int guard = 0; guard < 10 && System.MathF.Abs(Game.ScrollX - target) > 0.5f; guard++)
         {
             float px = System.Math.Clamp((target - Game.ScrollX) / ImpostorScript.DragToScroll, -200f, 200f);
-            Host.Drag(new Vector2(270f - px / 2f, 940f), new Vector2(270f + px / 2f, 940f));
+            var from = new Vector2(270f - px / 2f, 940f);
+            var to = new Vector2(270f + px / 2f, 940f);
+            Host.Press(from);
             Host.Step();
+            for (int i = 1; i <= 10; i++) { Host.MovePointer(Vector2.Lerp(from, to, i / 10f)); Host.Step(); }
+            Host.StepSeconds(0.5f);
+            Host.Release();
+            Host.StepSeconds(0.3f);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Linq;
 using Engine;
 using Engine.Hosting;
+using System.Numerics;
 using Xunit;
 
 namespace Game.Tests.Minigames.People.DressCode;
@@ -100,7 +101,7 @@ public class DressCodePlayTests
     }
 
     [Fact]
-    public void ADragOrATapBesideSendsTheEmployeeBack()
+    public void ADragSendsTheEmployeeBack()
     {
         using var host = HeadlessHost.CreateTemporary(seed: 7);
         var f = DressCodeFixture.StandAlone(host);
@@ -121,15 +122,33 @@ public class DressCodePlayTests
         host.StepSeconds(0.6f);
         Assert.Equal(DressCodeScene.LineZ, person.Position.Z, 2);
 
-        // A second tap on the employee forward.
-        f.CallForward(1);
-        host.Tap(new System.Numerics.Vector2(270f, 330f));
-        Assert.Equal(-1, f.Game.CurrentPerson);
-        host.StepSeconds(0.6f);
-        Assert.Equal(DressCodeScene.LineZ, person.Position.Z, 2);
         // Nobody forward: a tap on the floor calls nobody, though the last press was on employee 1.
         host.Tap(DressCodeFixture.EmptyFloor);
         Assert.Equal(-1, f.Game.CurrentPerson);
+    }
+
+    // Seed 7 draws a sleeves rule; in its close-up on employee 1 the line's neighbours stand at the screen's edges.
+    [Theory]
+    [InlineData("the employee forward", 270f, 330f, true, -1)]
+    [InlineData("the wall beside them", 150f, 400f, false, -1)]
+    [InlineData("the wall over everyone", 270f, 120f, false, -1)]
+    [InlineData("the floor under the buttons", 150f, 940f, false, -1)]
+    [InlineData("the next employee along", 510f, 400f, true, 2)]
+    public void ATapWithAnEmployeeForwardSendsThemBackUnlessItCallsAnother(string what, float x, float y, bool onSomeone, int forwardAfter)
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 7);
+        var f = DressCodeFixture.StandAlone(host);
+        f.BeginPlay();
+        f.CallForward(1);
+        host.StepSeconds(0.5f);
+        var at = new System.Numerics.Vector2(x, y);
+        var ray = f.Game.MainCamera.ScreenPointToRay(at);
+        Assert.True(onSomeone == Physics.Raycast(ray, out _, 1000f, 1 << DressCodeScene.PersonLayer), $"{what} at {at} is not where the table says");
+
+        host.Tap(at);
+        Assert.Equal(forwardAfter, f.Game.CurrentPerson);
+        host.StepSeconds(0.6f);
+        Assert.Equal(DressCodeScene.LineZ, f.Game.People[1].Transform.Position.Z, 2);
     }
 
     [Fact]
@@ -218,4 +237,120 @@ public class DressCodeTimingTests
         Assert.Equal(-1, f.Game.CurrentPerson);
         Assert.Empty(f.Completions);
     }
+}
+
+/// <summary>The line scrolls in an invisible scroll view whose content drives the camera, and the buttons shield the employee they cover.</summary>
+public class DressCodeScrollTests
+{
+    private static float CameraXFor(DressCodeFixture f) =>
+        DressCodeScene.StartCameraPosition.X - f.Game.ScrollX / ImpostorScript.ScrollStep * DressCodeScene.PersonDistance;
+
+    [Fact]
+    public void AFlingCoastsOnAndAPullPastTheEndSpringsBackWithTheCameraOneSpacingPerStep()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 6);
+        var f = DressCodeFixture.StandAlone(host);
+        f.BeginPlay();
+        Assert.True(f.Game.ScrollEnabled);
+
+        // A quick flick to the left: the line keeps going after the finger lets go, then stops.
+        host.Drag(new Vector2(400f, 940f), new Vector2(260f, 940f), steps: 4);
+        float released = f.Game.ScrollX;
+        host.StepSeconds(0.5f);
+        Assert.True(f.Game.ScrollX < released - 5f, $"the line stopped at {f.Game.ScrollX} from {released}");
+        host.StepSeconds(4f);
+        float settled = f.Game.ScrollX;
+        host.Step();
+        Assert.Equal(settled, f.Game.ScrollX);
+        Assert.InRange(f.Game.ScrollX, -ImpostorScript.ScrollStep * (f.Game.People.Count - 1) - 0.5f, 0f);
+        Assert.Equal(CameraXFor(f), f.Game.MainCamera.Transform.Position.X, 3);
+
+        // Pulled well past the last employee, the line gives a little and springs back to them.
+        f.ScrollTo(f.Game.People.Count - 1);
+        float end = f.Game.ScrollX;
+        host.Press(new Vector2(400f, 940f));
+        host.Step();
+        for (int i = 1; i <= 10; i++) { host.MovePointer(new Vector2(400f - 30f * i, 940f)); host.Step(); }
+        Assert.InRange(f.Game.ScrollX, end - 300f * ImpostorScript.DragToScroll + 1f, end - 1f);
+        host.Release();
+        host.StepSeconds(1.5f);
+        Assert.Equal(end, f.Game.ScrollX, 0);
+        Assert.Equal(f.Game.People[^1].Transform.Position.X, f.Game.MainCamera.Transform.Position.X, 2);
+    }
+
+    [Fact]
+    public void TheLineDoesNotScrollWhileAnEmployeeStandsForward()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 6);
+        var f = DressCodeFixture.StandAlone(host);
+        f.BeginPlay();
+        f.CallForward(2);
+        Assert.False(f.Game.ScrollEnabled);
+        Assert.Equal(-2f * ImpostorScript.ScrollStep, f.Game.ScrollX, 2);
+        // The press lands on the kick button, so it neither drags the line nor sends the employee back.
+        host.Drag(host.ScreenCenterOf(f.Game.KickButton) + new Vector2(0f, 0f), host.ScreenCenterOf(f.Game.KickButton) + new Vector2(0f, 1f));
+        Assert.Equal(-2f * ImpostorScript.ScrollStep, f.Game.ScrollX, 2);
+    }
+
+    [Fact]
+    public void OnlyTheForwardEmployeesButtonColliderStandsBehindTheButtons()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 8);
+        var f = DressCodeFixture.StandAlone(host);
+        f.BeginPlay();
+        Assert.All(f.Game.ButtonColliders, c => Assert.False(c.GameObject.ActiveSelf));
+        f.CallForward(3);
+        host.StepSeconds(0.5f);
+        for (int i = 0; i < f.Game.ButtonColliders.Count; i++) Assert.Equal(i == 3, f.Game.ButtonColliders[i].GameObject.ActiveSelf);
+        foreach (var button in new[] { f.Game.KickButton, f.Game.CancelButton })
+        {
+            var ray = f.Game.MainCamera.ScreenPointToRay(host.ScreenCenterOf(button));
+            Assert.True(Physics.Raycast(ray, out var hit, 1000f, 1 << DressCodeScene.ButtonColliderLayer), button.GameObject.Name);
+            Assert.Same(f.Game.ButtonColliders[3], hit.Collider);
+        }
+        // Just over the buttons the employee is tapped as ever.
+        var over = host.ScreenRectOf(f.Game.KickButton);
+        Assert.False(Physics.Raycast(f.Game.MainCamera.ScreenPointToRay(new Vector2(over.Center.X, over.YMin - 8f)), 1000f,
+            1 << DressCodeScene.ButtonColliderLayer));
+
+        host.TapUI(f.Game.CancelButton);
+        host.StepSeconds(0.6f);
+        Assert.Equal(-1, f.Game.CurrentPerson);
+        Assert.All(f.Game.ButtonColliders, c => Assert.False(c.GameObject.ActiveSelf));
+    }
+}
+
+public class DressCodeGuideTests
+{
+    [Fact]
+    public void TheKickFingerPulsesOnTheKickButtonAndStaysOnScreen()
+    {
+        using var host = HeadlessHost.CreateTemporary(seed: 9);
+        var f = DressCodeFixture.StandAlone(host);
+        Assert.True(f.Game.IsTutorialMode);
+        f.BeginPlay();
+        f.CallForward(f.Game.WrongIndexes[0]);
+        var finger = FindFinger();
+        Assert.True(finger.GameObject.ActiveSelf);
+        float small = float.MaxValue, large = 0f;
+        var kick = host.ScreenRectOf(f.Game.KickButton);
+        // Over more than one whole pulse, a frame at a time.
+        for (int frame = 0; frame < 90; frame++)
+        {
+            host.Step();
+            small = System.MathF.Min(small, finger.LocalScale.X);
+            large = System.MathF.Max(large, finger.LocalScale.X);
+            var ring = host.ScreenCenterOf(finger.GetChild(0) as Engine.UI.RectTransform);
+            Assert.True(kick.Contains(ring), $"the finger presses {ring}, off the kick button {kick}");
+            for (int i = 0; i < finger.ChildCount; i++)
+            {
+                var r = host.ScreenRectOf(finger.GetChild(i) as Engine.UI.RectTransform);
+                Assert.True(r.XMax <= 540f && r.YMax <= 960f, $"{finger.GetChild(i).GameObject.Name} {r} runs off screen");
+            }
+        }
+        Assert.InRange(large / small, 1.2f, 1.26f);
+    }
+
+    private static Engine.UI.RectTransform FindFinger() =>
+        (Engine.UI.RectTransform)Engine.GameObject.Find("Kick Finger")!.Transform;
 }
