@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Engine;
 using Engine.Hosting;
 using Minigames;
@@ -21,6 +22,8 @@ public sealed class BenchRunner
     public int Frames { get; init; } = DefaultFrames;
     public int WarmUp { get; init; } = WarmUpFrames;
     public bool Offline { get; init; }
+    /// <summary>Called just before the measured frames begin, after the warm-up (tests set off a collection there).</summary>
+    public Action? MeasuringCallback { get; init; }
 
     public SceneBenchResult Measure(string scene)
     {
@@ -80,7 +83,7 @@ public sealed class BenchRunner
 
     // The measured frames of a row: each step timed and its allocations counted on this thread; a scripted
     // pointer is fed before the count starts, so its own work is not charged to the scene.
-    private static SceneBenchResult MeasureFrames(string name, HeadlessHost host, int frames, double changeMs,
+    private SceneBenchResult MeasureFrames(string name, HeadlessHost host, int frames, double changeMs,
         ScriptedPointer? pointer, int firstFrame)
     {
         var runtime = host.Runtime;
@@ -89,22 +92,48 @@ public sealed class BenchRunner
         var repaints = new CanvasRepaintCounter();
         repaints.Count(runtime);
         long repaintsBefore = repaints.Total;
-        for (int i = 0; i < frames; i++)
+        var latency = QuietCollector();
+        try
         {
-            pointer?.Feed(runtime.Input, firstFrame + i);
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long t0 = Stopwatch.GetTimestamp();
-            runtime.Step(Step);
-            long t1 = Stopwatch.GetTimestamp();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            times[i] = (t1 - t0) * 1000.0 / Stopwatch.Frequency;
-            repaints.Count(runtime);
+            for (int i = 0; i < frames; i++)
+            {
+                pointer?.Feed(runtime.Input, firstFrame + i);
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
+                long t0 = Stopwatch.GetTimestamp();
+                runtime.Step(Step);
+                long t1 = Stopwatch.GetTimestamp();
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                times[i] = (t1 - t0) * 1000.0 / Stopwatch.Frequency;
+                repaints.Count(runtime);
+            }
+        }
+        finally
+        {
+            GCSettings.LatencyMode = latency;
         }
         double mean = BenchStats.Mean(times);
         double max = times.Max();
         double p99 = BenchStats.Percentile(times, 0.99);
         return new SceneBenchResult(name, true, frames, mean, p99, max, allocated / (double)frames, changeMs, CountErrors(host),
             (repaints.Total - repaintsBefore) / (double)frames);
+    }
+
+    /// <summary>
+    /// Readies the collector for the measured frames and returns the latency mode to put back after them.
+    /// GC.GetAllocatedBytesForCurrentThread takes the unused rest of this thread's allocation buffer (up to
+    /// 8 KB) for allocated bytes when a background collection, under way while the thread allocated, ends while
+    /// a frame runs, though the frame allocated nothing. The loading and warm-up before the frames set such
+    /// collections off, and a busy machine lets one run late into the frames, so a scene that allocates nothing
+    /// now and then showed a few kilobytes once. A blocking collection first waits out any still under way, and
+    /// no new one runs in the background until the frames are done; each real allocation is still counted in full.
+    /// </summary>
+    private GCLatencyMode QuietCollector()
+    {
+        MeasuringCallback?.Invoke();
+        var before = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        GC.Collect();
+        return before;
     }
 
     /// <summary>The smoke runs of the minigames among <paramref name="scenes"/>, with their scene names, in list order.</summary>

@@ -18,6 +18,19 @@ public class BenchTests
         protected override void Update() => Updates++;
     }
 
+    // Allocates nothing and takes a while about it, so a collection set off before its frames ends during them.
+    private sealed class Busy : Behaviour
+    {
+        public static object Sink;
+        public static long Sum;
+        protected override void Update()
+        {
+            long sum = Sum;
+            for (int i = 0; i < 200_000; i++) sum = sum * 31 + i;
+            Sum = sum;
+        }
+    }
+
     // Allocates only while the pointer is held, and records where the pointer was on each press.
     private sealed class AllocatesWhileHeld : Behaviour
     {
@@ -37,6 +50,7 @@ public class BenchTests
         SceneRegistry.Register("BenchTest.Allocating", _ => new GameObject("a").AddComponent<Allocates>());
         SceneRegistry.Register("BenchTest.WhileHeld", _ => new GameObject("h").AddComponent<AllocatesWhileHeld>());
         SceneRegistry.Register("BenchTest.Idle", _ => new GameObject("i").AddComponent<Idle>());
+        SceneRegistry.Register("BenchTest.Busy", _ => new GameObject("b").AddComponent<Busy>());
     }
 
     [Theory]
@@ -93,6 +107,27 @@ public class BenchTests
         bench.Measure(scene);
         var r = bench.Measure(scene);
         Assert.True(r.Loaded, scene);
+        Assert.Equal(0.0, r.BytesPerFrame);
+    }
+
+    // The per-thread byte count takes the unused rest of the thread's allocation buffer for allocated bytes when a
+    // background collection, under way while the thread allocated, ends during a frame. Loading and warm-up set such
+    // collections off, and on a busy machine one may still be running when the measured frames begin: one started
+    // here just before them, with a little allocated after, stands for that.
+    [Fact]
+    public void A_background_collection_under_way_is_not_counted_as_the_frames_allocating()
+    {
+        var bench = new BenchRunner
+        {
+            Frames = 300, WarmUp = 10,
+            MeasuringCallback = () =>
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                Busy.Sink = new byte[100];
+            },
+        };
+        var r = bench.Measure("BenchTest.Busy");
+        Assert.True(r.Loaded);
         Assert.Equal(0.0, r.BytesPerFrame);
     }
 
