@@ -287,9 +287,15 @@ public class DressCodeScrollTests
         f.CallForward(2);
         Assert.False(f.Game.ScrollEnabled);
         Assert.Equal(-2f * ImpostorScript.ScrollStep, f.Game.ScrollX, 2);
-        // The press lands on the kick button, so it neither drags the line nor sends the employee back.
-        host.Drag(host.ScreenCenterOf(f.Game.KickButton) + new Vector2(0f, 0f), host.ScreenCenterOf(f.Game.KickButton) + new Vector2(0f, 1f));
+        // A drag across the floor sends the employee back but leaves the line where it is.
+        host.Drag(new Vector2(150f, 940f), new Vector2(400f, 940f));
+        Assert.Equal(-1, f.Game.CurrentPerson);
         Assert.Equal(-2f * ImpostorScript.ScrollStep, f.Game.ScrollX, 2);
+        // Once the camera is back the line scrolls again.
+        host.StepSeconds(ImpostorScript.ZoomDuration + 0.1f);
+        Assert.True(f.Game.ScrollEnabled);
+        host.Drag(new Vector2(150f, 940f), new Vector2(290f, 940f));
+        Assert.True(f.Game.ScrollX > -2f * ImpostorScript.ScrollStep + 20f, $"the line stayed at {f.Game.ScrollX}");
     }
 
     [Fact]
