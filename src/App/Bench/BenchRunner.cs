@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime;
+using Engine.Diagnostics;
 using Engine;
 using Engine.Hosting;
 using Minigames;
@@ -92,48 +92,28 @@ public sealed class BenchRunner
         var repaints = new CanvasRepaintCounter();
         repaints.Count(runtime);
         long repaintsBefore = repaints.Total;
-        var latency = QuietCollector();
-        try
+        MeasuringCallback?.Invoke();
+        // The meter waits out a background collection set off by loading and warm-up and holds off new ones,
+        // whose end would count this thread's unused allocation buffer as a frame's bytes.
+        using (var meter = AllocationMeter.Start())
         {
             for (int i = 0; i < frames; i++)
             {
                 pointer?.Feed(runtime.Input, firstFrame + i);
-                long bytes = GC.GetAllocatedBytesForCurrentThread();
+                long bytes = meter.Bytes;
                 long t0 = Stopwatch.GetTimestamp();
                 runtime.Step(Step);
                 long t1 = Stopwatch.GetTimestamp();
-                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                allocated += meter.Bytes - bytes;
                 times[i] = (t1 - t0) * 1000.0 / Stopwatch.Frequency;
                 repaints.Count(runtime);
             }
-        }
-        finally
-        {
-            GCSettings.LatencyMode = latency;
         }
         double mean = BenchStats.Mean(times);
         double max = times.Max();
         double p99 = BenchStats.Percentile(times, 0.99);
         return new SceneBenchResult(name, true, frames, mean, p99, max, allocated / (double)frames, changeMs, CountErrors(host),
             (repaints.Total - repaintsBefore) / (double)frames);
-    }
-
-    /// <summary>
-    /// Readies the collector for the measured frames and returns the latency mode to put back after them.
-    /// GC.GetAllocatedBytesForCurrentThread takes the unused rest of this thread's allocation buffer (up to
-    /// 8 KB) for allocated bytes when a background collection, under way while the thread allocated, ends while
-    /// a frame runs, though the frame allocated nothing. The loading and warm-up before the frames set such
-    /// collections off, and a busy machine lets one run late into the frames, so a scene that allocates nothing
-    /// now and then showed a few kilobytes once. A blocking collection first waits out any still under way, and
-    /// no new one runs in the background until the frames are done; each real allocation is still counted in full.
-    /// </summary>
-    private GCLatencyMode QuietCollector()
-    {
-        MeasuringCallback?.Invoke();
-        var before = GCSettings.LatencyMode;
-        GCSettings.LatencyMode = GCLatencyMode.Batch;
-        GC.Collect();
-        return before;
     }
 
     /// <summary>The smoke runs of the minigames among <paramref name="scenes"/>, with their scene names, in list order.</summary>

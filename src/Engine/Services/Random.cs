@@ -18,6 +18,9 @@ public static class Random
     /// <summary>A float in [0, 1], both ends included.</summary>
     public static float Value => S.Value();
 
+    /// <summary>A fresh identifier from the seeded draws, for ordering a shuffle; not for naming files or records.</summary>
+    public static Guid NewGuid() => S.NextGuid();
+
     public static Vector2 InsideUnitCircle => S.InsideUnitCircle();
     public static Vector3 InsideUnitSphere => S.InsideUnitSphere();
     public static Vector3 OnUnitSphere => Vec.SafeNormalize(S.InsideUnitSphere() + new Vector3(1e-6f, 0, 0));

@@ -35,6 +35,24 @@ public sealed class RandomSource
 
     public float Value() => NextUInt() / (float)uint.MaxValue;
 
+    /// <summary>
+    /// An identifier made of sixteen drawn bytes. Shuffles order by a fresh identifier per item; drawn here, a run
+    /// started from one seed deals every such order the same way.
+    /// </summary>
+    public Guid NextGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        for (int i = 0; i < 16; i += 4)
+        {
+            uint v = NextUInt();
+            bytes[i] = (byte)v;
+            bytes[i + 1] = (byte)(v >> 8);
+            bytes[i + 2] = (byte)(v >> 16);
+            bytes[i + 3] = (byte)(v >> 24);
+        }
+        return new Guid(bytes);
+    }
+
     public Vector2 InsideUnitCircle()
     {
         while (true)

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System.Collections;
 using Engine;
 using Engine.Hosting;
@@ -36,9 +37,9 @@ public class AllocationTests
         w.StartRoutine(EveryFrame());
         host.Step(120); // warm up: Start calls, JIT, list growth
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         host.Step(300);
-        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 300;
+        long perFrame = meter.Bytes / 300;
         Assert.Equal(0, perFrame);
     }
 }

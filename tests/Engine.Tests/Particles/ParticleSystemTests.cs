@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
@@ -78,9 +79,9 @@ public class ParticleSystemTests
         Assert.Same(pool, ps.Particles);
         Assert.Equal(20, ps.Particles.Length);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         for (int i = 0; i < 200; i++) ps.Simulate(0.02f);
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1024, "simulation allocates");
+        Assert.True(meter.Bytes < 1024, "simulation allocates");
 
         ps.Stop(clear: true);
         Assert.Equal(0, ps.ParticleCount);

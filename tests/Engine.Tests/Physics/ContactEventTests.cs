@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
@@ -82,10 +83,10 @@ public class ContactEventTests
         }
         Pass(-3, 8); // the first pass pays for what is made once
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         Pass(3, -8);
         Pass(-3, 8);
-        long used = GC.GetAllocatedBytesForCurrentThread() - before;
+        long used = meter.Bytes;
 
         Assert.Equal((3, 3), (first.Enters, first.Exits));
         Assert.Equal((3, 3), (second.Enters, second.Exits));

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
@@ -208,13 +209,13 @@ public class RigidbodyTests
         var mover = Body("sphere", new Vector3(0, 5, 5));
         mover.UseGravity = false;
         host.Step(50);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         for (int i = 0; i < 200; i++)
         {
             mover.Velocity = new Vector3(MathF.Sin(i * 0.1f), 0, 0);
             host.Step();
         }
-        long used = GC.GetAllocatedBytesForCurrentThread() - before;
+        long used = meter.Bytes;
         Assert.True(used < 2048, $"{used} bytes over 200 frames");
     }
 }

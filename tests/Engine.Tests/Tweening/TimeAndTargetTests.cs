@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System.Numerics;
 using Engine.Tweening;
 using Xunit;
@@ -220,8 +221,8 @@ public class TimeAndTargetTests
 
     private static long AllocatedBy(Action run)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         run();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return meter.Bytes;
     }
 }

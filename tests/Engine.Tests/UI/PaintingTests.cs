@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System.Numerics;
 using Engine.Hosting;
 using Engine.UI;
@@ -165,14 +166,14 @@ public class PaintingTests
         host.MovePointer(new Vector2(270, 480));
         for (int i = 0; i < 5; i++) { host.Step(); canvas.Paint(painter); }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         for (int i = 0; i < 20; i++)
         {
             host.Step();
             canvas.Paint(painter);
             EventSystem.Current.IsPointerOverUI();
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = meter.Bytes;
         Assert.True(painter.Count > 40);
         Assert.Equal(0, allocated);
     }

@@ -20,7 +20,7 @@ public abstract class BasePersonManager<T> : Behaviour where T : Person, new()
     /// <summary>Draws an integer from min (included) to max (excluded); the engine's random unless replaced.</summary>
     internal Func<int, int, int> RandomRange = Engine.Random.Range;
     /// <summary>A fresh unique identifier; the templates that fill empty slots are ordered by these.</summary>
-    internal Func<Guid> NewIdentifier = Guid.NewGuid;
+    internal Func<Guid> NewIdentifier = Engine.Random.NewGuid;
 
     /// <summary>The spawned persons, first created first; a queue read from the front.</summary>
     public List<T> Persons { get; } = new();

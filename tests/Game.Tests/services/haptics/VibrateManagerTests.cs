@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Hosting;
 using Services.Haptics;
 using Shell.SaveData;
@@ -74,9 +75,9 @@ public class VibrateManagerTests
         host.Runtime.Logger.MaxEntries = 64;
         BaseVibrateManager[] managers = { new DummyVibrateManager(), new TapticVibrateManager() };
         foreach (var m in managers) for (int i = 0; i < 100; i++) m.Vibrate(VibrateMode.Light); // the kept lines reach their cap
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         foreach (var m in managers) for (int i = 0; i < 100; i++) m.Vibrate((VibrateMode)(i % 8));
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
         Assert.Contains("[info] Haptics: Failure", File.ReadAllText(Path.Combine(host.DataPath, "player.log")));
     }
 

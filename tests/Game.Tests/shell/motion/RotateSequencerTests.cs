@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System.Collections.Generic;
 using System.Numerics;
 using Engine;
@@ -91,9 +92,9 @@ public class RotateSequencerTests
         host.StepUntil(() => sequencer.TweenIndex >= 2, 200, "two turns to end");
 
         int turns = sequencer.TweenIndex;
-        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         host.StepSeconds(6f); // 2.5 s, 1.5 s and 1.5 s a turn with its wait: three more turns
-        long allocated = System.GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = meter.Bytes;
 
         Assert.True(sequencer.TweenIndex >= turns + 3, $"only {sequencer.TweenIndex - turns} turns while measured");
         Assert.Equal(0, allocated);

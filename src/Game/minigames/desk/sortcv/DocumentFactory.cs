@@ -34,7 +34,7 @@ public sealed class DocumentFactory : Behaviour
             _personDataList.Insert(Engine.Random.Range(0, _personDataList.Count + 1), person);
         }
 
-        var colors = _documentColors.OrderBy(_ => Guid.NewGuid()).ToList();
+        var colors = _documentColors.OrderBy(_ => Engine.Random.NewGuid()).ToList();
         Color1 = colors.Count > 0 ? colors[0] : Color.White;
         Color2 = colors.Count > 1 ? colors[1] : Color1;
     }

@@ -52,7 +52,7 @@ public partial class DetectiveGameplayManager
         }
         var list = new List<DetectiveRepo>(repos);
         while (list.Count < _totalScenario) list.AddRange(repos);
-        _playRepos.AddRange(list.Select(r => (id: Guid.NewGuid(), repo: r)).OrderBy(e => e.id).Take(_totalScenario).Select(e => e.repo));
+        _playRepos.AddRange(list.Select(r => (id: Engine.Random.NewGuid(), repo: r)).OrderBy(e => e.id).Take(_totalScenario).Select(e => e.repo));
         return true;
     }
 

@@ -27,7 +27,7 @@ public sealed class MeetingRepo
         internal Answer[] _answers = Array.Empty<Answer>();
 
         /// <summary>Orders the answers for one asking; a fresh identifier per answer unless replaced.</summary>
-        internal static Func<Guid> NewIdentifier = Guid.NewGuid;
+        internal static Func<Guid> NewIdentifier = Engine.Random.NewGuid;
 
         public Topic(L10NString question, params Answer[] answers)
         {

@@ -69,7 +69,7 @@ public partial class SalaryNegoGameplayManager
     private void PickScenarios()
     {
         _playRepos.Clear();
-        _playRepos.AddRange(_repos.Where(r => r?.Scenario != null).Select(r => (id: Guid.NewGuid(), repo: r)).OrderBy(x => x.id)
+        _playRepos.AddRange(_repos.Where(r => r?.Scenario != null).Select(r => (id: Engine.Random.NewGuid(), repo: r)).OrderBy(x => x.id)
             .Select(x => x.repo).Take(_totalScenario));
         _totalScenario = Math.Max(1, _playRepos.Count);
         foreach (var repo in _playRepos) WriteAmounts(repo.Scenario, _currentSetting);

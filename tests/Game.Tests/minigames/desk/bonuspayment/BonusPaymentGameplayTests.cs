@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System.Linq;
 using Engine;
 using Engine.Hosting;
@@ -149,9 +150,9 @@ public class BonusPaymentGameplayTests
         host.Press(f.ScreenOf(1));
         host.StepUntil(() => f.Game.moneyGet[1] >= 3, 200, "the first notes to fly");
         int shotBefore = f.Game.moneyGet[1];
-        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         host.Step(20);
-        long allocated = System.GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = meter.Bytes;
         Assert.True(f.Game.moneyGet[1] > shotBefore, "notes kept flying while measured");
         Assert.Equal(0, allocated);
     }

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using System;
 using System.Linq;
 using Engine;
@@ -112,8 +113,8 @@ public class JudgeTimingTests
         for (int i = 0; i < 12; i++) f.Chat.ShowHRDMessage("a message long enough to wrap onto a second line of the bubble " + i);
         var content = f.Chat.Messages[0].Transform.Parent as RectTransform;
         LayoutRebuilder.ForceRebuildLayoutImmediate(content);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var meter = AllocationMeter.Start();
         for (int i = 0; i < 100; i++) LayoutRebuilder.ForceRebuildLayoutImmediate(content);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
     }
 }

@@ -50,6 +50,7 @@ public class MeetingTableTests
     [InlineData(3, 0, 2, 0)] // only two correct answers exist
     public void GetAnswersPutsTheCorrectFirstAndCutsEachGroup(int correct, int wrong, int expectedCorrect, int expectedWrong)
     {
+        using var host = HeadlessHost.CreateTemporary(); // the shuffle draws from the runtime's seeded random
         var topic = Topic("?", A("w1", false), A("c1", true), A("w2", false), A("w3", false), A("c2", true), A("w4", false));
         var answers = topic.GetAnswers(correct, wrong);
         Assert.Equal(expectedCorrect + expectedWrong, answers.Count);
