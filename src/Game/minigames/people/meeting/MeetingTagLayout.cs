@@ -95,26 +95,46 @@ public sealed class MeetingTagLayout : Behaviour
     }
 
     /// <summary>
-    /// Slides each rectangle inside the screen, then moves each one that meets an earlier one above it (below it
-    /// when there is no room above), so that none are cut off and none overlap.
+    /// Slides each rectangle inside the screen, then, if it meets an earlier one, moves it up or down to the nearest
+    /// free place: just above or just below one of those it shares columns with. A free place above comes first
+    /// (the tags of colleagues further back stand higher), one below only when there is none above. Every place
+    /// tried is checked against all earlier rectangles, not only the one it met, so a move can never land it on
+    /// another; the lowest place below always exists while the screen has room for the column.
     /// </summary>
     public static void Resolve(Rect[] rects, int count, float width, float height, float margin, float topReserve, float gap)
     {
+        float minY = topReserve + margin, maxY = height - margin;
         for (int i = 0; i < count; i++)
         {
-            rects[i] = Inside(rects[i], width, height, margin, topReserve);
-            for (int tries = 0; tries < count * 2; tries++)
+            var r = Inside(rects[i], width, height, margin, topReserve);
+            rects[i] = r;
+            if (FirstOverlap(rects, i, gap) < 0) continue;
+            float bestAbove = float.NaN, bestBelow = float.NaN;
+            for (int j = 0; j < i; j++)
             {
-                int hit = FirstOverlap(rects, i, gap);
-                if (hit < 0) break;
-                var r = rects[i];
-                var other = rects[hit];
-                float above = other.Top - gap - r.HalfH;
-                float below = other.Bottom + gap + r.HalfH;
-                rects[i] = r with { Y = above - r.HalfH >= topReserve + margin ? above : below };
-                rects[i] = Inside(rects[i], width, height, margin, topReserve);
+                var other = rects[j];
+                if (r.Left >= other.Right + gap || other.Left >= r.Right + gap) continue;
+                Consider(rects, i, r, other.Top - gap - Slack - r.HalfH, minY, maxY, gap, ref bestAbove, ref bestBelow);
+                Consider(rects, i, r, other.Bottom + gap + Slack + r.HalfH, minY, maxY, gap, ref bestAbove, ref bestBelow);
             }
+            float y = !float.IsNaN(bestAbove) ? bestAbove : !float.IsNaN(bestBelow) ? bestBelow : r.Y;
+            rects[i] = r with { Y = y };
         }
+    }
+
+    // A hair more than the gap, so a tag set against another does not meet it again through rounding.
+    private const float Slack = 0.01f;
+
+    private static void Consider(Rect[] rects, int index, Rect r, float y, float minY, float maxY, float gap,
+        ref float bestAbove, ref float bestBelow)
+    {
+        if (y - r.HalfH < minY - 0.001f || y + r.HalfH > maxY + 0.001f) return;
+        rects[index] = r with { Y = y };
+        bool free = FirstOverlap(rects, index, gap) < 0;
+        rects[index] = r;
+        if (!free) return;
+        if (y <= r.Y) { if (float.IsNaN(bestAbove) || y > bestAbove) bestAbove = y; }
+        else if (float.IsNaN(bestBelow) || y < bestBelow) bestBelow = y;
     }
 
     private static int FirstOverlap(Rect[] rects, int index, float gap)

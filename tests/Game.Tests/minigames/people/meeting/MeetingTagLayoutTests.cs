@@ -31,7 +31,24 @@ public class MeetingTagLayoutTests
         { "three in one spot at the edge", new[] { new Rect(500f, 300f, 75f, 21f), new Rect(510f, 305f, 75f, 21f), new Rect(520f, 310f, 75f, 21f) } },
         { "pressed against the header", new[] { new Rect(270f, 100f, 75f, 21f), new Rect(280f, 110f, 75f, 21f) } },
         { "four where four hands rise", new[] { new Rect(20f, 440f, 75f, 21f), new Rect(60f, 380f, 75f, 21f), new Rect(520f, 430f, 75f, 21f), new Rect(480f, 385f, 75f, 21f) } },
+        // Pushed above the tag it met, the third landed on the second.
+        { "a column at the edge under the header", new[] { new Rect(-1f, 250f, 54f, 24f), new Rect(14f, 183f, 58f, 15f), new Rect(20f, 114f, 50f, 21f), new Rect(573f, 103f, 59f, 20f) } },
     };
+
+    [Fact]
+    public void AnyCrowdThatFitsTheScreenResolvesApart()
+    {
+        var draw = new System.Random(1);
+        for (int crowd = 0; crowd < 5000; crowd++)
+        {
+            var rects = new Rect[draw.Next(2, 7)];
+            for (int i = 0; i < rects.Length; i++)
+                rects[i] = new Rect(draw.Next(-40, 580), draw.Next(100, 900), draw.Next(40, 90), draw.Next(15, 25));
+            Array.Sort(rects, (a, b) => b.Y.CompareTo(a.Y)); // nearest first, as the layout hands them over
+            MeetingTagLayout.Resolve(rects, rects.Length, Width, Height, Margin, Top, Gap);
+            AssertReadable(rects, Width, Height);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Crowds))]
@@ -50,6 +67,8 @@ public class MeetingTagLayoutTests
     [InlineData(5, -13f)]
     [InlineData(5, 6f)]
     [InlineData(8, 13f)]
+    [InlineData(0, 13f)] // the two nearest at one side stacked onto one another at the end of a row
+    [InlineData(8, -13f)]
     public void RaisedHandsTagsAreWholeAndApartAtEveryTurnOfTheView(int seed, float yaw)
     {
         using var host = HeadlessHost.CreateTemporary(seed: seed);
