@@ -24,9 +24,15 @@ internal static class MinigameSceneLoader
     /// <summary>What the shell does once the scene has loaded: the record, the managers, the start.</summary>
     public static void StartAsShell(HeadlessHost host, BaseGame game, object setting)
     {
-        game.SetSetting(setting);
-        game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        game.StartGame();
+        Start(game, setting);
         host.Step();
+    }
+
+    /// <summary>The shell's start on this very frame, with as many finished stages as the test needs.</summary>
+    public static void Start(BaseGame game, object setting, int statsCompleteCount = 0)
+    {
+        game.SetSetting(setting);
+        game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), statsCompleteCount);
+        game.StartGame();
     }
 }

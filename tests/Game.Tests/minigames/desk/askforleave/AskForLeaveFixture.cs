@@ -5,8 +5,6 @@ using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
 using Leave2;
-using Services.Haptics;
-using Services.Localisation;
 using Shell.Minigame;
 using Shell.UIKit;
 using Xunit;
@@ -36,9 +34,7 @@ internal sealed class AskForLeaveFixture : ProbedFixture<Leave2GameplayManager>
         if (tutorialDone) Prefs.SetInt(Leave2TutorialManager.TutorialKey, 1);
         var f = new AskForLeaveFixture(host, underShell: true);
         host.Step();
-        f.Game.SetSetting(new Leave2GameplayManager.Setting(meetings, false, new RandomRangeInt(tasks, tasks), true));
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 1);
-        f.Game.StartGame();
+        MinigameSceneLoader.Start(f.Game, new Leave2GameplayManager.Setting(meetings, false, new RandomRangeInt(tasks, tasks), true), 1);
         return f;
     }
 

@@ -7,8 +7,6 @@ using Engine.Hosting;
 using Engine.UI;
 using Game.Tests.Shell.Minigame;
 using Minigames.Desk.Backup;
-using Services.Haptics;
-using Services.Localisation;
 using Shell.Minigame;
 using Xunit;
 
@@ -35,9 +33,7 @@ internal sealed class BackupFixture : ProbedFixture<BackupGameplayScript>
         var f = new BackupFixture(host, underShell: true);
         host.Step();
         tune?.Invoke(f.Game);
-        f.Game.SetSetting(null);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
+        MinigameSceneLoader.Start(f.Game, null);
         return f;
     }
 

@@ -6,8 +6,6 @@ using Engine.Hosting;
 using Engine.UI;
 using Game.Tests.Shell.Minigame;
 using Minigames.Desk.Email;
-using Services.Haptics;
-using Services.Localisation;
 using Shell.Minigame;
 using Xunit;
 
@@ -45,9 +43,7 @@ internal sealed class EmailFixture : ProbedFixture<EmailGameplay>, IDisposable
         var f = new EmailFixture(host, underShell: true);
         host.Step();
         tune?.Invoke(f.Game);
-        f.Game.SetSetting(setting);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), statsCompleteCount);
-        f.Game.StartGame();
+        MinigameSceneLoader.Start(f.Game, setting, statsCompleteCount);
         return f;
     }
 

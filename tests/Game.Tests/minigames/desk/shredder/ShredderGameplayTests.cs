@@ -3,8 +3,6 @@ using Engine;
 using Engine.Hosting;
 using Minigames.Desk.Shredder;
 using Game.Tests.Shell.Minigame;
-using Services.Haptics;
-using Services.Localisation;
 using Services.Sdk;
 using Shell.SaveData;
 using Talsen.PersonalDataManagement;
@@ -260,9 +258,7 @@ public class ShredderGameplayTests
         Assert.Empty(game.papers);
         Assert.Empty(GameObject.FindObjectsOfType<ShredderPaperScript>());
 
-        game.SetSetting(null);
-        game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 4);
-        game.StartGame();
+        MinigameSceneLoader.Start(game, null, 4);
         Assert.Equal(ShredderScene.PaperCount, GameObject.FindObjectsOfType<ShredderPaperScript>().Length);
         Assert.Equal("INSERT PAPER", game.shredderText.Value);
         Assert.Equal(0, completions);

@@ -5,8 +5,6 @@ using System.Numerics;
 using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
-using Services.Haptics;
-using Services.Localisation;
 using Shell.Minigame;
 using Shell.UIKit;
 using SortCV;
@@ -49,9 +47,7 @@ internal sealed class SortCVFixture : ProbedFixture, IDisposable
     public static SortCVFixture UnderShell(HeadlessHost host, object setting)
     {
         var f = new SortCVFixture(host, underShell: true);
-        f.Game.SetSetting(setting);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
+        MinigameSceneLoader.Start(f.Game, setting);
         host.Step();
         return f;
     }

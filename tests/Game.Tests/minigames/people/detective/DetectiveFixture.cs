@@ -6,7 +6,6 @@ using Detective;
 using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
-using Services.Haptics;
 using Services.Localisation;
 using Xunit;
 
@@ -34,9 +33,7 @@ internal sealed class DetectiveFixture : ProbedFixture<DetectiveGameplayManager>
         host.Step();
         if (repos != null) f.Game._repos = repos;
         f.Game._totalScenario = totalScenario;
-        f.Game.SetSetting(null);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
+        MinigameSceneLoader.Start(f.Game, null);
         return f;
     }
 

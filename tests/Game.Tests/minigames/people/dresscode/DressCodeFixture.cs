@@ -3,8 +3,6 @@ using System.Numerics;
 using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
-using Services.Haptics;
-using Services.Localisation;
 using Xunit;
 
 namespace Game.Tests.Minigames.People.DressCode;
@@ -30,9 +28,7 @@ internal sealed class DressCodeFixture : ProbedFixture<ImpostorScript>
         var f = new DressCodeFixture(host, underShell: true);
         host.Step();
         before(f.Game);
-        f.Game.SetSetting(null);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
+        MinigameSceneLoader.Start(f.Game, null);
         return f;
     }
 

@@ -3,8 +3,6 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Tests.Shell.Minigame;
-using Services.Haptics;
-using Services.Localisation;
 using Xunit;
 
 namespace Game.Tests.Minigames.People.Headhunter;
@@ -31,9 +29,7 @@ internal sealed class HeadhunterFixture : ProbedFixture<HeadhunterScript>
         var f = new HeadhunterFixture(host, underShell: true);
         host.Step();
         before?.Invoke(f.Game);
-        f.Game.SetSetting(null);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), 0);
-        f.Game.StartGame();
+        MinigameSceneLoader.Start(f.Game, null);
         host.Step();
         return f;
     }

@@ -5,8 +5,6 @@ using Engine;
 using Engine.Hosting;
 using Game.Tests.Shell.Minigame;
 using Meeting;
-using Services.Haptics;
-using Services.Localisation;
 using Xunit;
 
 namespace Game.Tests.Minigames.People.Meeting;
@@ -35,9 +33,7 @@ internal sealed class MeetingFixture : ProbedFixture<MeetingGameplayManager>
         var f = new MeetingFixture(host, underShell: true);
         host.Step();
         if (repos.Length > 0) f.Game._meetingRepos = repos;
-        f.Game.SetSetting(null);
-        f.Game.SetDependency(new DummyVibrateManager(), new DummyL10NManager(), completions);
-        f.Game.StartGame();
+        MinigameSceneLoader.Start(f.Game, null, completions);
         return f;
     }
 
