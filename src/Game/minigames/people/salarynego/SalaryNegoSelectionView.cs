@@ -33,6 +33,9 @@ public sealed class SalaryNegoSelectionView : Behaviour
     internal float _buttonSizeOn90per195 = 195f;
     internal float _maxButtonWidth = 220f;
 
+    private float? _rejectHomeX;
+    private float? _approveHomeX;
+
     public Action ApproveCallback;
     public Action RejectCallback;
     public Action OfferCallback;
@@ -65,7 +68,24 @@ public sealed class SalaryNegoSelectionView : Behaviour
         _rejectText.Value = l10n.Locallise("SalaryNego.Reject", _rejectText.Value);
     }
 
-    public void SetOfferButtonActive(bool value) => Parent(_offerButton).GameObject.SetActive(value);
+    /// <summary>
+    /// Shows or hides Offer. Without it the other two close in on the middle, keeping the gap they had beside it,
+    /// so the last ask shows a pair and not a hole where Offer stood.
+    /// </summary>
+    public void SetOfferButtonActive(bool value)
+    {
+        Parent(_offerButton).GameObject.SetActive(value);
+        _rejectHomeX ??= Parent(_rejectButton).AnchoredPosition.X;
+        _approveHomeX ??= Parent(_approveButton).AnchoredPosition.X;
+        float offerX = Parent(_offerButton).AnchoredPosition.X;
+        PlaceX(Parent(_rejectButton), value ? _rejectHomeX.Value : PairX(_rejectHomeX.Value, offerX));
+        PlaceX(Parent(_approveButton), value ? _approveHomeX.Value : PairX(_approveHomeX.Value, offerX));
+    }
+
+    /// <summary>Halfway from the Offer slot to the button's own, which centres the two around that slot.</summary>
+    private static float PairX(float homeX, float offerX) => offerX + (homeX - offerX) * 0.5f;
+
+    private static void PlaceX(RectTransform rect, float x) => rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
 
     public Tween AnimateBudgetTextShow() => _maxBudgetText.TweenFade(1f, _budgetShowDuration).SetEase(Ease.Linear);
 
