@@ -26,6 +26,12 @@ public sealed class JudgeDialogManager : Behaviour
     private BaseL10NManager _l10nManager;
     private JudgeCameraManager _cameraManager;
     private readonly List<JudgeDialogChoiceView.Data> _choiceBuffer = new();
+    // Each line's pop and wait is made once when the argument is set up and replayed when the line comes, so a
+    // line beginning allocates nothing.
+    private readonly Dictionary<string, Sequence> _messageSteps = new();
+    // The next step asked for from inside a running step starts after this frame's tweens, as a sequence made
+    // in that callback would, so every line keeps its timing.
+    private string _queuedId;
 
     public Action EndCallback;
     public Func<string, string> SanitizeTextFunc;
@@ -50,6 +56,8 @@ public sealed class JudgeDialogManager : Behaviour
     public void Initialize(Data data)
     {
         CurrentData = data;
+        _queuedId = null;
+        BuildMessageSteps();
         _personBalloon.SnapHidden();
         _hrdBalloon.SnapHidden();
         HideChoices();
@@ -72,24 +80,14 @@ public sealed class JudgeDialogManager : Behaviour
         var message = scenario.GetDialogMessage(id);
         if (message != null)
         {
-            string text = SanitizeText(Locallise(message.TextKey, message.Text));
-            var seq = Tweens.Sequence();
-            switch (message.Source)
+            if (message.Source == JudgeDialogSource.Person1) _cameraManager?.AnimateToPerson1();
+            else if (message.Source == JudgeDialogSource.Person2) _cameraManager?.AnimateToPerson2();
+            if (message.ID != null && _messageSteps.TryGetValue(message.ID, out var step) && step.IsActive)
+                step.Restart();
+            else
             {
-                case JudgeDialogSource.Person1:
-                    _cameraManager?.AnimateToPerson1();
-                    seq.Append(AnimatePersonMessage(CurrentData.Person1, message.Emotion, text));
-                    break;
-                case JudgeDialogSource.Person2:
-                    _cameraManager?.AnimateToPerson2();
-                    seq.Append(AnimatePersonMessage(CurrentData.Person2, message.Emotion, text));
-                    break;
-                default:
-                    seq.Append(AnimateHRDMessage(text));
-                    break;
+                BuildMessageStep(message).Play();
             }
-            string next = message.NextId;
-            seq.AppendInterval(_perMessageDuration).AppendCallback(() => ProgressWithID(next));
             return;
         }
 
@@ -99,6 +97,62 @@ public sealed class JudgeDialogManager : Behaviour
         foreach (var entry in choice.DataList)
             _choiceBuffer.Add(new JudgeDialogChoiceView.Data(SanitizeText(Locallise(entry.TextKey, entry.Text)), entry.NextId));
         ShowChoice(_choiceBuffer);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_queuedId == null) return;
+        string id = _queuedId;
+        _queuedId = null;
+        ProgressWithID(id);
+    }
+
+    protected override void OnDestroy() => KillMessageSteps();
+
+    private void QueueProgress(string id)
+    {
+        // The end needs no new step: it is acted on at once, where a step's callback would have.
+        if (id == EndID) ProgressWithID(id);
+        else _queuedId = id;
+    }
+
+    private void BuildMessageSteps()
+    {
+        KillMessageSteps();
+        var messages = CurrentData?.Scenario?.DialogMessages;
+        if (messages == null) return;
+        foreach (var message in messages)
+        {
+            if (message?.ID == null || _messageSteps.ContainsKey(message.ID)) continue;
+            _messageSteps[message.ID] = BuildMessageStep(message).SetAutoKill(false).Pause();
+        }
+    }
+
+    private void KillMessageSteps()
+    {
+        foreach (var step in _messageSteps.Values) step.Kill();
+        _messageSteps.Clear();
+    }
+
+    /// <summary>A line's pop, its wait, and the move to the line after it.</summary>
+    private Sequence BuildMessageStep(JudgeDialogMessageModel message)
+    {
+        string text = SanitizeText(Locallise(message.TextKey, message.Text));
+        var seq = Tweens.Sequence().SetTarget(this);
+        switch (message.Source)
+        {
+            case JudgeDialogSource.Person1:
+                seq.Append(AnimatePersonMessage(CurrentData.Person1, message.Emotion, text));
+                break;
+            case JudgeDialogSource.Person2:
+                seq.Append(AnimatePersonMessage(CurrentData.Person2, message.Emotion, text));
+                break;
+            default:
+                seq.Append(AnimateHRDMessage(text));
+                break;
+        }
+        string next = message.NextId;
+        return seq.AppendInterval(_perMessageDuration).AppendCallback(() => QueueProgress(next));
     }
 
     /// <summary>The colleague's balloon pops with the words while their face shows the line's emotion and talks.</summary>
@@ -150,7 +204,7 @@ public sealed class JudgeDialogManager : Behaviour
         Tweens.Sequence()
             .Append(AnimateHRDMessage(SanitizeText(data.Choice)))
             .AppendInterval(_perMessageDuration)
-            .AppendCallback(() => ProgressWithID(next));
+            .AppendCallback(() => QueueProgress(next));
     }
 
     public string SanitizeText(string text) => SanitizeTextFunc != null ? SanitizeTextFunc(text) : text;
