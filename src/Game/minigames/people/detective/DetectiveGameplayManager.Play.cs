@@ -237,11 +237,12 @@ public partial class DetectiveGameplayManager
         }
         else
         {
-            seq.AppendCallback(() =>
-            {
-                _tablet.SetForegroundText(Localise(_allDoneL10N));
-                HandleGameComplete();
-            });
+            // The tablet went down with the last verdict; bring it back up with its cover saying so, and hold it
+            // there a moment, so the end is read before the result comes over it.
+            seq.AppendCallback(() => _tablet.SetForegroundText(Localise(_allDoneL10N)));
+            seq.Append(_tablet.AnimateToGamePos(TabletRiseDuration));
+            seq.AppendInterval(AllDoneHold);
+            seq.AppendCallback(HandleGameComplete);
         }
     }
 

@@ -27,6 +27,7 @@ public partial class DetectiveGameplayManager : BaseGame
     public const float PageRemoveDelay = 1.5f;
     public const float VerdictPause = 0.3f;
     public const float VerdictHold = 2f;
+    public const float AllDoneHold = 1f;
     public const float PageSmileDuration = 2f;
     public const float VerdictEmotionDuration = 3f;
     public const float EmotionWeight = 2f;

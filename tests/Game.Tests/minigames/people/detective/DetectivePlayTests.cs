@@ -22,6 +22,8 @@ public class DetectivePlayTests
         f.BeginPlay();
         Assert.Equal(1, f.StartViewHides);
         int marks = f.PlayAll(DetectiveFixture.Right);
+        // The end is on the raised tablet when it is reported, so it can be read before the result comes.
+        Assert.True(f.TabletUp);
 
         Assert.Equal((marks, 2, "Bullseye!"), Assert.Single(f.Completions));
         Assert.Equal(1, f.Confetti);
@@ -103,7 +105,11 @@ public class DetectivePlayTests
         Assert.Empty(f.Completions);
         host.StepSeconds(0.2f);
         Assert.Null(f.Candidate);
-        host.StepUntil(() => f.Completions.Count > 0, 600, "the candidate to leave");
+        host.StepUntil(() => f.TabletUp, 600, "the candidate to leave and the tablet to come up saying so");
+        Assert.Equal(("All done!", true), (f.Tablet.ForegroundText.Value, f.Tablet.Foreground.ActiveSelf));
+        host.StepSeconds(DetectiveGameplayManager.AllDoneHold - 0.1f);
+        Assert.Empty(f.Completions);
+        host.StepSeconds(0.2f);
         Assert.Equal((point ? 1 : 0, 1, point ? "Bullseye!" : "Bad skill"), Assert.Single(f.Completions));
         Assert.Equal(point ? 1 : 0, f.Confetti);
     }
