@@ -40,6 +40,39 @@ public sealed class JudgeCameraManager : Behaviour
 
     public Tween AnimateToPerson2() => Turn(_person2CamRot);
 
+    /// <summary>
+    /// The turn toward a colleague as a line of theirs begins: made ahead and replayed from where the camera
+    /// stands, so a line costs no allocation.
+    /// </summary>
+    public void TurnToPerson1() => ReplayTurn(ref _person1Turn, _person1CamRot);
+
+    public void TurnToPerson2() => ReplayTurn(ref _person2Turn, _person2CamRot);
+
+    /// <summary>Makes both held turns now, while the argument is set up.</summary>
+    public void PrepareTurns()
+    {
+        PrepareTurn(ref _person1Turn, _person1CamRot);
+        PrepareTurn(ref _person2Turn, _person2CamRot);
+    }
+
+    private Tweener<Quaternion> _person1Turn;
+    private Tweener<Quaternion> _person2Turn;
+
+    private void PrepareTurn(ref Tweener<Quaternion> turn, Vector3 euler)
+    {
+        if (_camera == null || (turn != null && turn.IsActive)) return;
+        turn = _camera.Transform.TweenRotateQuaternion(Quat.Euler(euler), _personFocusDuration)
+            .SetEase(Ease.InOutSine).SetAutoKill(false).Pause();
+    }
+
+    private void ReplayTurn(ref Tweener<Quaternion> turn, Vector3 euler)
+    {
+        PrepareTurn(ref turn, euler);
+        if (turn == null) return;
+        turn.ChangeStartValue(_camera.Transform.Rotation);
+        turn.Restart();
+    }
+
     private Tween Turn(Vector3 euler) =>
         _camera.Transform.TweenRotateQuaternion(Quat.Euler(euler), _personFocusDuration).SetEase(Ease.InOutSine);
 }

@@ -58,6 +58,7 @@ public sealed class JudgeDialogManager : Behaviour
         CurrentData = data;
         _queuedId = null;
         BuildMessageSteps();
+        _cameraManager?.PrepareTurns();
         _personBalloon.SnapHidden();
         _hrdBalloon.SnapHidden();
         HideChoices();
@@ -80,8 +81,8 @@ public sealed class JudgeDialogManager : Behaviour
         var message = scenario.GetDialogMessage(id);
         if (message != null)
         {
-            if (message.Source == JudgeDialogSource.Person1) _cameraManager?.AnimateToPerson1();
-            else if (message.Source == JudgeDialogSource.Person2) _cameraManager?.AnimateToPerson2();
+            if (message.Source == JudgeDialogSource.Person1) _cameraManager?.TurnToPerson1();
+            else if (message.Source == JudgeDialogSource.Person2) _cameraManager?.TurnToPerson2();
             if (message.ID != null && _messageSteps.TryGetValue(message.ID, out var step) && step.IsActive)
                 step.Restart();
             else
