@@ -13,11 +13,12 @@ namespace Minigames.People.Payday;
 public sealed partial class PayDayScene
 {
     // Screen positions on the 1080x1920 reference, from its centre.
-    internal static readonly Vector2 TitlePos = new(0f, 790f);
+    // Under the shell the day header stays on screen, so the title hangs just below its foot and the note just
+    // below the title; together they still end above the head of the employee being paid.
+    internal static readonly Vector2 TitleSize = new(1000f, 110f);
+    internal static readonly Vector2 TitlePos = new(0f, 960f - GameViewManagerTemplate.DayHeaderBottomFromTop - 6f - TitleSize.Y / 2f);
     internal static readonly Vector2 NoteSize = new(980f, 480f);
-    // Under the shell the day header stays on screen: the note hangs just below its foot. The title above it
-    // stands in the header's place when the scene runs alone.
-    internal static readonly Vector2 NotePos = new(0f, 960f - GameViewManagerTemplate.DayHeaderBottomFromTop - 16f - NoteSize.Y / 2f);
+    internal static readonly Vector2 NotePos = new(0f, TitlePos.Y - TitleSize.Y / 2f - 10f - NoteSize.Y / 2f);
     internal static readonly Vector2 ButtonRowY = new(0f, -760f);
     internal const float ButtonSpacing = 350f;
     internal static readonly Vector2 ButtonSize = new(320f, 170f);
@@ -28,10 +29,11 @@ public sealed partial class PayDayScene
     private static void BuildScreen(PayDayScript game)
     {
         var canvas = Canvas.CreateScreenCanvas("Payday Canvas", SortingOrders.SceneWords).Transform;
-        var (title, shadow) = ScreenKit.ShadowedLabel("Title", canvas, new Vector2(0.5f, 0.5f), TitlePos, new Vector2(1000f, 130f), "IT'S PAYDAY!",
-            96f, Color.White, ScreenPalette.Ink with { A = 0.55f });
-        shadow.Transform.SetParent(title.Transform, true);
+        var (title, shadow) = ScreenKit.ShadowedLabel("Title", canvas, new Vector2(0.5f, 0.5f), TitlePos, TitleSize, "IT'S PAYDAY!",
+            84f, ScreenPalette.Coral, ScreenPalette.CoralDark);
+        // The shadow stays the title's sibling, drawn before it: as the title's child it was drawn over the face.
         game.paydayTimeText = title;
+        game.paydayTimeShadow = shadow;
         game.noteScript = BuildNote(game, canvas);
         BuildButtons(game, canvas);
         var (balloon, words) = SpeechBalloonKit.Build("Director Balloon", canvas, BalloonPos, BalloonSize, Color.White, new Vector2(-150f, -125f));

@@ -43,6 +43,7 @@ public partial class PayDayScript
 
         ReportGameProgress(new GameProgressModel(0f, string.Format(CultureInfo.InvariantCulture, "0/{0}", personCount)));
         paydayTimeText.Value = Localise("Payday.UI.ItsPayday", "IT'S PAYDAY!");
+        if (paydayTimeShadow != null) paydayTimeShadow.Value = paydayTimeText.Value;
         payRiseText.Value = Localise("Payday.UI.Payrise", "PAYRISE");
         payCutText.Value = Localise("Payday.UI.Paycut", "PAYCUT");
         fireText.Value = Localise("Payday.UI.Fire", "FIRE");

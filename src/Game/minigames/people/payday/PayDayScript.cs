@@ -68,6 +68,7 @@ public partial class PayDayScript : BaseGame
     internal PayDayRepo paydayRepo = PayDayRepo.Default();
     internal PayDayNoteScript noteScript;
     internal Text paydayTimeText;
+    internal Text paydayTimeShadow;
     internal Text payRiseText;
     internal Text payCutText;
     internal Text fireText;

@@ -8,12 +8,16 @@ namespace Game.Tests.Minigames.People.Payday;
 
 public class PayDayFramingTests
 {
-    [Fact]
-    public void TheNoteHangsBelowTheDayHeaderAndAboveTheEmployeeBeingPaid()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTitleAndTheNoteHangBelowTheDayHeaderAndAboveTheEmployeeBeingPaid(bool underShell)
     {
         using var host = HeadlessHost.CreateTemporary(seed: 5);
-        var f = PayDayFixture.UnderShell(host);
+        var f = underShell ? PayDayFixture.UnderShell(host) : PayDayFixture.StandAlone(host);
+        var title = DayHeaderFrame.AssertBelowHeader(host, f.Game.paydayTimeText.RectTransform, "the title");
         var note = DayHeaderFrame.AssertBelowHeader(host, f.Game.noteScript.Transform as RectTransform, "the note");
+        Assert.True(note.YMin >= title.YMax, $"the note {note} covers the title {title}");
 
         f.Begin();
         f.WaitButtons();
