@@ -16,8 +16,7 @@ public sealed partial class MeetingGameplayManager
     public void StartTopic(int index)
     {
         int count = TopicCount;
-        ReportGameProgress(new GameProgressModel(count > 0 ? index / (float)count : 1f,
-            string.Format(CultureInfo.InvariantCulture, "{0}/{1}", index, count)));
+        ReportGameProgress(new GameProgressModel(count > 0 ? index / (float)count : 1f, ProgressText(index, count)));
         foreach (var person in _personManager.RealPersons) person.StopRaiseHand();
 
         if (index >= count)
@@ -31,12 +30,15 @@ public sealed partial class MeetingGameplayManager
 
         var topic = _activeMeetingRepo.Topics[index];
         int wrongCount = Engine.Random.Range(2, 4);
-        var answers = topic.GetAnswers(1, wrongCount);
-        var persons = _personManager.GetRandomRealPersons(wrongCount + 1);
+        var answers = _answerBuffer;
+        topic.FillAnswers(1, wrongCount, answers);
+        var persons = _personBuffer;
+        _personManager.FillRandomRealPersons(wrongCount + 1, persons);
         foreach (var person in _personManager.RealPersons) person.Arrow?.SetShortAnswerText("");
 
+        _askedTopic = topic;
         var sequence = Tweens.Sequence()
-            .AppendCallback(() => AskQuestion(topic))
+            .AppendCallback(_askQuestion ??= AskQuestion)
             .Append(_hrdBalloon.AnimateShow());
         for (int i = 0; i < answers.Count && i < persons.Count; i++)
         {
@@ -50,11 +52,32 @@ public sealed partial class MeetingGameplayManager
             if (i == 0) sequence.Append(raise);
             else sequence.Join(raise);
         }
-        sequence.AppendCallback(() => _personChooser.SetIsChoosing(true));
+        sequence.AppendCallback(_startChoosing ??= StartChoosing);
     }
 
-    private void AskQuestion(MeetingRepo.Topic topic)
+    // A topic's lists, texts and callbacks are kept between topics, so asking one allocates only its motion.
+    private readonly System.Collections.Generic.List<MeetingRepo.Topic.Answer> _answerBuffer = new();
+    private readonly System.Collections.Generic.List<MeetingPerson> _personBuffer = new();
+    private string[] _progressTexts = System.Array.Empty<string>();
+    private MeetingRepo.Topic _askedTopic;
+    private System.Action _askQuestion;
+    private System.Action _startChoosing;
+
+    private string ProgressText(int index, int count)
     {
+        if (_progressTexts.Length != count + 1)
+        {
+            _progressTexts = new string[count + 1];
+            for (int i = 0; i <= count; i++) _progressTexts[i] = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", i, count);
+        }
+        return index >= 0 && index <= count ? _progressTexts[index] : string.Format(CultureInfo.InvariantCulture, "{0}/{1}", index, count);
+    }
+
+    private void StartChoosing() => _personChooser.SetIsChoosing(true);
+
+    private void AskQuestion()
+    {
+        var topic = _askedTopic;
         _hrdBalloon.SnapShut();
         _hrdBalloon.SetBalloonText(LocaliseText(topic.Question));
     }

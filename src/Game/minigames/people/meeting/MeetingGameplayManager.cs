@@ -119,7 +119,7 @@ public sealed partial class MeetingGameplayManager : BaseGame
         _personBalloon.SnapShut();
         _decider.SnapShut();
 
-        ReportGameProgress(new GameProgressModel(0f, string.Format(CultureInfo.InvariantCulture, "0/{0}", TopicCount)));
+        ReportGameProgress(new GameProgressModel(0f, ProgressText(0, TopicCount)));
         TriggerInstructionShow(Localise("Meeting.Instruction", "Meeting"));
         _isStartCalled = true;
     }

@@ -70,5 +70,28 @@ public sealed class MeetingPersonManager : BasePersonManager<MeetingPerson>
         .Take(Math.Max(0, count))
         .ToList();
 
+    /// <summary>
+    /// <see cref="GetRandomRealPersons"/> into <paramref name="into"/>, drawing the same identifiers in the same
+    /// order, so a topic's hands are picked without allocating.
+    /// </summary>
+    public void FillRandomRealPersons(int count, List<MeetingPerson> into)
+    {
+        into.Clear();
+        _shuffle.Clear();
+        foreach (var p in RealPersons) _shuffle.Add((NewIdentifier(), p));
+        // A stable insertion sort: equal identifiers keep their order, as an ordered query keeps it.
+        for (int i = 1; i < _shuffle.Count; i++)
+        {
+            var item = _shuffle[i];
+            int j = i - 1;
+            for (; j >= 0 && _shuffle[j].id.CompareTo(item.id) > 0; j--) _shuffle[j + 1] = _shuffle[j];
+            _shuffle[j + 1] = item;
+        }
+        for (int i = 0; i < _shuffle.Count && i < count; i++) into.Add(_shuffle[i].person);
+        _shuffle.Clear();
+    }
+
+    private readonly List<(Guid id, MeetingPerson person)> _shuffle = new();
+
     public bool IsAnyPersonSelectable() => RealPersons.Any(p => p.IsSelectable);
 }

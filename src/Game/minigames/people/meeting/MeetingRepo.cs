@@ -46,6 +46,36 @@ public sealed class MeetingRepo
             return list;
         }
 
+        /// <summary>
+        /// <see cref="GetAnswers"/> into <paramref name="into"/>, drawing the same identifiers in the same order, so
+        /// asking a topic during play allocates nothing.
+        /// </summary>
+        public void FillAnswers(int correctCount, int wrongCount, List<Answer> into)
+        {
+            into.Clear();
+            AddShuffled(correctCount, true, into);
+            AddShuffled(wrongCount, false, into);
+        }
+
+        private readonly List<(Guid id, Answer answer)> _shuffle = new();
+
+        private void AddShuffled(int count, bool isCorrect, List<Answer> into)
+        {
+            _shuffle.Clear();
+            foreach (var a in _answers)
+                if (a != null && a.IsCorrect == isCorrect) _shuffle.Add((NewIdentifier(), a));
+            // A stable insertion sort: equal identifiers keep their order, as an ordered query keeps it.
+            for (int i = 1; i < _shuffle.Count; i++)
+            {
+                var item = _shuffle[i];
+                int j = i - 1;
+                for (; j >= 0 && _shuffle[j].id.CompareTo(item.id) > 0; j--) _shuffle[j + 1] = _shuffle[j];
+                _shuffle[j + 1] = item;
+            }
+            for (int i = 0; i < _shuffle.Count && i < count; i++) into.Add(_shuffle[i].answer);
+            _shuffle.Clear();
+        }
+
         /// <summary>The answers that are correct (or not) in random order, cut to <paramref name="count"/>.</summary>
         public List<Answer> GetAnswer(int count, bool isCorrect) => _answers
             .Where(a => a != null && a.IsCorrect == isCorrect)
