@@ -100,10 +100,10 @@ public sealed partial class BonusPaymentScene
         game.floatingTextManager = DeskSceneRig.PraiseWords();
     }
 
-    /// <summary>Where a burst starts, from the employee's feet: over the crown and a little forward, so the faces
+    /// <summary>Where a burst starts, from the employee's feet: at the crown and well forward, in front of any hat, so the faces
     /// rise clear of the employee's own face instead of sitting on the chin and cheeks.</summary>
-    internal static readonly Vector3 EmoticonOffset = new(0f, 1.78f, -0.2f);
-    internal const float EmoticonSpread = 0.14f;
+    internal static readonly Vector3 EmoticonOffset = new(0f, 1.74f, -0.45f);
+    internal const float EmoticonSpread = 0.1f;
 
     /// <summary>A burst of faces over each employee's head; the picture says which reaction.</summary>
     private static void BuildEmoticons(PaymentScript game)
@@ -122,19 +122,22 @@ public sealed partial class BonusPaymentScene
             ps.PlayOnAwake = false;
             ps.RateOverTime = 0f;
             ps.Duration = 1.5f;
-            ps.StartLifetime = new FloatRange(0.8f, 1.1f);
-            ps.StartSpeed = new FloatRange(0.2f, 0.4f);
-            ps.StartSize = new FloatRange(0.09f, 0.14f);
-            ps.GravityModifier = -0.02f;
-            ps.Drag = 0.8f;
-            ps.SizeOverLifetimeStart = 0.7f;
-            ps.SizeOverLifetimeEnd = 1.1f;
-            ps.ColorOverLifetimeStart = Color.White;
+            // Only a short way up: the cards hang just above the heads, and the faces are gone before them.
+            ps.StartLifetime = new FloatRange(0.85f, 1f);
+            ps.StartSpeed = new FloatRange(0.14f, 0.2f);
+            ps.StartSize = new FloatRange(0.19f, 0.22f);
+            ps.GravityModifier = 0f;
+            ps.Drag = 1.2f;
+            ps.SizeOverLifetimeStart = 0.75f;
+            ps.SizeOverLifetimeEnd = 1f;
+            // Alpha over 1 is clamped when drawn: each face stays solid for the first half of its life, then fades,
+            // instead of being pale from the start.
+            ps.ColorOverLifetimeStart = new Color(1f, 1f, 1f, 2.2f);
             ps.ColorOverLifetimeEnd = new Color(0xFFFFFF, 0f);
-            ps.MaxParticles = 20;
+            ps.MaxParticles = 8;
             ps.Shape.Type = ParticleShapeType.Cone;
             ps.Shape.Radius = EmoticonSpread;
-            ps.Shape.Angle = 40f;
+            ps.Shape.Angle = 35f;
             ps.Shape.Rotation = new Vector3(-90f, 0f, 0f);
             ps.SharedMaterial = materials[0];
             var burst = go.AddComponent<PaymentEmoticonParticle>();

@@ -3,10 +3,11 @@ using Engine;
 
 namespace Minigames.Desk.BonusPayment;
 
-/// <summary>A burst of little faces over an employee's head, one picture per reaction.</summary>
+/// <summary>A pair of faces rising from an employee's head, one picture per reaction.</summary>
 public sealed class PaymentEmoticonParticle : Behaviour
 {
-    public const int BurstCount = 10;
+    // Two big faces read as a reaction at a glance; a swarm of small ones over three heads only read as noise.
+    public const int BurstCount = 2;
 
     public ParticleSystem _particleSystem;
     public Renderer _psRenderer;
