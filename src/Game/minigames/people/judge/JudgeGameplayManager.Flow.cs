@@ -16,15 +16,22 @@ public sealed partial class JudgeGameplayManager
             .AppendCallback(_dialogManager.StartDialog);
     }
 
+    private Sequence _startDialogAfterChat;
+
     public void OnChatEnd()
     {
         ReportGameProgress(new GameProgressModel(0.5f, "1/2"));
-        AnimateStartDialog(true);
+        var held = _startDialogAfterChat;
+        _startDialogAfterChat = null;
+        if (held != null && held.IsActive) held.Play();
+        else AnimateStartDialog(true);
         Vibrate(VibrateMode.Light);
     }
 
     public void OnChatAbort(bool success)
     {
+        _startDialogAfterChat?.Kill();
+        _startDialogAfterChat = null;
         if (success) ReportGameComplete(1, 1, Localise("Judge.Result", "Problem solved"));
         else ReportGameComplete(0, 1, Localise("Judge.ResultFail", "Are you serious?"));
         Vibrate(VibrateMode.Light);

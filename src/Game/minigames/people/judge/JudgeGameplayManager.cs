@@ -109,6 +109,8 @@ public sealed partial class JudgeGameplayManager : BaseGame
         _punisher.Container.LocalScale = System.Numerics.Vector3.Zero;
 
         if (!_isSkipChat) _cameraManager.AnimateToTransformRef(_cameraManager.ChatTransformRef, _cameraManager.SetupDuration).Complete();
+        // The walk to the desk after the chat is made now and held, so the chat's end allocates nothing.
+        if (!_isSkipChat) _startDialogAfterChat = AnimateStartDialog(true).Pause();
 
         ReportGameProgress(new GameProgressModel(0f, "0/2"));
         TriggerInstructionShow(Localise("Judge.Instruction", "Solve Problem"));
