@@ -59,6 +59,21 @@ public class MeetingTableTests
         Assert.Equal(answers.Count, answers.Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(1, 2, 7)]
+    [InlineData(1, 3, 8)]
+    [InlineData(1, 5, 9)]
+    [InlineData(3, 0, 10)]
+    public void FillingKeptListsDealsWhatAFreshListWouldFromTheSameSeed(int correct, int wrong, int seed)
+    {
+        var topic = Topic("?", A("w1", false), A("c1", true), A("w2", false), A("w3", false), A("c2", true), A("w4", false));
+        List<MeetingRepo.Topic.Answer> fresh;
+        using (HeadlessHost.CreateTemporary(seed: seed)) fresh = topic.GetAnswers(correct, wrong);
+        var kept = new List<MeetingRepo.Topic.Answer> { A("stale", true) };
+        using (HeadlessHost.CreateTemporary(seed: seed)) topic.FillAnswers(correct, wrong, kept);
+        Assert.Equal(fresh, kept);
+    }
+
     [Fact]
     public void ATopicWithFewerAnswersRaisesFewerHands()
     {
