@@ -18,7 +18,7 @@ public abstract class MeetingBillboard : Behaviour
     /// <summary>When above 0, each showing sizes the marker as it would look from this far, so near and far ones read alike.</summary>
     internal float _screenSizeDistance;
 
-    private Tween _showOrHideTween;
+    private Tweener<float> _showOrHideTween;
     private Tween _loopTween;
 
     public CanvasGroup CanvasGroup => _canvasGroup;
@@ -57,13 +57,23 @@ public abstract class MeetingBillboard : Behaviour
         Transform.LocalScale = new System.Numerics.Vector3(scale, scale, scale);
     }
 
+    /// <summary>
+    /// Fades from where the alpha stands. The fade is made at the first call and redirected after, so the markers'
+    /// comings and goings during play allocate nothing.
+    /// </summary>
     public Tween AnimateShowOrHide(bool isShow)
     {
-        _showOrHideTween?.Kill();
         IsShowing = isShow;
         if (isShow) KeepScreenSize();
         OnShowOrHide(isShow);
-        _showOrHideTween = _canvasGroup.TweenFade(isShow ? 1f : 0f, _showHideDuration);
+        float alpha = isShow ? 1f : 0f;
+        if (_showOrHideTween == null || !_showOrHideTween.IsActive)
+        {
+            _showOrHideTween = _canvasGroup.TweenFade(alpha, _showHideDuration).SetAutoKill(false);
+            return _showOrHideTween;
+        }
+        _showOrHideTween.ChangeEndValue(alpha, _showHideDuration, snapStartValue: true);
+        _showOrHideTween.Restart();
         return _showOrHideTween;
     }
 }
