@@ -64,14 +64,7 @@ public sealed class MeetingRepo
             _shuffle.Clear();
             foreach (var a in _answers)
                 if (a != null && a.IsCorrect == isCorrect) _shuffle.Add((NewIdentifier(), a));
-            // A stable insertion sort: equal identifiers keep their order, as an ordered query keeps it.
-            for (int i = 1; i < _shuffle.Count; i++)
-            {
-                var item = _shuffle[i];
-                int j = i - 1;
-                for (; j >= 0 && _shuffle[j].id.CompareTo(item.id) > 0; j--) _shuffle[j + 1] = _shuffle[j];
-                _shuffle[j + 1] = item;
-            }
+            Meeting.ShuffleOrder.Sort(_shuffle);
             for (int i = 0; i < _shuffle.Count && i < count; i++) into.Add(_shuffle[i].answer);
             _shuffle.Clear();
         }
