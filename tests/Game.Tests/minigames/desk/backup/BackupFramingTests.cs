@@ -1,14 +1,14 @@
 using Engine.Hosting;
 using Engine.UI;
-using Shell.Hud;
+using Game.Tests.Shell.Minigame;
 using Xunit;
 
 namespace Game.Tests.Minigames.Desk.Backup;
 
 public class BackupFramingTests
 {
-    // The window is half the reference's size; a little air between the header's foot and what hangs below it.
-    private const float HeaderFoot = GameViewManagerTemplate.DayHeaderBottomFromTop / 2f;
+    // A little air between the header's foot and what hangs below it.
+    private const float HeaderFoot = DayHeaderFrame.Foot;
     private const float Air = 8f;
 
     [Fact]

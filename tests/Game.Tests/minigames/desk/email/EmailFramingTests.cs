@@ -1,13 +1,13 @@
 using Engine.Hosting;
-using Shell.Hud;
+using Game.Tests.Shell.Minigame;
 using Xunit;
 
 namespace Game.Tests.Minigames.Desk.Email;
 
 public class EmailFramingTests
 {
-    // The window is half the reference's size; a little air between the header's foot and what hangs below it.
-    private const float HeaderFoot = GameViewManagerTemplate.DayHeaderBottomFromTop / 2f;
+    // A little air between the header's foot and what hangs below it.
+    private const float HeaderFoot = DayHeaderFrame.Foot;
     private const float Air = 8f;
 
     [Fact]

@@ -5,6 +5,7 @@ using Engine;
 using Engine.Characters;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Tests.Shell.Minigame;
 using Xunit;
 
 namespace Game.Tests.Minigames.People.DressCode;
@@ -13,7 +14,7 @@ namespace Game.Tests.Minigames.People.DressCode;
 public class DressCodeFramingTests
 {
     // The shell's day card covers the top of the screen while a stage plays; the screen is half the reference's size.
-    private const float HudFoot = global::Shell.Hud.GameViewManagerTemplate.DayHeaderBottomFromTop / 2f;
+    private const float HudFoot = DayHeaderFrame.Foot;
     private const float ScreenWidth = 540f;
 
     public static IEnumerable<object[]> Parts() =>

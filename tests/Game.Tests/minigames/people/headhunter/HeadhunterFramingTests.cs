@@ -1,6 +1,6 @@
 using Engine.Hosting;
 using Engine.UI;
-using Shell.Hud;
+using Game.Tests.Shell.Minigame;
 using Xunit;
 
 namespace Game.Tests.Minigames.People.Headhunter;
@@ -20,7 +20,7 @@ public class HeadhunterFramingTests
         var phone = host.ScreenRectOf(f.Game.candidateParent.Canvas.RootCanvas.RectTransform);
 
         // The window is half the reference's size.
-        Assert.True(balloon.YMin >= GameViewManagerTemplate.DayHeaderBottomFromTop / 2f, $"balloon top {balloon.YMin}");
+        Assert.True(balloon.YMin >= DayHeaderFrame.Foot, $"balloon top {balloon.YMin}");
         Assert.True(plate.YMin >= balloon.YMax, $"plate {plate.YMin} under balloon {balloon.YMax}");
         Assert.True(plate.YMax <= phone.YMin, $"plate {plate.YMax} above phone {phone.YMin}");
         Assert.InRange(phone.XMin, 0f, 540f);
