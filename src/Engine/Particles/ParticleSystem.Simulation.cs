@@ -136,7 +136,9 @@ public sealed partial class ParticleSystem
             p.Rotation += p.AngularVelocity * dt;
             float t = p.Age / p.Lifetime;
             p.Size = p.StartSize * (sizeAnim ? SizeOverLifetimeStart + (SizeOverLifetimeEnd - SizeOverLifetimeStart) * t : SizeOverLifetimeStart);
-            p.Color = p.StartColor * Color.LerpUnclamped(ColorOverLifetimeStart, ColorOverLifetimeEnd, t);
+            float from = Math.Clamp(ColorOverLifetimeFrom, 0f, 1f);
+            float ct = from <= 0f ? t : from >= 1f ? 0f : Math.Max(0f, (t - from) / (1f - from));
+            p.Color = p.StartColor * Color.LerpUnclamped(ColorOverLifetimeStart, ColorOverLifetimeEnd, ct);
         }
     }
 

@@ -66,6 +66,8 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Colour is multiplied from the start to the end colour over a particle's life (e.g. alpha 1 to 0).</summary>
     public Color ColorOverLifetimeStart { get; set; } = Color.White;
     public Color ColorOverLifetimeEnd { get; set; } = Color.White;
+    /// <summary>Share of a particle's life it keeps the start colour before turning towards the end one (0 to 1).</summary>
+    public float ColorOverLifetimeFrom { get; set; }
     public ParticleRenderMode RenderMode { get; set; } = ParticleRenderMode.Billboard;
     /// <summary>Width over height of each particle's quad (0.5 gives confetti strips).</summary>
     public float Aspect { get; set; } = 1f;

@@ -165,6 +165,25 @@ public class ParticleSystemTests
         Assert.Equal(0.5f, q.Color.A, 1);
     }
 
+    [Theory]
+    // Held at the start colour for the first half of the life, then turning to the end one over the rest.
+    [InlineData(0f, 12, 0.76f)]
+    [InlineData(0.5f, 12, 1f)]
+    [InlineData(0.5f, 25, 1f)]
+    [InlineData(0.5f, 38, 0.48f)]
+    public void ColourTurnsTowardsTheEndOnlyFromItsShareOfTheLife(float from, int steps, float alpha)
+    {
+        using var host = Host();
+        var ps = Make(p =>
+        {
+            p.RateOverTime = 0f; p.StartLifetime = 1f; p.StartSpeed = 0f;
+            p.ColorOverLifetimeEnd = Color.White.WithAlpha(0f); p.ColorOverLifetimeFrom = from;
+        });
+        ps.Emit(1);
+        host.Step(steps);
+        Assert.Equal(alpha, ps.Particles[0].Color.A, 1);
+    }
+
     [Fact]
     public void SystemMadeOutsideABuildCanBeHeldBackBeforeItStarts()
     {

@@ -130,9 +130,8 @@ public sealed partial class BonusPaymentScene
             ps.Drag = 1.2f;
             ps.SizeOverLifetimeStart = 0.75f;
             ps.SizeOverLifetimeEnd = 1f;
-            // Alpha over 1 is clamped when drawn: each face stays solid for the first half of its life, then fades,
-            // instead of being pale from the start.
-            ps.ColorOverLifetimeStart = new Color(1f, 1f, 1f, 2.2f);
+            // Each face stays solid for the first half of its life, then fades, instead of being pale from the start.
+            ps.ColorOverLifetimeFrom = 1f - 1f / 2.2f;
             ps.ColorOverLifetimeEnd = new Color(0xFFFFFF, 0f);
             ps.MaxParticles = 8;
             ps.Shape.Type = ParticleShapeType.Cone;
